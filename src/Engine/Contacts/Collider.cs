@@ -1,0 +1,123 @@
+using System.Numerics;
+
+namespace Pathbreaker.Engine;
+
+/// <summary>
+/// A trigger area in world space. Overlaps are tested once a frame before the updates; the behaviours of both
+/// objects hear OnTriggerEnter on the first frame, OnTriggerStay on every frame of the overlap (the first included)
+/// and OnTriggerExit when it ends. Inactive objects and disabled colliders take part in nothing.
+/// </summary>
+public abstract class Collider : Component
+{
+    private bool _enabled = true;
+    internal int _id;
+
+    public bool enabled
+    {
+        get => _enabled;
+        set => _enabled = value;
+    }
+
+    /// <summary>Only hit-tested by pointer rays (widgets), never in contacts.</summary>
+    public bool raycastOnly;
+
+    /// <summary>Pointer rays pick the containing collider with the highest order (widgets set it from their depth).</summary>
+    public int rayOrder;
+
+    /// <summary>Offset of the area from the object's origin, in local units.</summary>
+    public Vector2 center;
+
+    public bool Participates => _enabled && !_destroyed && _gameObject != null && _gameObject.activeInHierarchy;
+
+    /// <summary>World-space bounds: min and max corners.</summary>
+    public abstract void GetBounds(out Vector2 min, out Vector2 max);
+
+    public abstract bool ContainsPoint(Vector2 world);
+
+    internal abstract bool Overlaps(Collider other);
+
+    internal override void Attach() => GameHost.Current.Contacts.Add(this);
+
+    internal override void Detach() => GameHost.Current.Contacts.Remove(this);
+
+    protected Vector2 WorldCenter()
+    {
+        var p = Vector3.Transform(new Vector3(center, 0), transform.localToWorldMatrix);
+        return new Vector2(p.X, p.Y);
+    }
+
+    protected Vector2 AbsScale2D()
+    {
+        var m = transform.localToWorldMatrix;
+        return new Vector2(new Vector2(m.M11, m.M12).Length(), new Vector2(m.M21, m.M22).Length());
+    }
+}
+
+/// <summary>An axis-aligned box; rotation is ignored, scale is not.</summary>
+public sealed class BoxCollider : Collider
+{
+    public Vector2 size = new(1, 1);
+
+    public override void GetBounds(out Vector2 min, out Vector2 max)
+    {
+        var c = WorldCenter();
+        var half = size * AbsScale2D() * 0.5f;
+        min = c - half;
+        max = c + half;
+    }
+
+    public override bool ContainsPoint(Vector2 world)
+    {
+        GetBounds(out var min, out var max);
+        return world.X >= min.X && world.X <= max.X && world.Y >= min.Y && world.Y <= max.Y;
+    }
+
+    internal override bool Overlaps(Collider other)
+    {
+        if (other is CircleCollider circle) return circle.Overlaps(this);
+        GetBounds(out var aMin, out var aMax);
+        other.GetBounds(out var bMin, out var bMax);
+        return aMin.X <= bMax.X && bMin.X <= aMax.X && aMin.Y <= bMax.Y && bMin.Y <= aMax.Y;
+    }
+}
+
+/// <summary>A circle whose radius follows the larger of the object's two scales.</summary>
+public sealed class CircleCollider : Collider
+{
+    public float radius = 0.5f;
+
+    public float WorldRadius
+    {
+        get
+        {
+            var s = AbsScale2D();
+            return radius * MathF.Max(s.X, s.Y);
+        }
+    }
+
+    public Vector2 WorldCentre => WorldCenter();
+
+    public override void GetBounds(out Vector2 min, out Vector2 max)
+    {
+        var c = WorldCenter();
+        var r = new Vector2(WorldRadius);
+        min = c - r;
+        max = c + r;
+    }
+
+    public override bool ContainsPoint(Vector2 world) => Vector2.DistanceSquared(world, WorldCenter()) <= WorldRadius * WorldRadius;
+
+    internal override bool Overlaps(Collider other)
+    {
+        var c = WorldCenter();
+        float r = WorldRadius;
+        if (other is CircleCollider circle)
+        {
+            float rr = r + circle.WorldRadius;
+            return Vector2.DistanceSquared(c, circle.WorldCenter()) <= rr * rr;
+        }
+        other.GetBounds(out var min, out var max);
+        var nearest = Vector2.Clamp(c, min, max);
+        return Vector2.DistanceSquared(c, nearest) <= r * r;
+    }
+}

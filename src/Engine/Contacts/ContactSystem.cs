@@ -1,0 +1,166 @@
+using System.Numerics;
+
+namespace Pathbreaker.Engine;
+
+/// <summary>
+/// Finds overlapping trigger pairs once a frame (sort and sweep along x) and tells both sides by set difference with
+/// the previous frame: new pairs enter, lasting pairs stay, vanished pairs exit. A pair whose side became inactive or
+/// disabled is dropped without an exit. Callbacks may deactivate either object safely.
+/// </summary>
+public sealed class ContactSystem
+{
+    private struct Entry
+    {
+        public float MinX, MaxX, MinY, MaxY;
+        public Collider Collider;
+    }
+
+    // A cached delegate: sorting through an IComparer would allocate a delegate on every call.
+    private static readonly Comparison<Entry> ByMinX = static (a, b) => a.MinX.CompareTo(b.MinX);
+    private readonly List<Collider?> _byId = new(256) { null };
+    private readonly List<Collider> _all = new(256);
+    private Entry[] _entries = new Entry[256];
+    private List<long> _previous = new(256);
+    private List<long> _current = new(256);
+
+    public int ColliderCount => _all.Count;
+
+    /// <summary>Pairs overlapping at the last test.</summary>
+    public int PairCount => _previous.Count;
+
+    internal void Add(Collider c)
+    {
+        c._id = _byId.Count;
+        _byId.Add(c);
+        _all.Add(c);
+    }
+
+    internal void Remove(Collider c)
+    {
+        if (c._id <= 0) return;
+        _byId[c._id] = null;
+        _all.Remove(c);
+    }
+
+    /// <summary>Tests every pair and sends the frame's enter, stay and exit calls.</summary>
+    internal void Step()
+    {
+        FindPairs();
+        (_previous, _current) = (_current, _previous);
+        var now = _previous;
+        var before = _current;
+        int j = 0;
+        for (int i = 0; i < now.Count; i++)
+        {
+            long key = now[i];
+            while (j < before.Count && before[j] < key) SendExit(before[j++]);
+            bool lasting = j < before.Count && before[j] == key;
+            if (lasting) j++;
+            Split(key, out var a, out var b);
+            if (!lasting) Send(a, b, ContactKind.Enter);
+            Send(a, b, ContactKind.Stay);
+        }
+        while (j < before.Count) SendExit(before[j++]);
+    }
+
+    private void FindPairs()
+    {
+        int n = 0;
+        for (int i = 0; i < _all.Count; i++)
+        {
+            var c = _all[i];
+            if (c.raycastOnly || !c.Participates) continue;
+            c.GetBounds(out var min, out var max);
+            if (n == _entries.Length) Array.Resize(ref _entries, n * 2);
+            _entries[n++] = new Entry { MinX = min.X, MaxX = max.X, MinY = min.Y, MaxY = max.Y, Collider = c };
+        }
+        _entries.AsSpan(0, n).Sort(ByMinX);
+        var pairs = _current;
+        pairs.Clear();
+        for (int i = 0; i < n; i++)
+        {
+            ref var a = ref _entries[i];
+            for (int k = i + 1; k < n; k++)
+            {
+                ref var b = ref _entries[k];
+                if (b.MinX > a.MaxX) break;
+                if (b.MinY > a.MaxY || a.MinY > b.MaxY) continue;
+                if (!a.Collider.Overlaps(b.Collider)) continue;
+                int x = a.Collider._id, y = b.Collider._id;
+                pairs.Add(x < y ? ((long)x << 32) | (uint)y : ((long)y << 32) | (uint)x);
+            }
+        }
+        System.Runtime.InteropServices.CollectionsMarshal.AsSpan(pairs).Sort();
+        Array.Clear(_entries, 0, n);
+    }
+
+    private void Split(long key, out Collider? a, out Collider? b)
+    {
+        a = _byId[(int)(key >> 32)];
+        b = _byId[(int)(key & 0xFFFFFFFF)];
+    }
+
+    private void SendExit(long key)
+    {
+        Split(key, out var a, out var b);
+        Send(a, b, ContactKind.Exit);
+    }
+
+    private enum ContactKind { Enter, Stay, Exit }
+
+    private static void Send(Collider? a, Collider? b, ContactKind kind)
+    {
+        if (a == null || b == null) return;
+        Notify(a, b, kind);
+        Notify(b, a, kind);
+    }
+
+    // Trigger calls reach every behaviour of the object, enabled or not, so a disabled one can wake on contact.
+    private static void Notify(Collider self, Collider other, ContactKind kind)
+    {
+        var components = self.gameObject._components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (!self.Participates || !other.Participates) return;
+            if (components[i] is not MonoBehaviour mb || mb._destroyed) continue;
+            switch (kind)
+            {
+                case ContactKind.Enter: mb.OnTriggerEnter(other); break;
+                case ContactKind.Stay: mb.OnTriggerStay(other); break;
+                default: mb.OnTriggerExit(other); break;
+            }
+        }
+    }
+
+    /// <summary>The frontmost participating collider under a design-space point (widgets first), or null.</summary>
+    public Collider? Raycast(Vector2 point)
+    {
+        Collider? best = null;
+        for (int i = 0; i < _all.Count; i++)
+        {
+            var c = _all[i];
+            if (!c.Participates || !c.ContainsPoint(point)) continue;
+            if (best == null || Before(c, best)) best = c;
+        }
+        return best;
+    }
+
+    // Widgets before field objects, then the higher ray order, then the newer collider.
+    private static bool Before(Collider a, Collider b)
+    {
+        if (a.raycastOnly != b.raycastOnly) return a.raycastOnly;
+        if (a.rayOrder != b.rayOrder) return a.rayOrder > b.rayOrder;
+        return a._id > b._id;
+    }
+}
+
+/// <summary>Pointer rays from the camera, as the game asks for them.</summary>
+public static class Physics
+{
+    /// <summary>The frontmost collider under a design-space point; widgets (tagged "UI") come before field objects.</summary>
+    public static bool Raycast(Vector2 point, out Collider? hit)
+    {
+        hit = GameHost.Current.Contacts.Raycast(point);
+        return hit != null;
+    }
+}

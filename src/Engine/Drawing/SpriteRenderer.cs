@@ -1,0 +1,39 @@
+using System.Numerics;
+
+namespace Pathbreaker.Engine.Drawing;
+
+/// <summary>Draws one named sprite at its object's transform, tinted, optionally flipped or resized.</summary>
+public sealed class SpriteRenderer : Renderer
+{
+    private string? _sprite;
+    private int _spriteId = -1;
+
+    public Color color = Color.white;
+    public bool flipX;
+    public bool flipY;
+    /// <summary>Drawn size in local units; zero keeps the sprite's own size.</summary>
+    public Vector2 size;
+
+    /// <summary>The sprite's name; an unknown name is an error at once.</summary>
+    public string? sprite
+    {
+        get => _sprite;
+        set
+        {
+            if (_sprite == value) return;
+            _sprite = value;
+            _spriteId = value == null ? -1 : GameHost.Current.Sprites.IdOf(value);
+        }
+    }
+
+    public override void Draw(ICanvas canvas)
+    {
+        if (_spriteId < 0 || color.a <= 0f) return;
+        var world = transform.WorldMatrix2D;
+        if (flipX || flipY) world = Matrix3x2.CreateScale(flipX ? -1 : 1, flipY ? -1 : 1) * world;
+        var options = SpriteDrawOptions.Default;
+        options.Width = size.X;
+        options.Height = size.Y;
+        canvas.DrawSprite(_spriteId, world, color, options);
+    }
+}

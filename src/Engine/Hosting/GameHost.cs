@@ -1,0 +1,98 @@
+using Pathbreaker.Engine.Drawing;
+
+namespace Pathbreaker.Engine.Hosting;
+
+/// <summary>
+/// Runs the game's frames on a platform and owns every engine service the game reaches statically (time, input,
+/// random, scenes, content). One host is current per thread; a new host starts with nothing left from the last.
+/// </summary>
+public sealed class GameHost : IDisposable, IFrameDrawer
+{
+    [ThreadStatic] private static GameHost? _current;
+
+    public GameHost(IPlatform platform, int seed = 0, string version = "1.0.0")
+    {
+        if (_current != null) throw new InvalidOperationException("Another host is running on this thread.");
+        _current = this;
+        Platform = platform;
+        Version = version;
+        Random = new GameRandom(seed);
+        World = new World(this);
+        Routines = new RoutineScheduler(this);
+        Content = new ContentLibrary(this);
+        Scenes = new SceneDirector(this);
+    }
+
+    public static GameHost Current => _current ?? throw new InvalidOperationException("No game host is running.");
+    public static bool HasCurrent => _current != null;
+
+    public IPlatform Platform { get; }
+    public string Version { get; }
+    public InputSnapshot Input { get; } = new();
+    public TimeState Time { get; } = new();
+    public GameRandom Random { get; }
+    public World World { get; }
+    public RoutineScheduler Routines { get; }
+    public ContactSystem Contacts { get; } = new();
+    public RenderList Renderers { get; } = new();
+    public SpriteLibrary Sprites { get; } = new();
+    public ContentLibrary Content { get; }
+    public SceneDirector Scenes { get; }
+    public ReportFigures Report { get; } = new();
+
+    public Color ClearColor { get; set; } = Color.black;
+    public bool QuitRequested { get; private set; }
+
+    /// <summary>True while the frame loop holds because the window is in the background.</summary>
+    public bool Paused { get; private set; }
+
+    public void RequestQuit() => QuitRequested = true;
+
+    /// <summary>Paints the game's sprites on the platform and enters the first scene.</summary>
+    public void Boot(string firstScene)
+    {
+        Platform.LoadSprites(Sprites.Definitions);
+        Sprites.Sealed = true;
+        Scenes.Load(firstScene);
+        Scenes.ApplyPending();
+    }
+
+    /// <summary>
+    /// One frame, in this order: poll input and the clock; hold everything while unfocused; apply a pending scene load;
+    /// advance time; Start for newly active behaviours; trigger contacts; Update; routines; animation; LateUpdate; destroy what
+    /// was asked for; feed the audio; draw.
+    /// </summary>
+    public void Step()
+    {
+        Input.BeginFrame();
+        double real = Platform.BeginFrame(Input);
+        Paused = !Platform.IsFocused;
+        if (Paused)
+        {
+            Platform.Render(this);
+            return;
+        }
+        Scenes.ApplyPending();
+        Time.Advance(real);
+        World.RunStarts();
+        Contacts.Step();
+        World.RunUpdates();
+        Routines.ResumeAll();
+        World.RunAnimations();
+        World.RunLateUpdates();
+        World.EndFrame();
+        Platform.Audio.Update();
+        Platform.Render(this);
+    }
+
+    public void Draw(ICanvas canvas) => Renderers.Draw(canvas);
+
+    public void Dispose()
+    {
+        if (_current != this) return;
+        World.DestroySceneObjects();
+        for (int i = World.Objects.Count - 1; i >= 0; i--) World.DestroyImmediate(World.Objects[i]);
+        Routines.Clear();
+        _current = null;
+    }
+}

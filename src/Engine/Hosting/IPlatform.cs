@@ -1,0 +1,54 @@
+using Pathbreaker.Engine.Drawing;
+
+namespace Pathbreaker.Engine.Hosting;
+
+/// <summary>
+/// What the host needs from a machine: a clock, input, a screen to draw on, sound and storage.
+/// The desktop build implements it with a window; tests and benchmarks use the headless one.
+/// </summary>
+public interface IPlatform : IDisposable
+{
+    /// <summary>True when nothing is drawn or heard (tests, simulation).</summary>
+    bool IsHeadless { get; }
+
+    /// <summary>Screen size in pixels; the design space's height of 720 units always fills it.</summary>
+    int ScreenWidth { get; }
+    int ScreenHeight { get; }
+
+    /// <summary>False while the window is in the background; the host then pauses.</summary>
+    bool IsFocused { get; }
+
+    /// <summary>True once the user closed the window.</summary>
+    bool CloseRequested { get; }
+
+    /// <summary>Folder for the save file and other per-installation files.</summary>
+    string DataFolder { get; }
+
+    /// <summary>The system's language as an IETF tag such as "ko-KR" or "zh-TW".</summary>
+    string SystemLanguage { get; }
+
+    ITextMeasurer Text { get; }
+    IAudio Audio { get; }
+
+    /// <summary>Called once before the first frame: paints the sprites into textures and keeps the sprite ids.</summary>
+    void LoadSprites(IReadOnlyList<SpriteDefinition> sprites);
+
+    /// <summary>Polls the window and input for a new frame and returns the real seconds since the previous one.</summary>
+    double BeginFrame(InputSnapshot input);
+
+    /// <summary>Draws one frame: clears, lets the drawer place everything, presents.</summary>
+    void Render(IFrameDrawer drawer);
+
+    /// <summary>Writes the last drawn frame as a PNG.</summary>
+    void SaveScreenshot(string path);
+
+    /// <summary>Opens an address in the system's browser.</summary>
+    void OpenUrl(string url);
+}
+
+/// <summary>Hands the platform everything to draw, in order, for one frame.</summary>
+public interface IFrameDrawer
+{
+    Color ClearColor { get; }
+    void Draw(ICanvas canvas);
+}
