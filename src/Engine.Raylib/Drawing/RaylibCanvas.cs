@@ -1,0 +1,85 @@
+using System.Numerics;
+using Pathbreaker.Engine.Drawing;
+using Pathbreaker.Engine.Raylib.Fonts;
+using Raylib_cs;
+
+namespace Pathbreaker.Engine.Raylib.Drawing;
+
+/// <summary>Draws the frame's sprites, rectangles and text into the window through raylib's batch.</summary>
+public sealed class RaylibCanvas : ICanvas
+{
+    private readonly TextRenderer _text;
+    private readonly SpriteQuad[] _quads = new SpriteQuad[SpriteGeometry.MaxQuads];
+    private readonly Vector2[] _fan = new Vector2[RadialFill.MaxPoints];
+    private SpriteTextures? _sprites;
+    private Matrix3x2 _toPixels = Matrix3x2.Identity;
+
+    public RaylibCanvas(TextRenderer text)
+    {
+        _text = text;
+    }
+
+    internal SpriteTextures? Sprites
+    {
+        get => _sprites;
+        set => _sprites = value;
+    }
+
+    /// <summary>Sets the mapping of design units to pixels for the coming frame.</summary>
+    public void BeginFrame(DesignSpace space) => _toPixels = space.ToPixels;
+
+    public void DrawSprite(int spriteId, in Matrix3x2 world, Color tint, in SpriteDrawOptions options)
+    {
+        if (_sprites == null || tint.a <= 0 || !_sprites.TryGet(spriteId, out uint texture, out var uv, out var sprite))
+            return;
+        float w = options.Width > 0 ? options.Width : sprite!.Width;
+        float h = options.Height > 0 ? options.Height : sprite!.Height;
+        float left = -sprite!.Pivot.X * w, bottom = -sprite.Pivot.Y * h;
+        var box = new Vector4(left, bottom, left + w, bottom + h);
+        var m = world * _toPixels;
+        var color = PremultipliedColor.From(tint);
+
+        if (options.Fill == FillMethod.Radial360 && options.FillAmount < 1f)
+        {
+            DrawRadial(texture, m, box, uv, options, color);
+            return;
+        }
+        int count = SpriteGeometry.Build(box, uv, new Vector2(sprite.Width, sprite.Height), sprite.Border, options, _quads);
+        for (int i = 0; i < count; i++)
+        {
+            ref var q = ref _quads[i];
+            QuadEmitter.Quad(texture, m, q.X0, q.Y0, q.X1, q.Y1, q.U0, q.V0, q.U1, q.V1, color);
+        }
+        QuadEmitter.EndTexture();
+    }
+
+    private void DrawRadial(uint texture, in Matrix3x2 m, Vector4 box, Vector4 uv, in SpriteDrawOptions options,
+        PremultipliedColor color)
+    {
+        int n = RadialFill.Build(options.FillAmount, options.FillInvert, _fan);
+        if (n < 3) return;
+        // The fan comes in box coordinates (0..1); place it in local units and map texture coordinates linearly.
+        float w = box.Z - box.X, h = box.W - box.Y;
+        for (int i = 0; i < n; i++) _fan[i] = new Vector2(box.X + _fan[i].X * w, box.Y + _fan[i].Y * h);
+        var uvPerUnit = new Vector2((uv.Z - uv.X) / w, (uv.W - uv.Y) / h);
+        var uvAtOrigin = new Vector2(uv.X - box.X * uvPerUnit.X, uv.Y - box.Y * uvPerUnit.Y);
+        QuadEmitter.Fan(texture, m, _fan.AsSpan(0, n), uvAtOrigin, uvPerUnit, color);
+        QuadEmitter.EndTexture();
+    }
+
+    public void DrawRect(in Matrix3x2 world, float x, float y, float width, float height, Color color)
+    {
+        if (color.a <= 0) return;
+        var m = world * _toPixels;
+        QuadEmitter.Quad(Rlgl.GetTextureIdDefault(), m, x, y, x + width, y + height, 0, 1, 1, 0,
+            PremultipliedColor.From(color));
+        QuadEmitter.EndTexture();
+    }
+
+    public void DrawText(ReadOnlySpan<char> text, in Matrix3x2 world, float x, float y, float size, Color color,
+        Color outline, float outlineWidth)
+    {
+        var m = world * _toPixels;
+        _text.Draw(text, m, x, y, size, color, outline, outlineWidth);
+    }
+}

@@ -1,0 +1,92 @@
+using System.Numerics;
+using Pathbreaker.Engine.Raylib.Drawing;
+
+namespace Pathbreaker.Engine.Raylib.Fonts;
+
+/// <summary>
+/// Draws lines of text from the glyph atlas, glyph by glyph with the layout's advances (so combining marks stay on
+/// their base). A character seen for the first time is queued and appears from the next frame; its room is kept at once.
+/// </summary>
+public sealed class TextRenderer : IDisposable
+{
+    // The eight directions of the outline, unit length on the axes and the diagonals.
+    private static readonly Vector2[] OutlineDirections =
+    {
+        new(1, 0), new(-1, 0), new(0, 1), new(0, -1),
+        new(0.7071f, 0.7071f), new(-0.7071f, 0.7071f), new(0.7071f, -0.7071f), new(-0.7071f, -0.7071f),
+    };
+
+    private readonly TextLayout _layout;
+    private readonly GlyphAtlas _atlas;
+
+    public TextRenderer(TextLayout layout, int emPixels)
+    {
+        _layout = layout;
+        _atlas = new GlyphAtlas(layout.Stack, emPixels);
+    }
+
+    public TextLayout Layout => _layout;
+    public GlyphAtlas Atlas => _atlas;
+
+    /// <summary>Queues the glyphs a text needs, with the variants shaping may pick for it.</summary>
+    public void Register(int codepoint)
+    {
+        if (codepoint is >= 0x0E00 and <= 0x0E7F)
+        {
+            // Thai shaping draws positional variants and splits sara am; have them all ready.
+            for (int cp = 0xF700; cp <= 0xF71A; cp++) Request(cp);
+            Request(ThaiShaper.SaraAa);
+            Request(ThaiShaper.Nikhahit);
+        }
+        Request(codepoint);
+    }
+
+    /// <summary>Rasterises what was queued. Outside drawing only.</summary>
+    public void Flush() => _atlas.Flush();
+
+    public void Draw(ReadOnlySpan<char> text, in Matrix3x2 toPixels, float x, float y, float size, Color color,
+        Color outline, float outlineWidth)
+    {
+        if (text.IsEmpty || size <= 0) return;
+        if (outlineWidth > 0 && outline.a > 0)
+        {
+            var outlineColor = PremultipliedColor.From(outline);
+            foreach (var d in OutlineDirections)
+                DrawRun(text, toPixels, x + d.X * outlineWidth, y + d.Y * outlineWidth, size, outlineColor);
+        }
+        if (color.a > 0) DrawRun(text, toPixels, x, y, size, PremultipliedColor.From(color));
+        QuadEmitter.EndTexture();
+    }
+
+    private void DrawRun(ReadOnlySpan<char> text, in Matrix3x2 m, float x, float top, float size, PremultipliedColor color)
+    {
+        float em = _layout.EmSize(size);
+        float baseline = top - _layout.BaselineFromTop(size);
+        uint texture = _atlas.Texture.Id;
+        float du = 1f / _atlas.Width, dv = 1f / _atlas.Height;
+        float pen = x;
+        foreach (int cp in new ShapedText(text))
+        {
+            var choice = _layout.Choose(cp);
+            if (choice.Font >= 0)
+            {
+                if (!_atlas.TryGet(choice.Codepoint, out var box)) _atlas.Request(choice.Codepoint, choice.Font);
+                else if (box.Visible && texture != 0)
+                {
+                    float x0 = pen + box.Left * em, y1 = baseline + box.Top * em;
+                    QuadEmitter.Quad(texture, m, x0, y1 - box.Height * em, x0 + box.Width * em, y1,
+                        box.X * du, (box.Y + box.TexelHeight) * dv, (box.X + box.TexelWidth) * du, box.Y * dv, color);
+                }
+            }
+            pen += choice.Advance * em;
+        }
+    }
+
+    private void Request(int codepoint)
+    {
+        var choice = _layout.Choose(codepoint);
+        _atlas.Request(choice.Codepoint, choice.Font);
+    }
+
+    public void Dispose() => _atlas.Dispose();
+}

@@ -1,0 +1,199 @@
+using System.Diagnostics;
+using Pathbreaker.Engine.Drawing;
+using Pathbreaker.Engine.Hosting;
+using Pathbreaker.Engine.Raylib.Audio;
+using Pathbreaker.Engine.Raylib.Drawing;
+using Pathbreaker.Engine.Raylib.Fonts;
+using Pathbreaker.Engine.Raylib.Input;
+using Raylib_cs;
+using Rl = Raylib_cs.Raylib;
+
+namespace Pathbreaker.Engine.Raylib.Hosting;
+
+/// <summary>
+/// The desktop machine: a raylib window drawn in design units, keyboard, mouse and gamepad input, the font stack
+/// and sound. Only one may be open at a time.
+/// </summary>
+public sealed class RaylibPlatform : IPlatform
+{
+    private static readonly int[] BaseCodepoints = BuildBaseCodepoints();
+    private static bool _windowOpen;
+
+    private readonly RaylibPlatformOptions _options;
+    private readonly TextRenderer _text;
+    private readonly RaylibCanvas _canvas;
+    private readonly RaylibAudio _audio;
+    private readonly RaylibInput _input = new();
+    private readonly Stopwatch _clock = Stopwatch.StartNew();
+    private readonly Action<int> _registerTyped;
+    private readonly float _spritePixelsPerUnit;
+    private SpriteTextures? _sprites;
+    private IFrameDrawer? _lastDrawer;
+    private double _lastFrameAt = -1;
+    private bool _renderedSinceInput = true;
+    private bool _disposed;
+
+    public RaylibPlatform(RaylibPlatformOptions options)
+    {
+        if (_windowOpen) throw new InvalidOperationException("A window is already open; raylib drives only one.");
+        _options = options;
+        var stack = options.FontFolder == null
+            ? FontStack.OpenShipped()
+            : FontStack.Open(options.FontFolder, FontStack.ShippedFiles);
+
+        Rl.SetTraceLogLevel(TraceLogLevel.Warning);
+        var flags = ConfigFlags.ResizableWindow;
+        if (options.VSync) flags |= ConfigFlags.VSyncHint;
+        if (options.Msaa) flags |= ConfigFlags.Msaa4xHint;
+        Rl.SetConfigFlags(flags);
+        Rl.InitWindow(options.Width, options.Height, options.Title);
+        if (!Rl.IsWindowReady())
+            throw new InvalidOperationException("The window could not be opened (is there a display?).");
+        _windowOpen = true;
+        Rl.SetWindowMinSize(320, 180);
+        Rl.SetTargetFPS(options.TargetFps);
+        Rl.SetExitKey(KeyboardKey.Null); // Escape is the game's back key, not a way out
+        if (options.Fullscreen) Rl.ToggleBorderlessWindowed();
+
+        // Paint for the monitor's full-screen size (up to 1080 rows), so going full screen stays sharp.
+        float monitorScale = Math.Clamp(Rl.GetMonitorHeight(Rl.GetCurrentMonitor()) / DesignSpace.DesignHeight, 1f, 1.5f);
+        _spritePixelsPerUnit = options.SpritePixelsPerUnit ?? monitorScale;
+        int emPixels = options.GlyphEmPixels ?? (int)MathF.Round(48 * monitorScale);
+
+        Text = new TextLayout(stack);
+        _text = new TextRenderer((TextLayout)Text, emPixels);
+        _canvas = new RaylibCanvas(_text);
+        _audio = new RaylibAudio(options.Audio);
+        _registerTyped = _text.Register;
+        RegisterCodepoints(BaseCodepoints);
+        _text.Flush();
+    }
+
+    public bool IsHeadless => false;
+    public int ScreenWidth => Rl.GetRenderWidth();
+    public int ScreenHeight => Rl.GetRenderHeight();
+    public bool IsFocused => Rl.IsWindowFocused();
+    public bool CloseRequested => Rl.WindowShouldClose();
+    public string DataFolder => _options.DataFolder;
+    public string SystemLanguage { get; } = Hosting.SystemLanguage.Detect();
+    public ITextMeasurer Text { get; }
+    public IAudio Audio => _audio;
+
+    /// <summary>The mapping of design units to the window's pixels this frame.</summary>
+    public DesignSpace Space => new(Rl.GetRenderWidth(), Rl.GetRenderHeight());
+
+    /// <summary>Fonts that raylib could not read and glyphs left out; empty when text draws fully.</summary>
+    public IReadOnlyList<string> FontProblems => _text.Atlas.Problems;
+
+    /// <summary>Glyphs rasterised so far (for checks and benchmarks).</summary>
+    public int GlyphCount => _text.Atlas.GlyphCount;
+
+    /// <summary>
+    /// Makes sure these characters are rasterised before they are first drawn (say, every character of the shipped
+    /// texts at start). Characters drawn without it still appear, one frame late. ASCII and Latin-1 are always there.
+    /// </summary>
+    public void RegisterCodepoints(IEnumerable<int> codepoints)
+    {
+        foreach (int cp in codepoints) _text.Register(cp);
+    }
+
+    /// <summary>Registers every character of a text (see <see cref="RegisterCodepoints"/>).</summary>
+    public void RegisterText(ReadOnlySpan<char> text)
+    {
+        for (int i = 0; i < text.Length;) _text.Register(Utf16.Next(text, ref i));
+    }
+
+    public void LoadSprites(IReadOnlyList<SpriteDefinition> sprites)
+    {
+        _sprites?.Dispose();
+        _sprites = new SpriteTextures(SpriteAtlasBuilder.Build(sprites, _spritePixelsPerUnit));
+        _canvas.Sprites = _sprites;
+    }
+
+    public double BeginFrame(InputSnapshot input)
+    {
+        // raylib polls events when a frame is presented; a frame without drawing still needs fresh input.
+        if (!_renderedSinceInput) Rl.PollInputEvents();
+        _renderedSinceInput = false;
+
+        if (RaylibInput.FullscreenToggled) Rl.ToggleBorderlessWindowed();
+        _input.Read(input, Space, RaylibInput.AltHeld, _registerTyped);
+        _text.Flush();
+
+        double now = _clock.Elapsed.TotalSeconds;
+        double elapsed = _lastFrameAt < 0 ? 1.0 / Math.Max(1, _options.TargetFps) : now - _lastFrameAt;
+        _lastFrameAt = now;
+        return elapsed;
+    }
+
+    public void Render(IFrameDrawer drawer)
+    {
+        _lastDrawer = drawer;
+        DrawFrame(drawer, null);
+    }
+
+    /// <summary>Draws the last frame again and writes it to <paramref name="path"/> before showing it.</summary>
+    public void SaveScreenshot(string path)
+    {
+        if (_lastDrawer == null) throw new InvalidOperationException("Nothing has been drawn yet.");
+        DrawFrame(_lastDrawer, Path.GetFullPath(path));
+    }
+
+    public void OpenUrl(string url) => Rl.OpenURL(url);
+
+    private void DrawFrame(IFrameDrawer drawer, string? screenshotPath)
+    {
+        _text.Flush();
+        var space = Space;
+        Rl.BeginDrawing();
+        var clear = drawer.ClearColor;
+        Rl.ClearBackground(new Raylib_cs.Color(ToByte(clear.r), ToByte(clear.g), ToByte(clear.b), (byte)255));
+        Rlgl.DisableBackfaceCulling();
+        Rl.BeginBlendMode(BlendMode.AlphaPremultiply);
+        _canvas.BeginFrame(space);
+        drawer.Draw(_canvas);
+        Rl.EndBlendMode();
+        if (screenshotPath != null) Capture(screenshotPath, space);
+        Rl.EndDrawing();
+        _renderedSinceInput = true;
+    }
+
+    /// <summary>Reads the back buffer before it is presented (after presenting, its contents are undefined).</summary>
+    private static unsafe void Capture(string path, DesignSpace space)
+    {
+        Rlgl.DrawRenderBatchActive();
+        var dir = Path.GetDirectoryName(path);
+        if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
+        byte* pixels = Rlgl.ReadScreenPixels(space.PixelWidth, space.PixelHeight);
+        var image = new Image
+        {
+            Data = pixels, Width = space.PixelWidth, Height = space.PixelHeight, Mipmaps = 1,
+            Format = PixelFormat.UncompressedR8G8B8A8,
+        };
+        bool written = Rl.ExportImage(image, path);
+        Rl.MemFree(pixels);
+        if (!written) throw new IOException($"Could not write the screenshot {path}.");
+    }
+
+    private static byte ToByte(float v) => (byte)Math.Clamp((int)(v * 255f + 0.5f), 0, 255);
+
+    private static int[] BuildBaseCodepoints()
+    {
+        var list = new List<int>();
+        for (int cp = 0x20; cp <= 0x7E; cp++) list.Add(cp);
+        for (int cp = 0xA0; cp <= 0xFF; cp++) list.Add(cp);
+        foreach (char c in "‘’‚“”„–—•…‰′″‹›€₩¥★☆♥♪→←↑↓×÷·") list.Add(c);
+        return list.ToArray();
+    }
+
+    public void Dispose()
+    {
+        if (_disposed) return;
+        _disposed = true;
+        _audio.Dispose();
+        _sprites?.Dispose();
+        _text.Dispose();
+        Rl.CloseWindow();
+        _windowOpen = false;
+    }
+}

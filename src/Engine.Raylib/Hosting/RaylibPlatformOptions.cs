@@ -1,0 +1,36 @@
+namespace Pathbreaker.Engine.Raylib.Hosting;
+
+/// <summary>How the desktop window starts.</summary>
+public sealed class RaylibPlatformOptions
+{
+    public RaylibPlatformOptions(string dataFolder)
+    {
+        DataFolder = dataFolder;
+    }
+
+    /// <summary>Where the save file lives; the executable decides it.</summary>
+    public string DataFolder { get; }
+
+    public string Title { get; init; } = "Pathbreaker";
+    public int Width { get; init; } = 1280;
+    public int Height { get; init; } = 720;
+
+    /// <summary>Start covering the whole monitor (borderless); F11 and Alt+Enter switch at any time.</summary>
+    public bool Fullscreen { get; init; }
+
+    public bool VSync { get; init; } = true;
+    public int TargetFps { get; init; } = 60;
+    public bool Msaa { get; init; } = true;
+
+    /// <summary>Open the sound device; off, the game is silent.</summary>
+    public bool Audio { get; init; } = true;
+
+    /// <summary>Folder of the font stack's files; null for the fonts shipped beside the engine.</summary>
+    public string? FontFolder { get; init; }
+
+    /// <summary>Texels per design unit for painted sprites; null picks from the monitor (1 to 1.5).</summary>
+    public float? SpritePixelsPerUnit { get; init; }
+
+    /// <summary>Glyph em size in texels; null picks from the monitor (48 to 72).</summary>
+    public int? GlyphEmPixels { get; init; }
+}

@@ -1,0 +1,45 @@
+using Pathbreaker.Engine.Hosting;
+using Pathbreaker.Game;
+using Pathbreaker.Game.Frame;
+
+namespace Pathbreaker.Desktop;
+
+/// <summary>What both kinds of run share: the data folder, the configuration, the game put into a host.</summary>
+public static class GameStart
+{
+    public static string PrepareDataFolder(Options options)
+    {
+        var folder = DataFolder.Resolve(options.DataDir);
+        try
+        {
+            Directory.CreateDirectory(folder);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Play goes on without saving; the save code reports its own failures.
+            Console.Error.WriteLine($"The data folder {folder} cannot be created ({e.GetType().Name}); progress will not be kept.");
+        }
+        return folder;
+    }
+
+    public static void Install(GameHost host, Options options, string dataFolder)
+    {
+        var configuration = GameConfiguration.Load(AppContext.BaseDirectory, dataFolder);
+        foreach (var problem in configuration.Problems) Console.Error.WriteLine("Configuration skipped: " + problem);
+        PathbreakerGame.Install(host, new GameOptions
+        {
+            Configuration = configuration,
+            Map = options.Map,
+            Autopilot = options.Autopilot,
+            DevButtons = options.DevButtons,
+        });
+    }
+
+    public static string FirstScene(GameHost host, Options options)
+    {
+        var scene = options.Scene ?? PathbreakerGame.StartScene;
+        if (!host.Scenes.Has(scene))
+            throw new ArgumentException($"No scene named \"{scene}\". Scenes: {string.Join(", ", host.Scenes.Names)}.");
+        return scene;
+    }
+}

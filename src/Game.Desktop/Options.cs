@@ -1,0 +1,85 @@
+using System.Globalization;
+
+namespace Pathbreaker.Desktop;
+
+/// <summary>The command line of the desktop build.</summary>
+public sealed class Options
+{
+    public string? Scene;
+    public int? Frames;
+    public string? ScreenshotPath;
+    public bool Headless;
+    public double Seconds = 60;
+    public bool Autopilot;
+    public int Seed;
+    public string? ReportPath;
+    public string? DataDir;
+    public bool? Fullscreen;
+    public bool Help;
+    public string? Map;
+    public bool DevButtons;
+
+    public const string Usage = """
+        Pathbreaker - a one-button action runner.
+
+        Usage: Pathbreaker [options]
+          --scene NAME        start in a scene (Logo, TitleScene, StageScene, GameScene)
+          --map NAME          the map of a run started with --scene GameScene (NORMAL, GHOST, DINO)
+          --frames N          run N frames, then exit (with --screenshot: write the last frame first)
+          --screenshot PATH   write a PNG of the last frame to PATH
+          --headless          simulate without a window or sound
+          --seconds S         with --headless: game seconds to simulate (default 60)
+          --autopilot         a bot plays (holds and releases the screen, answers choices)
+          --seed N            seed of the game's random source (default 0)
+          --report PATH       with --headless: write a JSON summary of the simulation
+          --data-dir DIR      folder of the save file (default: the user's data folder)
+          --dev               show the development test buttons
+          --windowed          start in a window (default)
+          --fullscreen        start fullscreen (F11 or Alt+Enter toggles)
+          --help              this text
+        """;
+
+    /// <summary>Reads the arguments; an unknown option or a bad value is an error naming it.</summary>
+    public static Options Parse(IReadOnlyList<string> args)
+    {
+        var o = new Options();
+        for (int i = 0; i < args.Count; i++)
+        {
+            string a = args[i];
+            string Next() => i + 1 < args.Count ? args[++i] : throw new ArgumentException($"{a} needs a value.");
+            switch (a)
+            {
+                case "--scene": o.Scene = Next(); break;
+                case "--map": o.Map = Next().ToUpperInvariant(); break;
+                case "--frames": o.Frames = PositiveInt(a, Next()); break;
+                case "--screenshot": o.ScreenshotPath = Next(); break;
+                case "--headless": o.Headless = true; break;
+                case "--seconds": o.Seconds = PositiveDouble(a, Next()); break;
+                case "--autopilot": o.Autopilot = true; break;
+                case "--seed": o.Seed = Int(a, Next()); break;
+                case "--report": o.ReportPath = Next(); break;
+                case "--data-dir": o.DataDir = Next(); break;
+                case "--dev": o.DevButtons = true; break;
+                case "--windowed": o.Fullscreen = false; break;
+                case "--fullscreen": o.Fullscreen = true; break;
+                case "--help" or "-h": o.Help = true; break;
+                default: throw new ArgumentException($"Unknown option \"{a}\". Try --help.");
+            }
+        }
+        return o;
+    }
+
+    private static int Int(string option, string value)
+        => int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out var v)
+            ? v : throw new ArgumentException($"{option} needs a whole number, not \"{value}\".");
+
+    private static int PositiveInt(string option, string value)
+    {
+        int v = Int(option, value);
+        return v > 0 ? v : throw new ArgumentException($"{option} needs a number above 0, not \"{value}\".");
+    }
+
+    private static double PositiveDouble(string option, string value)
+        => double.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out var v) && v > 0
+            ? v : throw new ArgumentException($"{option} needs a number of seconds above 0, not \"{value}\".");
+}

@@ -1,0 +1,44 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Pathbreaker.Engine.Hosting;
+
+namespace Pathbreaker.Desktop;
+
+/// <summary>The JSON summary of a headless simulation.</summary>
+public static class RunReport
+{
+    public static JsonObject Build(GameHost host, int frames, Exception? failure)
+    {
+        var game = new JsonObject();
+        foreach (var (name, value) in host.Report.Read()) game[name] = ToNode(value);
+        var scenes = new JsonArray();
+        foreach (var s in host.Scenes.Entered) scenes.Add(s);
+        return new JsonObject
+        {
+            ["frames"] = frames,
+            ["scaledSeconds"] = Math.Round(host.Time.ScaledClock, 3),
+            ["scenes"] = scenes,
+            ["objectsAlive"] = host.World.ObjectCount,
+            ["exception"] = failure == null ? null : new JsonObject
+            {
+                ["message"] = failure.GetType().Name + ": " + failure.Message,
+                ["stack"] = failure.StackTrace,
+            },
+            ["game"] = game,
+        };
+    }
+
+    public static void Write(string path, JsonObject report)
+    {
+        var full = Path.GetFullPath(path);
+        Directory.CreateDirectory(Path.GetDirectoryName(full)!);
+        File.WriteAllText(full, report.ToJsonString(new JsonSerializerOptions { WriteIndented = true }) + "\n");
+    }
+
+    private static JsonNode? ToNode(object? value) => value switch
+    {
+        null => null,
+        JsonNode node => node,
+        _ => JsonSerializer.SerializeToNode(value, value.GetType()),
+    };
+}

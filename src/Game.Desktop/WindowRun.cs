@@ -1,0 +1,48 @@
+using System.Diagnostics;
+using Pathbreaker.Engine.Hosting;
+using Pathbreaker.Engine.Raylib.Hosting;
+
+namespace Pathbreaker.Desktop;
+
+/// <summary>Plays the game in a window until it is closed, or for a number of frames with a screenshot at the end.</summary>
+public static class WindowRun
+{
+    public static int Run(Options options)
+    {
+        var dataFolder = GameStart.PrepareDataFolder(options);
+        using var platform = new RaylibPlatform(new RaylibPlatformOptions(dataFolder)
+        {
+            Fullscreen = options.Fullscreen ?? false,
+        });
+        var host = new GameHost(platform, options.Seed);
+        try
+        {
+            GameStart.Install(host, options, dataFolder);
+            RegisterShippedCharacters(platform, host);
+            host.Boot(GameStart.FirstScene(host, options));
+            var clock = Stopwatch.StartNew();
+            int frames = 0;
+            while (!platform.CloseRequested && !host.QuitRequested && (options.Frames == null || frames < options.Frames))
+            {
+                host.Step();
+                frames++;
+            }
+            clock.Stop();
+            if (options.ScreenshotPath != null) platform.SaveScreenshot(options.ScreenshotPath);
+            if (options.Frames != null)
+                Console.WriteLine($"{frames} frames in {clock.Elapsed.TotalSeconds:0.000} s ({frames / clock.Elapsed.TotalSeconds:0.0} frames per second)");
+            return 0;
+        }
+        finally
+        {
+            host.Dispose();
+        }
+    }
+
+    /// <summary>Rasterises every character of the game's texts up front, so no label waits a frame for a glyph.</summary>
+    private static void RegisterShippedCharacters(RaylibPlatform platform, GameHost host)
+    {
+        foreach (var path in host.Content.TextPaths)
+            platform.RegisterText(host.Content.LoadText(path)!.text);
+    }
+}

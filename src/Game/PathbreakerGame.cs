@@ -1,0 +1,34 @@
+using Pathbreaker.Engine.Hosting;
+using Pathbreaker.Game.Art;
+using Pathbreaker.Game.Frame;
+using Pathbreaker.Game.Scenes;
+
+namespace Pathbreaker.Game;
+
+/// <summary>How the desktop build (or a test) wants the game set up.</summary>
+public sealed class GameOptions
+{
+    public GameConfiguration Configuration { get; init; } = GameConfiguration.Empty;
+    /// <summary>The map of a run started directly in the run scene (NORMAL, GHOST or DINO).</summary>
+    public string? Map { get; init; }
+    public bool Autopilot { get; init; }
+    /// <summary>Development builds show the test buttons of the lobby and the run.</summary>
+    public bool DevButtons { get; init; }
+}
+
+/// <summary>Puts the game into a host: its packaged texts, its sprites and its scenes.</summary>
+public static class PathbreakerGame
+{
+    public const string StartScene = SceneNames.Logo;
+
+    public static GameOptions Options { get; private set; } = new();
+
+    public static void Install(GameHost host, GameOptions? options = null)
+    {
+        Options = options ?? new GameOptions();
+        host.Content.AddEmbeddedTexts(typeof(PathbreakerGame).Assembly);
+        GameArt.Register(host.Sprites);
+        SceneLayouts.Register(host.Scenes);
+        host.ClearColor = Palette.Ink;
+    }
+}

@@ -1,0 +1,13 @@
+using Pathbreaker.Engine.Drawing;
+
+namespace Pathbreaker.Game.Art;
+
+/// <summary>Every sprite of the game, defined once and painted by the platform at start.</summary>
+public static class GameArt
+{
+    public static void Register(SpriteLibrary sprites)
+    {
+        foreach (var s in LogoArt.Sprites()) sprites.Add(s);
+        foreach (var s in BackdropArt.Sprites()) sprites.Add(s);
+    }
+}

@@ -1,0 +1,41 @@
+using System.Numerics;
+using Pathbreaker.Engine;
+using Pathbreaker.Engine.Drawing;
+using Pathbreaker.Game.Art;
+
+namespace Pathbreaker.Game.Scenes;
+
+/// <summary>The first scene: the studio badge on a dusk backdrop.</summary>
+public static class LogoScene
+{
+    public static void Build()
+    {
+        SceneKit.Backdrop(LogoArt.Backdrop);
+        var badge = SceneKit.Child(null, "Badge", 0, 40);
+        var emblem = SceneKit.Sprite(badge.transform, "Emblem", LogoArt.Emblem, 0, 30, SortingLayer.UI, 1);
+        SceneKit.Sprite(badge.transform, "Ribbon", LogoArt.Ribbon, 0, -190, SortingLayer.UI, 2);
+        badge.AddComponent<LogoIntro>();
+        _ = emblem;
+    }
+}
+
+/// <summary>Pops the badge in with a small overshoot, then lets it bob gently.</summary>
+public sealed class LogoIntro : MonoBehaviour
+{
+    private float _age;
+    private Vector3 _home;
+
+    protected override void Start() => _home = transform.localPosition;
+
+    protected override void Update()
+    {
+        _age += Time.unscaledDeltaTime;
+        float t = MathF.Min(1f, _age / 0.6f);
+        // Ease out with a little overshoot.
+        const float c = 1.70158f;
+        float k = 1 + (c + 1) * MathF.Pow(t - 1, 3) + c * MathF.Pow(t - 1, 2);
+        float scale = 0.6f + 0.4f * k;
+        transform.localScale = new Vector3(scale, scale, 1);
+        transform.localPosition = _home + new Vector3(0, MathF.Sin(_age * 2.2f) * 6f, 0);
+    }
+}
