@@ -26,6 +26,9 @@ public abstract class Renderer : Component
     /// <summary>Places this renderer's sprites and texts for the frame. Must not allocate.</summary>
     public abstract void Draw(ICanvas canvas);
 
+    /// <summary>Called on each visible renderer just before the frame's sort (widgets refresh their order from their panel).</summary>
+    internal virtual void PrepareSort() { }
+
     internal override void Attach() => GameHost.Current.Renderers.Add(this);
 
     internal override void Detach() => GameHost.Current.Renderers.Remove(this);
@@ -66,6 +69,7 @@ public sealed class RenderList
         {
             var r = _all[i];
             if (!r.isVisible) continue;
+            r.PrepareSort();
             if (n == _visible.Length) Array.Resize(ref _visible, n * 2);
             _visible[n++] = r;
         }

@@ -1,0 +1,130 @@
+using System.Numerics;
+
+namespace Pathbreaker.Engine.UI;
+
+public enum UITextAlignment { Left, Center, Right }
+
+/// <summary>
+/// Text on the UI. Colour codes in the text ("[FF0000]red[-]") tint stretches of it; the whole is multiplied by the
+/// label's colour and final alpha. With a max width the text wraps; the label's size follows what was printed
+/// (its width is the max width when one is set). Layout happens once per change, drawing allocates nothing.
+/// </summary>
+public sealed class UILabel : UIWidget
+{
+    private readonly TextLayout _layout = new();
+    private string _text = "";
+    private float _fontSize = 24f;
+    private float _maxWidth;
+    private float _spacingY;
+    private bool _supportEncoding = true;
+    private bool _dirty = true;
+
+    public UITextAlignment alignment = UITextAlignment.Left;
+    public bool outline;
+    public Color outlineColor = Color.black;
+    public float outlineWidth = 2f;
+    /// <summary>Draws a text cursor after the last character (text fields blink it).</summary>
+    public bool showCaret;
+    public float caretWidth = 2f;
+
+    public string text
+    {
+        get => _text;
+        set => Change(ref _text, value ?? "");
+    }
+
+    /// <summary>Type size in units; the line height is what the platform's font gives for it.</summary>
+    public float fontSize
+    {
+        get => _fontSize;
+        set => Change(ref _fontSize, value);
+    }
+
+    /// <summary>Lines wrap to stay within this width; 0 breaks only at "\n".</summary>
+    public float maxWidth
+    {
+        get => _maxWidth;
+        set => Change(ref _maxWidth, MathF.Max(0f, value));
+    }
+
+    /// <summary>Extra space between lines.</summary>
+    public float spacingY
+    {
+        get => _spacingY;
+        set => Change(ref _spacingY, value);
+    }
+
+    /// <summary>Reads colour codes; off for text typed by the player, which prints as written.</summary>
+    public bool supportEncoding
+    {
+        get => _supportEncoding;
+        set => Change(ref _supportEncoding, value);
+    }
+
+    /// <summary>Size of the text as laid out: widest line by the height of all lines.</summary>
+    public Vector2 printedSize
+    {
+        get { UpdateLayout(); return _layout.PrintedSize; }
+    }
+
+    public int lineCount
+    {
+        get { UpdateLayout(); return _layout.LineCount; }
+    }
+
+    private void Change<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value)) return;
+        field = value;
+        _dirty = true;
+    }
+
+    /// <summary>Lays the text out again now (normally done when it is next drawn or measured).</summary>
+    public void MarkAsChanged() => _dirty = true;
+
+    protected override void UpdateLayout()
+    {
+        if (!_dirty) return;
+        _dirty = false;
+        _layout.Build(_text, _supportEncoding, _fontSize, _maxWidth, _spacingY, GameHost.Current.Platform.Text);
+        var printed = _layout.PrintedSize;
+        SetSize(_maxWidth > 0f ? _maxWidth : printed.X, printed.Y);
+    }
+
+    protected override void OnDraw(ICanvas canvas, in Matrix3x2 world, float drawAlpha)
+    {
+        UpdateLayout();
+        GetLocalRect(out var min, out var size);
+        float top = min.Y + size.Y;
+        float step = _layout.LineHeight + _spacingY;
+        var pieces = _layout.Pieces;
+        var rim = outlineColor.WithAlpha(outlineColor.a * drawAlpha);
+        float rimWidth = outline ? outlineWidth : 0f;
+        for (int i = 0; i < pieces.Count; i++)
+        {
+            var p = pieces[i];
+            var tint = color * p.Color;
+            tint = tint.WithAlpha(drawAlpha * p.Color.a);
+            float x = LineStart(p.Line, min.X, size.X) + p.X;
+            canvas.DrawText(_text.AsSpan(p.Start, p.Length), world, x, top - p.Line * step, _fontSize, tint, rim, rimWidth);
+        }
+        if (showCaret)
+        {
+            int line = Math.Max(0, _layout.LineCount - 1);
+            float x = LineStart(line, min.X, size.X) + _layout.LastLineEnd;
+            float y = top - line * step - _layout.LineHeight;
+            canvas.DrawRect(world, x, y, caretWidth, _layout.LineHeight, color.WithAlpha(drawAlpha));
+        }
+    }
+
+    private float LineStart(int line, float left, float boxWidth)
+    {
+        float w = line < _layout.LineWidths.Count ? _layout.LineWidths[line] : 0f;
+        return alignment switch
+        {
+            UITextAlignment.Center => left + (boxWidth - w) * 0.5f,
+            UITextAlignment.Right => left + boxWidth - w,
+            _ => left,
+        };
+    }
+}

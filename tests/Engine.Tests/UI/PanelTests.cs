@@ -1,0 +1,94 @@
+using System.Numerics;
+using Pathbreaker.Engine;
+using Pathbreaker.Engine.UI;
+
+namespace Pathbreaker.Tests.Engine.UI;
+
+public class PanelTests
+{
+    [Theory]
+    [InlineData(1f, 1f, 0.8f, 0.8f)]
+    [InlineData(0.5f, 1f, 0.8f, 0.4f)]
+    [InlineData(0.5f, 0.5f, 1f, 0.25f)]
+    public void Widgets_draw_with_their_alpha_times_every_panel_above(float outer, float inner, float own, float drawn)
+    {
+        using var ui = new UiScene();
+        ui.Panel.alpha = outer;
+        var innerPanel = ui.Add<UIPanel>("Inner");
+        innerPanel.alpha = inner;
+        var label = ui.Add<UILabel>("Label", innerPanel.transform);
+        label.text = "hi";
+        label.alpha = own;
+
+        ui.Step();
+
+        var text = Assert.Single(ui.Canvas.Texts);
+        Assert.Equal(drawn, text.Color.a, 4);
+        Assert.Equal(drawn, label.finalAlpha, 4);
+    }
+
+    [Fact]
+    public void A_panel_at_alpha_zero_hides_its_widgets_and_their_clicks()
+    {
+        using var ui = new UiScene();
+        var popup = ui.Add<UIPanel>("Popup");
+        popup.depth = 5;
+        int clicks = 0;
+        ui.AddButton("Hidden", Vector2.Zero, parent: popup.transform).onClick.Add(() => clicks++);
+        var label = ui.Add<UILabel>("Label", popup.transform);
+        label.text = "hi";
+
+        popup.alpha = 0;
+        ui.Click(Vector2.Zero);
+
+        Assert.Empty(ui.Canvas.Texts);
+        Assert.Equal(0, clicks);
+    }
+
+    [Fact]
+    public void Draw_order_is_panel_depth_then_widget_depth_and_follows_later_changes()
+    {
+        using var ui = new UiScene();
+        var low = ui.Add<UIPanel>("Low");
+        low.depth = 1;
+        var high = ui.Add<UIPanel>("High");
+        high.depth = 2;
+        var a = ui.Add<UILabel>("A", low.transform);
+        a.depth = 50;
+        var b = ui.Add<UILabel>("B", high.transform);
+        var c = ui.Add<UILabel>("C", high.transform);
+        c.depth = -1;
+        a.text = "a"; b.text = "b"; c.text = "c";
+
+        ui.Step();
+        Assert.Equal(new[] { "a", "c", "b" }, ui.Canvas.Texts.Select(t => t.Text));
+
+        ui.Canvas.Clear();
+        low.depth = 3;                           // the whole panel moves to the front
+        Assert.Equal(3 * UIPanel.DepthStride + 50, a.sortingOrder);
+        c.transform.SetParent(low.transform);    // and c now belongs to it
+        ui.Step();
+        Assert.Equal(new[] { "b", "c", "a" }, ui.Canvas.Texts.Select(t => t.Text));
+    }
+
+    [Fact]
+    public void A_clipping_panel_draws_its_widgets_inside_its_rectangle_in_design_space()
+    {
+        using var ui = new UiScene();
+        var view = ui.Add<UIPanel>("View", position: new Vector2(100, 50));
+        view.transform.localScale = new Vector3(2, 2, 1);
+        view.clipping = true;
+        view.clipSize = new Vector2(100, 60);
+        view.clipOffset = new Vector2(10, 0);
+        var inside = ui.Add<UILabel>("Inside", view.transform);
+        inside.text = "in";
+        var outside = ui.Add<UILabel>("Outside");
+        outside.text = "out";
+        outside.depth = 1;
+
+        ui.Step();
+
+        // centre (100 + 10 * 2, 50), size (200, 120)
+        Assert.Equal(new[] { "clip 20,-10,200,120", "text in", "pop", "text out" }, ui.Canvas.Log);
+    }
+}
