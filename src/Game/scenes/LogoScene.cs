@@ -1,6 +1,7 @@
 using System.Numerics;
 using Pathbreaker.Engine;
 using Pathbreaker.Engine.Drawing;
+using Pathbreaker.Engine.UI;
 using Pathbreaker.Game.Art;
 
 namespace Pathbreaker.Game.Scenes;
@@ -14,6 +15,14 @@ public static class LogoScene
         var badge = SceneKit.Child(null, "Badge", 0, 40);
         var emblem = SceneKit.Sprite(badge.transform, "Emblem", LogoArt.Emblem, 0, 30, SortingLayer.UI, 1);
         SceneKit.Sprite(badge.transform, "Ribbon", LogoArt.Ribbon, 0, -190, SortingLayer.UI, 2);
+        var wordmark = SceneKit.Child(badge.transform, "Wordmark", 0, -180).AddComponent<UILabel>();
+        wordmark.text = "PATHBREAKER";
+        wordmark.fontSize = 64;
+        wordmark.color = Color.FromHex("#FFF6E5");
+        wordmark.outline = true;
+        wordmark.outlineColor = Color.FromHex("#5A1420");
+        wordmark.outlineWidth = 3;
+        wordmark.depth = 3;
         badge.AddComponent<LogoIntro>();
         _ = emblem;
     }
