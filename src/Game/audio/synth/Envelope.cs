@@ -18,8 +18,9 @@ internal readonly record struct Envelope(double Attack, double Decay, double Sus
     {
         int n = x.Length;
         if (n == 0) return;
-        int a = Math.Clamp(Synth.Samples(Attack), 1, n);
+        // The release always fits; a voice too short for its attack rises only as far as it can, then still closes.
         int r = Math.Clamp(Synth.Samples(Math.Max(Release, 0.002)), 1, n);
+        int a = Math.Clamp(Synth.Samples(Attack), 1, Math.Max(1, n - r));
         int releaseAt = Math.Max(a, n - r);
         r = n - releaseAt;
 

@@ -2,15 +2,11 @@ using System.Runtime.CompilerServices;
 
 namespace Pathbreaker.Game.Audio;
 
-/// <summary>Shared constants and the sine table every oscillator reads.</summary>
+/// <summary>Shared constants and the sine every oscillator uses.</summary>
 internal static class Synth
 {
     public const int Rate = 44100;
     public const float TwoPi = MathF.PI * 2f;
-
-    private const int TableSize = 4096;
-    // One guard entry so the interpolation never wraps inside the table.
-    private static readonly float[] SineTable = BuildTable();
 
     public static int Samples(double seconds) => (int)Math.Round(seconds * Rate);
 
@@ -18,26 +14,22 @@ internal static class Synth
 
     public static double Semitones(double hz, double semitones) => hz * Math.Pow(2.0, semitones / 12.0);
 
-    /// <summary>sin(2π·phase) for a phase in [0, 1).</summary>
+    /// <summary>
+    /// sin(2π·phase) for a phase in [0, 1): folded into a quarter wave and evaluated as a 9th-order polynomial
+    /// (error below 4e-6). No table, so nothing to fetch from memory in the inner loops.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static float Sin01(float phase)
     {
-        float x = phase * TableSize;
-        int i = (int)x;
-        float f = x - i;
-        i &= TableSize - 1;
-        float a = SineTable[i];
-        return a + (SineTable[i + 1] - a) * f;
+        // sin(2πq) = -sign(t)·sin(2π·m) with t = q - ½ and m = ¼ - ||t| - ¼| in [0, ¼]; only adds and sign tricks.
+        float t = phase - 0.5f;
+        float m = 0.25f - MathF.Abs(MathF.Abs(t) - 0.25f);
+        float y = TwoPi * m, y2 = y * y;
+        float p = y * (1f + y2 * (-1f / 6f + y2 * (1f / 120f + y2 * (-1f / 5040f + y2 * (1f / 362880f)))));
+        return MathF.CopySign(p, -t);
     }
 
     /// <summary>sin(2π·phase) for any phase, negative ones too (FM needs that).</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static float SinAny(float phase) => Sin01(phase - MathF.Floor(phase));
-
-    private static float[] BuildTable()
-    {
-        var t = new float[TableSize + 1];
-        for (int i = 0; i <= TableSize; i++) t[i] = (float)Math.Sin(2 * Math.PI * i / TableSize);
-        return t;
-    }
 }

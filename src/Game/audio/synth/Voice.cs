@@ -8,6 +8,9 @@ internal enum FilterKind { LowPass, HighPass, BandPass }
 /// <summary>One filter on a voice; the cutoff glides exponentially from From to To over the voice.</summary>
 internal readonly record struct FilterStage(FilterKind Kind, double From, double To, double Q);
 
+/// <summary>Two formants (band-pass centres) heard together, both gliding by Shift over the voice.</summary>
+internal readonly record struct Vowel(double First, double Second, double Q, double SecondGain, double Shift = 1);
+
 /// <summary>A point of a pitch curve: the pitch reached at a time (seconds from the voice's start).</summary>
 internal readonly record struct PitchPoint(double Time, double Hz)
 {
@@ -50,6 +53,7 @@ internal sealed class Voice
     internal double TremoloDepth { get; private set; }
     internal bool TremoloSquare { get; private set; }
     internal List<FilterStage> Filters { get; } = [];
+    internal Vowel? Vowel { get; private set; }
     internal double Gain { get; private set; } = 1;
     internal uint Seed { get; private set; } = 1;
     internal bool Reversed { get; private set; }
@@ -151,6 +155,13 @@ internal sealed class Voice
     private Voice Filter(FilterKind kind, double from, double? to, double q)
     {
         Filters.Add(new FilterStage(kind, from, to ?? from, q));
+        return this;
+    }
+
+    /// <summary>Shapes the source into a vowel with two formants ("ah" 800/1150, "oh" 450/800, "ooh" 330/700).</summary>
+    public Voice Formants(double first, double second, double q = 2.5, double secondGain = 0.5, double shift = 1)
+    {
+        Vowel = new Vowel(first, second, q, secondGain, shift);
         return this;
     }
 

@@ -1,0 +1,49 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Pathbreaker.Bench;
+
+// Measures the game in one run: simulation speed, steady-state allocation and memory per map in the headless host,
+// then real-window frame time beside a bare raylib loop, then start-up time. Prints a table; --json writes the figures.
+string? jsonPath = null;
+double simSeconds = 180;
+for (int i = 0; i < args.Length; i++)
+{
+    switch (args[i])
+    {
+        case "--json" when i + 1 < args.Length: jsonPath = args[++i]; break;
+        case "--seconds" when i + 1 < args.Length: simSeconds = double.Parse(args[++i], System.Globalization.CultureInfo.InvariantCulture); break;
+        case "--window-child": return WindowBench.RunChild(args[++i], args[++i]);
+        default:
+            Console.Error.WriteLine("Usage: bench/run [--json PATH] [--seconds S]");
+            return 2;
+    }
+}
+
+var maps = new JsonObject();
+Console.WriteLine($"{"map",-8} {"sim x real",11} {"alloc B/frame",14} {"peak MiB",9} {"frame ms",9} {"p99 ms",8} {"bare ms",8} {"ratio",6}");
+foreach (var map in new[] { "NORMAL", "GHOST", "DINO" })
+{
+    var sim = SimulationBench.Run(map, simSeconds);
+    var window = WindowBench.Run(map);
+    Console.WriteLine($"{map,-8} {sim.SpeedRatio,11:0.0} {sim.AllocBytesPerFrame,14:0.0} {sim.PeakWorkingSetMiB,9:0.0} " +
+                      $"{window.FrameMsMedian,9:0.000} {window.FrameMsP99,8:0.000} {window.BareFrameMsMedian,8:0.000} {window.Ratio,6:0.00}");
+    maps[map] = new JsonObject
+    {
+        ["simSpeedRatio"] = Math.Round(sim.SpeedRatio, 2),
+        ["allocBytesPerFrame"] = Math.Round(sim.AllocBytesPerFrame, 2),
+        ["peakWorkingSetMiB"] = Math.Round(sim.PeakWorkingSetMiB, 1),
+        ["frameMsMedian"] = Math.Round(window.FrameMsMedian, 4),
+        ["frameMsP99"] = Math.Round(window.FrameMsP99, 4),
+        ["bareFrameMsMedian"] = Math.Round(window.BareFrameMsMedian, 4),
+        ["frameTimeRatio"] = Math.Round(window.Ratio, 3),
+    };
+}
+double startup = StartupBench.Run();
+Console.WriteLine($"start-up to the first drawn logo frame: {startup:0.000} s");
+Console.WriteLine("sim x real: simulated game seconds per real second on one thread; ratio: game frame time / bare loop frame time");
+if (jsonPath != null)
+{
+    var report = new JsonObject { ["startupSeconds"] = Math.Round(startup, 3), ["maps"] = maps };
+    File.WriteAllText(jsonPath, report.ToJsonString(new JsonSerializerOptions { WriteIndented = true }) + "\n");
+}
+return 0;

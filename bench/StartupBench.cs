@@ -1,0 +1,31 @@
+using System.Diagnostics;
+
+namespace Pathbreaker.Bench;
+
+/// <summary>Time from starting the game's process to the end of its first drawn frame of the logo.</summary>
+public static class StartupBench
+{
+    public static double Run()
+    {
+        var data = Directory.CreateTempSubdirectory("pb-bench-start").FullName;
+        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
+        start.ArgumentList.Add("exec");
+        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Pathbreaker.dll"));
+        foreach (var a in new[] { "--scene", "Logo", "--frames", "1", "--data-dir", data }) start.ArgumentList.Add(a);
+        var clock = Stopwatch.StartNew();
+        using var process = Process.Start(start)!;
+        _ = process.StandardError.ReadToEndAsync();
+        string? line;
+        double seconds = double.NaN;
+        // The game prints its frame summary right after the first frame is drawn.
+        while ((line = process.StandardOutput.ReadLine()) != null)
+        {
+            if (!line.Contains("frames in")) continue;
+            seconds = clock.Elapsed.TotalSeconds;
+            break;
+        }
+        process.WaitForExit();
+        Directory.Delete(data, true);
+        return seconds;
+    }
+}
