@@ -50,7 +50,7 @@ public sealed class Options
             switch (a)
             {
                 case "--scene": o.Scene = Next(); break;
-                case "--map": o.Map = Next().ToUpperInvariant(); break;
+                case "--map": o.Map = ParseMap(Next()); break;
                 case "--frames": o.Frames = PositiveInt(a, Next()); break;
                 case "--screenshot": o.ScreenshotPath = Next(); break;
                 case "--headless": o.Headless = true; break;
@@ -67,6 +67,13 @@ public sealed class Options
             }
         }
         return o;
+    }
+
+    private static string ParseMap(string value)
+    {
+        var map = value.ToUpperInvariant();
+        return map is "NORMAL" or "GHOST" or "DINO"
+            ? map : throw new ArgumentException($"--map needs NORMAL, GHOST or DINO, not \"{value}\".");
     }
 
     private static int Int(string option, string value)

@@ -1,5 +1,6 @@
 using Pathbreaker.Engine.Hosting;
 using Pathbreaker.Game.Art;
+using Pathbreaker.Game.Audio;
 using Pathbreaker.Game.Frame;
 using Pathbreaker.Game.Scenes;
 
@@ -23,11 +24,24 @@ public static class PathbreakerGame
 
     public static GameOptions Options { get; private set; } = new();
 
+    private static bool _startMapTaken;
+
+    /// <summary>The map asked for at start, once: later runs use the map chosen in the lobby.</summary>
+    public static PLAYMODE? TakeStartMap()
+    {
+        if (_startMapTaken || Options.Map == null) return null;
+        _startMapTaken = true;
+        return Enum.TryParse<PLAYMODE>(Options.Map, out var map) && map != PLAYMODE.MAX ? map : null;
+    }
+
     public static void Install(GameHost host, GameOptions? options = null)
     {
         Options = options ?? new GameOptions();
+        _startMapTaken = false;
         host.Content.AddEmbeddedTexts(typeof(PathbreakerGame).Assembly);
         GameArt.Register(host.Sprites);
+        GameSounds.Register(host.Content);
+        RunTemplates.Register(host.Content);
         SceneLayouts.Register(host.Scenes);
         host.ClearColor = Palette.Ink;
     }

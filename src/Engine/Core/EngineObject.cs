@@ -35,6 +35,13 @@ public abstract class EngineObject
         GameHost.Current.World.Destroy(o!);
     }
 
+    /// <summary>Destroys an object tree at once (OnDisable, then OnDestroy), not at the end of the frame.</summary>
+    public static void DestroyImmediate(GameObject? go)
+    {
+        if (!IsAlive(go)) return;
+        GameHost.Current.World.DestroyImmediate(go!);
+    }
+
     /// <summary>Keeps a root object (and its children) alive across scene loads.</summary>
     public static void DontDestroyOnLoad(GameObject go) => go.transform.root.gameObject._keepOnLoad = true;
 

@@ -55,6 +55,16 @@ public sealed class GameRandom
 
     /// <summary>A float from 0 to 1, both included.</summary>
     public float Value => (NextUInt() >> 8) / 16777215f;
+
+    /// <summary>A point inside the sphere of radius 1 (by rejection: uniform in volume).</summary>
+    public System.Numerics.Vector3 InsideUnitSphere()
+    {
+        while (true)
+        {
+            var p = new System.Numerics.Vector3(Range(-1f, 1f), Range(-1f, 1f), Range(-1f, 1f));
+            if (p.LengthSquared() <= 1f) return p;
+        }
+    }
 }
 
 /// <summary>The running host's random source.</summary>
@@ -63,5 +73,6 @@ public static class Random
     public static int Range(int min, int max) => GameHost.Current.Random.Range(min, max);
     public static float Range(float min, float max) => GameHost.Current.Random.Range(min, max);
     public static float value => GameHost.Current.Random.Value;
+    public static System.Numerics.Vector3 insideUnitSphere => GameHost.Current.Random.InsideUnitSphere();
     public static void InitState(int seed) => GameHost.Current.Random.Reset(seed);
 }

@@ -41,6 +41,9 @@ public sealed class GameHost : IDisposable, IFrameDrawer
     public ReportFigures Report { get; } = new();
 
     public Color ClearColor { get; set; } = Color.black;
+
+    /// <summary>Runs right after the platform filled the frame's input (a bot playing the game writes its touches here).</summary>
+    public Action<InputSnapshot>? InputOverride { get; set; }
     public bool QuitRequested { get; private set; }
 
     /// <summary>True while the frame loop holds because the window is in the background.</summary>
@@ -58,7 +61,7 @@ public sealed class GameHost : IDisposable, IFrameDrawer
     }
 
     /// <summary>
-    /// One frame, in this order: poll input and the clock; hold everything while unfocused; apply a pending scene load;
+    /// One frame, in this order: poll input and the clock, then let a bot override the input; hold everything while unfocused; apply a pending scene load;
     /// advance time; Start for newly active behaviours; trigger contacts; Update; routines; animation; LateUpdate; destroy what
     /// was asked for; feed the audio; draw.
     /// </summary>
@@ -66,6 +69,7 @@ public sealed class GameHost : IDisposable, IFrameDrawer
     {
         Input.BeginFrame();
         double real = Platform.BeginFrame(Input);
+        InputOverride?.Invoke(Input);
         Paused = !Platform.IsFocused;
         if (Paused)
         {

@@ -9,5 +9,10 @@ public static class GameArt
     {
         foreach (var s in LogoArt.Sprites()) sprites.Add(s);
         foreach (var s in BackdropArt.Sprites()) sprites.Add(s);
+        foreach (var s in UiArt.Sprites()) sprites.Add(s);
+        foreach (var s in IconArt.Sprites()) sprites.Add(s);
+        foreach (var s in RunBackdropArt.Sprites()) sprites.Add(s);
+        foreach (var s in MonsterArt.Sprites()) sprites.Add(s);
+        foreach (var s in MonsterShotArt.Sprites()) sprites.Add(s);
     }
 }

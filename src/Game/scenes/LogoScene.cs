@@ -11,6 +11,7 @@ public static class LogoScene
 {
     public static void Build()
     {
+        Managers.Build();
         SceneKit.Backdrop(LogoArt.Backdrop);
         var badge = SceneKit.Child(null, "Badge", 0, 40);
         var emblem = SceneKit.Sprite(badge.transform, "Emblem", LogoArt.Emblem, 0, 30, SortingLayer.UI, 1);

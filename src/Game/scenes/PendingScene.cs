@@ -7,6 +7,7 @@ public static class PendingScene
 {
     public static void Build(string name)
     {
+        Managers.Build();
         SceneKit.Backdrop(BackdropArt.Field).gameObject.name = name + "_Backdrop";
     }
 }

@@ -10,6 +10,6 @@ public static class SceneLayouts
         scenes.Register(SceneNames.Logo, LogoScene.Build);
         scenes.Register(SceneNames.Title, () => PendingScene.Build("TitleScene"));
         scenes.Register(SceneNames.Stage, () => PendingScene.Build("StageScene"));
-        scenes.Register(SceneNames.Game, () => PendingScene.Build("GameScene"));
+        scenes.Register(SceneNames.Game, GameSceneLayout.Build);
     }
 }

@@ -100,6 +100,7 @@ public class HeadlessRunTests
     [InlineData(new[] { "--frames", "0" }, "--frames")]
     [InlineData(new[] { "--seconds", "abc" }, "--seconds")]
     [InlineData(new[] { "--bogus" }, "--bogus")]
+    [InlineData(new[] { "--map", "moon" }, "--map")]
     [InlineData(new[] { "--scene" }, "--scene")]
     public void Bad_options_name_themselves(string[] args, string named)
     {

@@ -1,0 +1,131 @@
+using System.Text;
+using System.Text.Json.Nodes;
+using Pathbreaker.Engine;
+
+namespace Pathbreaker.Game.Frame;
+
+/// <summary>
+/// The saved progress as one ordered JSON object of integers, kept in "userData.txt" in the data folder and
+/// convertible to and from the bytes of the cloud saved game. The file is read once, when the game state is
+/// created, and written at every save point. Like the game state, the first one lives as long as the program.
+/// </summary>
+public sealed class GameDataManager : MonoBehaviour
+{
+    public const string FileName = "userData.txt";
+
+    private static GameDataManager? _instance;
+
+    public UserData? _UserData;
+    /// <summary>The store; absent until first loaded.</summary>
+    public JsonObject? _JsonData;
+
+    /// <summary>Set when a damaged save file could not be moved aside: writing would destroy it.</summary>
+    private bool _fileProtected;
+
+    public static GameDataManager? Instance => SceneInstance.Find(ref _instance);
+
+    /// <summary>Where the save file lives.</summary>
+    public static string SavePath => Path.Combine(Application.persistentDataPath, FileName);
+
+    protected override void Awake()
+    {
+        if (_instance != null && _instance != this)
+        {
+            // The store of the first one holds the progress; a scene loaded again brings nothing new.
+            EngineObject.DestroyImmediate(gameObject);
+            return;
+        }
+        _instance = this;
+        DontDestroyOnLoad(gameObject);
+    }
+
+    /// <summary>Loads the file (once per launch) and copies the store into the game state; called by the game state's creation.</summary>
+    public void InitClientData()
+    {
+        LoadJsonDataToClient();
+        _UserData ??= new UserData();
+        _UserData.Init();
+    }
+
+    public void LoadJsonDataToClient()
+    {
+        if (_JsonData != null) return;
+        _JsonData = CheckClientFile() ? ReadClientFile() : new JsonObject();
+    }
+
+    public bool CheckClientFile() => File.Exists(SavePath);
+
+    /// <summary>
+    /// The store of the save file. A file that cannot be read or is not a JSON object of integers is moved aside
+    /// under another name, so the game starts from the defaults without destroying what was on disk.
+    /// </summary>
+    private JsonObject ReadClientFile()
+    {
+        var path = SavePath;
+        var store = SaveFile.TryRead(path, out var text) ? SaveStore.Parse(text) : null;
+        if (store != null) return store;
+        if (SaveFile.KeepAside(path) == null) _fileProtected = true;
+        return new JsonObject();
+    }
+
+    /// <summary>Writes the store to the save file; a failure leaves the last good file as it was.</summary>
+    public void SaveJsonDataToClient()
+    {
+        if (_JsonData == null || _fileProtected) return;
+        SaveFile.WriteReplacing(SavePath, _JsonData.ToJsonString());
+    }
+
+    /// <summary>The stored integer, or the default when the key is absent (or holds no integer); the store is not changed.</summary>
+    public int GetJsonData(string key, int defaultValue)
+    {
+        if (_JsonData != null && _JsonData.TryGetPropertyValue(key, out var node)
+            && node is JsonValue value && value.TryGetValue(out int number))
+            return number;
+        return defaultValue;
+    }
+
+    /// <summary>The stored value as text; an absent key is given the default, which is returned.</summary>
+    public string GetJsonData(string key, string defaultValue)
+    {
+        _JsonData ??= new JsonObject();
+        if (_JsonData.TryGetPropertyValue(key, out var node) && node != null)
+            return node is JsonValue value && value.TryGetValue(out string? text) ? text : node.ToJsonString();
+        _JsonData[key] = defaultValue;
+        return defaultValue;
+    }
+
+    public void SetJsonData(string key, int value) => (_JsonData ??= new JsonObject())[key] = value;
+
+    public void SetJsonData(string key, string value) => (_JsonData ??= new JsonObject())[key] = value;
+
+    /// <summary>The save call of every save point.</summary>
+    public void StartSavingGameData() => _UserData?.OutPutData();
+
+    public UserData? GetUserData() => _UserData;
+
+    /// <summary>The store as last loaded or saved, as the bytes of the cloud copy.</summary>
+    public byte[] UserDataToByteArray() => ConvertUserDataToByte();
+
+    public byte[] ConvertUserDataToByte() => Encoding.ASCII.GetBytes(_JsonData?.ToJsonString() ?? "");
+
+    public string ConvertByteToString(byte[] bytes) => Encoding.ASCII.GetString(bytes);
+
+    /// <summary>
+    /// Replaces the store by a cloud copy as a whole, loads it into the game and writes it to the file. Empty bytes
+    /// change nothing, and so does a copy that is not a JSON object of integers: it would wipe the progress.
+    /// </summary>
+    public void ByteArrayToUserData(byte[]? bytes)
+    {
+        if (bytes == null || bytes.Length == 0) return;
+        var store = SaveStore.Parse(ConvertByteToString(bytes));
+        if (store == null) return;
+        _JsonData = store;
+        _UserData ??= new UserData();
+        _UserData.Init();
+        SaveJsonDataToClient();
+    }
+
+    public void InitCloudData() => _JsonData ??= new JsonObject();
+
+    public bool CheckCloudKey(string key) => _JsonData != null && _JsonData.ContainsKey(key);
+}

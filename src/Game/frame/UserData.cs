@@ -1,0 +1,128 @@
+using Pathbreaker.Engine;
+using Pathbreaker.Game.Localisation;
+
+namespace Pathbreaker.Game.Frame;
+
+/// <summary>
+/// Knows every save key and copies the values between the store of <see cref="GameDataManager"/> and the fields of
+/// <see cref="GameManager"/>: all of them into the game when it starts (and after a cloud load), all of them into the
+/// store at every save point. Booleans are stored as 1 and 0 and only 1 reads as true.
+/// </summary>
+public sealed class UserData
+{
+    public const int DefaultGold = 1000;
+    public const int DefaultVolume = 100;
+
+    /// <summary>Copies the store into the game, each missing key giving its default, then applies the language.</summary>
+    public void Init()
+    {
+        var store = GameDataManager.Instance;
+        var game = GameManager.Instance;
+        if (store == null || game == null) return;
+
+        game.Money = Get(store, KeyName.PLAYER_GOLD, DefaultGold);
+        game.Gem = Get(store, KeyName.PLAYER_GEM, 0);
+        for (int i = 0; i < game.UpgadeInfo.Length; i++)
+            game.UpgadeInfo[i] = Get(store, KeyName.SHOP_UPGR_ATTACK + i, 0);
+        game.UserBox = Get(store, KeyName.USER_BOX_NUM, 0);
+        game.UserADBox = Get(store, KeyName.USER_ADBOX_NUM, 0);
+        game.FirstPlayer = Get(store, KeyName.FIRST_PLAY, 1) == 1;
+        game.BGMSoundValum = Get(store, KeyName.BGMSOUND, DefaultVolume);
+        game.EfffectSoundValum = Get(store, KeyName.EFFECTSOUND, DefaultVolume);
+        for (int i = 0; i < game.PetList.Length; i++)
+            game.PetList[i] = Get(store, KeyName.SHOP_PET, i, 100 * (i + 1));
+        game.UsePet = Get(store, KeyName.USE_PET, -1);
+        GetArray(store, KeyName.USER_ITEM_NUM, game.UserItem, 0);
+        GetArray(store, KeyName.BOXCOOLTIME, game.BoxCoolTimeList, 1);
+        GetArray(store, KeyName.CHOOLCHECK_DATE, game.ChoolCheckDate, 0);
+        GetArray(store, KeyName.CHOOLCHECKLIST, game.ChoolCheckList);
+        GetArray(store, KeyName.SETUP_BONUS_BOX, game.Get_SetUpGame_Bonus_Box);
+        game.HightstMiter = Get(store, KeyName.HIGHTST_MITER, 0);
+        game.HightstMiter_Dino = Get(store, KeyName.HIGHTST_MITER_DINO, 0);
+        game.HightstMiter_Ghost = Get(store, KeyName.HIGHTST_MITER_GHOST, 0);
+        GetArray(store, KeyName.COUPON_USE, game.CouponUse);
+        game.Unlock_Ghost = Get(store, KeyName.UNLOCK_GHOST, 0) == 1;
+        game.Unlock_Dino = Get(store, KeyName.UNLOCK_DINO, 0) == 1;
+
+        // A first play starts in the device's language; a save from before the language was kept was Korean.
+        var fallback = game.FirstPlayer ? DeviceLanguage.FromTag(Application.systemLanguage) : LANGAUGE.KOR;
+        int language = Get(store, KeyName.LANGUAGE, (int)fallback);
+        // A number that names no language would leave every screen without text.
+        game.Game_Language = language >= 0 && language < (int)LANGAUGE.MAX ? (LANGAUGE)language : fallback;
+
+        LangManager.Instance?.UpdateLanguage();
+    }
+
+    /// <summary>
+    /// Copies every saved field into the store, in the file's key order, and writes the file. A save that fails is
+    /// dropped and play goes on; the next save point tries again.
+    /// </summary>
+    public void OutPutData()
+    {
+        var store = GameDataManager.Instance;
+        var game = GameManager.Instance;
+        if (store == null || game == null) return;
+        try
+        {
+            Set(store, KeyName.PLAYER_GOLD, game.Money);
+            Set(store, KeyName.PLAYER_GEM, game.Gem);
+            for (int i = 0; i < game.UpgadeInfo.Length; i++)
+                Set(store, KeyName.SHOP_UPGR_ATTACK + i, game.UpgadeInfo[i]);
+            Set(store, KeyName.USE_PET, game.UsePet);
+            Set(store, KeyName.FIRST_PLAY, game.FirstPlayer ? 1 : 0);
+            Set(store, KeyName.BGMSOUND, game.BGMSoundValum);
+            Set(store, KeyName.EFFECTSOUND, game.EfffectSoundValum);
+            SetArray(store, KeyName.SHOP_PET, game.PetList);
+            Set(store, KeyName.USER_BOX_NUM, game.UserBox);
+            Set(store, KeyName.USER_ADBOX_NUM, game.UserADBox);
+            SetArray(store, KeyName.USER_ITEM_NUM, game.UserItem);
+            SetArray(store, KeyName.BOXCOOLTIME, game.BoxCoolTimeList);
+            SetArray(store, KeyName.SETUP_BONUS_BOX, game.Get_SetUpGame_Bonus_Box);
+            SetArray(store, KeyName.CHOOLCHECK_DATE, game.ChoolCheckDate);
+            SetArray(store, KeyName.CHOOLCHECKLIST, game.ChoolCheckList);
+            Set(store, KeyName.HIGHTST_MITER, game.HightstMiter);
+            Set(store, KeyName.HIGHTST_MITER_GHOST, game.HightstMiter_Ghost);
+            Set(store, KeyName.HIGHTST_MITER_DINO, game.HightstMiter_Dino);
+            SetArray(store, KeyName.COUPON_USE, game.CouponUse);
+            Set(store, KeyName.UNLOCK_GHOST, game.Unlock_Ghost ? 1 : 0);
+            Set(store, KeyName.UNLOCK_DINO, game.Unlock_Dino ? 1 : 0);
+            Set(store, KeyName.LANGUAGE, (int)game.Game_Language);
+            // Everything the game keeps is in this one file; there is no other store to flush.
+            store.SaveJsonDataToClient();
+        }
+        catch (Exception)
+        {
+            // Dropped on purpose: a save must never stop play.
+        }
+    }
+
+    private static string Key(KeyName key, int index) => key.ToString() + index;
+
+    private static int Get(GameDataManager store, KeyName key, int fallback)
+        => store.GetJsonData(key.ToString(), fallback);
+
+    private static int Get(GameDataManager store, KeyName key, int index, int fallback)
+        => store.GetJsonData(Key(key, index), fallback);
+
+    private static void GetArray(GameDataManager store, KeyName key, int[] into, int fallback)
+    {
+        for (int i = 0; i < into.Length; i++) into[i] = Get(store, key, i, fallback);
+    }
+
+    private static void GetArray(GameDataManager store, KeyName key, bool[] into)
+    {
+        for (int i = 0; i < into.Length; i++) into[i] = Get(store, key, i, 0) == 1;
+    }
+
+    private static void Set(GameDataManager store, KeyName key, int value) => store.SetJsonData(key.ToString(), value);
+
+    private static void SetArray(GameDataManager store, KeyName key, int[] values)
+    {
+        for (int i = 0; i < values.Length; i++) store.SetJsonData(Key(key, i), values[i]);
+    }
+
+    private static void SetArray(GameDataManager store, KeyName key, bool[] values)
+    {
+        for (int i = 0; i < values.Length; i++) store.SetJsonData(Key(key, i), values[i] ? 1 : 0);
+    }
+}

@@ -1,0 +1,290 @@
+using System.Collections;
+using System.Numerics;
+using Pathbreaker.Engine;
+using Pathbreaker.Game.Frame;
+using Pathbreaker.Game.Scenes;
+using Pathbreaker.Game.Services;
+
+namespace Pathbreaker.Game.Run;
+
+/// <summary>
+/// Runs one run in the run scene: prepares it, starts it after a short delay, advances the distance with the game
+/// speed, ticks once per speed-scaled second, calls the devil at 620, 820, 1020 m ..., shakes the camera, and at
+/// the end stores the best distance and shows the result panel. Owns the run flags every moving part reads.
+/// </summary>
+public sealed class GameSceneManager : MonoBehaviour
+{
+    /// <summary>Metres per second of scaled time at game speed 1.</summary>
+    public const float MetresPerSecond = 5f;
+
+    private static GameSceneManager? _instance;
+
+    public static bool stGameStart;
+    public static bool stGameEnd;
+    public static float stGameSpeed = 1f;
+    public static float stGameNormalSpeed = 1f;
+    public static bool stGameAllover;
+
+    public float RunMiter;
+    public float MiterCount;
+    public int GetBoxNum;
+    public GameObject obj_Result = null!;
+    public PopupADResurrection m_PopupADResurrection = null!;
+    public readonly bool[] UsingItem = new bool[(int)ITEMTYPE.MAX];
+    public float shake;
+    public float shakeAmount = 5f;
+    public Vector3 originalPos;
+    public Transform camTransform = null!;
+    public Transform Camera = null!;
+    public GameObject obj_NewSkill = null!;
+    public GameObject obj_GetBox = null!;
+    public GameObject[] obj_UsingItem = new GameObject[(int)ITEMTYPE.MAX];
+    public GameObject obj_ADGold = null!;
+    public GameObject obj_ADBox = null!;
+    public GameObject obj_newMiter = null!;
+    public GameObject obj_Result_newMiter = null!;
+    public bool NewMiter;
+
+    // Sixty frames of 1/60 s add up to a hair under 1 in floats; without this a tick would wait one frame more.
+    private const float SecondTolerance = 1e-5f;
+
+    private int _lastDevilMark = -1;
+    private int _lastBannerMark = -1;
+
+    public static GameSceneManager? Instance => SceneInstance.Find(ref _instance);
+
+    /// <summary>Devil calls, distance banners and one-second ticks so far (the run report shows them).</summary>
+    public int DevilCalls { get; private set; }
+    public int BannerMarks { get; private set; }
+    public int Ticks { get; private set; }
+
+    /// <summary>Raised at each devil mark, each 50 m banner mark and each one-second tick, for the parts that follow them.</summary>
+    public event Action? DevilMark;
+    public event Action? BannerMark;
+    public event Action<float>? SecondTick;
+    public event Action? RunStarted;
+
+    protected override void Awake()
+    {
+        Camera.localScale = new Vector3(MultiResolution.ScreenBaseRate, 1, 1);
+    }
+
+    protected override void Start()
+    {
+        Application.targetFrameRate = 60;
+        obj_Result.SetActive(false);
+        stGameStart = false;
+        stGameEnd = false;
+        stGameSpeed = 1f;
+        stGameNormalSpeed = 1f;
+        Time.timeScale = 1f;
+        NewMiter = false;
+        stGameAllover = false;
+        obj_ADGold.SetActive(true);
+        // A run started straight from the command line has not passed the lobby's upgrade panel.
+        GameManager.Instance?.Update_UpgadeValue();
+        TakeConsumableItems();
+        AttachBackground();
+    }
+
+    private void TakeConsumableItems()
+    {
+        var game = GameManager.Instance;
+        for (int i = 0; i < (int)ITEMTYPE.MAX; i++)
+        {
+            bool owned = game != null && game.UserItem[i] >= 1;
+            UsingItem[i] = owned;
+            if (owned) game!.UserItem[i]--;
+            obj_UsingItem[i].SetActive(owned);
+        }
+    }
+
+    private void AttachBackground()
+    {
+        var mode = GameManager.Instance?.PlayMode ?? PLAYMODE.NORMAL;
+        var background = Resources.Require<Template>("BackGround/BackGround_" + mode).Instantiate(camTransform);
+        background.transform.localScale = Vector3.One;
+    }
+
+    /// <summary>Starts the run after 0.5 s; called by the loading overlay or by the last tutorial page.</summary>
+    public void GameStart() => StartCoroutine(Col_GameStart());
+
+    private IEnumerator Col_GameStart()
+    {
+        yield return new WaitForSeconds(0.5f);
+        stGameStart = true;
+        RunStarted?.Invoke();
+        var game = GameManager.Instance;
+        if (game != null && (int)game.UpgadeValue[(int)UPGRADE.START] >= 1)
+            StartDash = game.UpgadeValue[(int)UPGRADE.START];
+    }
+
+    /// <summary>Metres of the help-god dash that opened this run (0 when none).</summary>
+    public float StartDash { get; private set; }
+
+    public void GamePause() => Time.timeScale = 0f;
+
+    public void GameOver()
+    {
+        stGameSpeed = 0f;
+        stGameEnd = true;
+    }
+
+    public void GameReStart()
+    {
+        stGameSpeed = stGameNormalSpeed;
+        stGameEnd = false;
+    }
+
+    protected override void Update()
+    {
+        if (!stGameStart || stGameEnd) return;
+        float step = Time.deltaTime * stGameSpeed;
+        MiterCount += step;
+        RunMiter += step * MetresPerSecond;
+        int whole = (int)RunMiter;
+
+        if (RunMiter >= 600 && whole % 200 == 20 && whole != _lastDevilMark)
+        {
+            _lastDevilMark = whole;
+            DevilCalls++;
+            DevilMark?.Invoke();
+        }
+        if (RunMiter >= 50 && whole % 50 == 0 && whole != _lastBannerMark)
+        {
+            _lastBannerMark = whole;
+            BannerMarks++;
+            BannerMark?.Invoke();
+        }
+        if (MiterCount >= 1f - SecondTolerance)
+        {
+            MiterCount = 0;
+            Ticks++;
+            SecondTick?.Invoke(RunMiter);
+            if (RunMiter > BestOfCurrentMap()) obj_newMiter.SetActive(true);
+        }
+        ShakeCamera();
+    }
+
+    private void ShakeCamera()
+    {
+        if (shake > 0)
+        {
+            camTransform.localPosition = originalPos + Engine.Random.insideUnitSphere * shakeAmount;
+            shake -= 1;
+        }
+        else
+        {
+            shake = 0;
+            camTransform.localPosition = originalPos;
+        }
+    }
+
+    public void CameraShake(float frames) => shake = frames;
+
+    /// <summary>The best distance the end of this run would compare against (the map fields stay crossed).</summary>
+    private static int BestOfCurrentMap()
+    {
+        var game = GameManager.Instance;
+        if (game == null) return 0;
+        return game.PlayMode switch
+        {
+            PLAYMODE.GHOST => game.HightstMiter_Dino,
+            PLAYMODE.DINO => game.HightstMiter_Ghost,
+            _ => game.HightstMiter,
+        };
+    }
+
+    /// <summary>The end of the run: best distance, leaderboards, the result panel.</summary>
+    public void GetResult()
+    {
+        var game = GameManager.Instance;
+        if (game != null)
+        {
+            int whole = (int)RunMiter;
+            switch (game.PlayMode)
+            {
+                case PLAYMODE.NORMAL when whole > game.HightstMiter:
+                    game.HightstMiter = whole;
+                    NewMiter = true;
+                    break;
+                case PLAYMODE.GHOST when RunMiter > game.HightstMiter_Dino:
+                    game.HightstMiter_Dino = whole;
+                    NewMiter = true;
+                    break;
+                case PLAYMODE.DINO when RunMiter > game.HightstMiter_Ghost:
+                    game.HightstMiter_Ghost = whole;
+                    NewMiter = true;
+                    break;
+            }
+            if (NewMiter) GameDataManager.Instance?.StartSavingGameData();
+        }
+        obj_ADBox.SetActive(AllMissionsComplete);
+        if (RunMiter > 500) AdsManager.ShowInterstitialAd();
+        obj_Result.SetActive(true);
+        if (NewMiter) obj_Result_newMiter.SetActive(true);
+    }
+
+    /// <summary>True when every mission of the run is done (the missions set it once they exist).</summary>
+    public bool AllMissionsComplete { get; set; }
+
+    /// <summary>Shows the revival offer; absent actions do nothing. Either action hides the popup afterwards.</summary>
+    public void ShowPopoupADResurrection(Action? closeAction, Action? okAction)
+    {
+        closeAction ??= static () => { };
+        okAction ??= static () => { };
+        var popup = m_PopupADResurrection;
+        popup.gameObject.SetActive(true);
+        popup.OKAction(() =>
+        {
+            okAction();
+            popup.gameObject.SetActive(false);
+        });
+        popup.CloseAction(() =>
+        {
+            closeAction();
+            popup.gameObject.SetActive(false);
+        });
+    }
+
+    public void Button_StageScene()
+    {
+        SoundManager.Instance?.BGMChange(0);
+        SceneManager.LoadScene(SceneNames.Stage);
+    }
+
+    public void Button_GoldAD() => AdsManager.ShowRewardedAd(ADResultGoldUp);
+
+    public void Button_BoxAD() => AdsManager.ShowRewardedAd(ADReward_Box);
+
+    public void ADResultGoldUp()
+    {
+        obj_ADGold.SetActive(false);
+        PlayerManager.Instance?.AD_ResultMoney();
+    }
+
+    public void ADReward_Box()
+    {
+        obj_ADBox.SetActive(false);
+        GetBoxNum += 1;
+        var game = GameManager.Instance;
+        if (game == null) return;
+        game.UserADBox += 1;
+        GameDataManager.Instance?.StartSavingGameData();
+    }
+
+    /// <summary>
+    /// A random coordinate from randStart to randEnd at least wantSize away from lastPoint; gives up after 100
+    /// draws and returns the last one.
+    /// </summary>
+    public static float RespawnCheck(float lastPoint, float wantSize, float randStart, float randEnd)
+    {
+        float value = 0;
+        for (int draw = 0; draw < 100; draw++)
+        {
+            value = Engine.Random.Range(randStart, randEnd);
+            if (MathF.Abs(value - lastPoint) >= wantSize) break;
+        }
+        return value;
+    }
+}

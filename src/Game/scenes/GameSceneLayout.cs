@@ -1,0 +1,150 @@
+using Pathbreaker.Engine;
+using Pathbreaker.Engine.Hosting;
+using Pathbreaker.Engine.UI;
+using Pathbreaker.Game.Art;
+using Pathbreaker.Game.Frame;
+using Pathbreaker.Game.Run;
+
+namespace Pathbreaker.Game.Scenes;
+
+/// <summary>
+/// The run scene: the camera holder with the field root, the run controller, the HUD marks, the result panel and
+/// the revival offer.
+/// </summary>
+public static class GameSceneLayout
+{
+    public static void Build()
+    {
+        Managers.Build();
+        ApplyStartOptions();
+
+        var camera = SceneKit.Child(null, "Camera");
+        var holder = SceneKit.Child(camera.transform, "camTransform");
+        var field = SceneKit.Child(holder.transform, "tr_Allobject");
+
+        var ui = UiKit.Root();
+        var hud = UiKit.Panel(ui, "HUD", 10).transform;
+        var items = new GameObject[(int)ITEMTYPE.MAX];
+        for (int i = 0; i < items.Length; i++)
+        {
+            var slot = UiKit.Sprite(hud, "Item_" + (ITEMTYPE)i, UiArt.PanelDark, -600 + i * 56, 300, 52, 52, 1);
+            UiKit.Sprite(slot.transform, "Icon", IconArt.ItemIcon((ITEMTYPE)i), 0, 0, 40, 40, 2);
+            items[i] = slot.gameObject;
+        }
+        var newMiter = UiKit.Sprite(hud, "NewMiter", UiArt.NewRecord, 0, 250, depth: 3).gameObject;
+        newMiter.SetActive(false);
+        var newSkill = SceneKit.Child(hud, "NewSkill");
+        newSkill.SetActive(false);
+        var getBox = UiKit.Sprite(hud, "GetBox", IconArt.Box, 520, 200, depth: 3).gameObject;
+        getBox.SetActive(false);
+
+        var manager = new GameObject("GameSceneManager").AddComponent<GameSceneManager>();
+        manager.Camera = camera.transform;
+        manager.camTransform = holder.transform;
+        manager.obj_UsingItem = items;
+        manager.obj_newMiter = newMiter;
+        manager.obj_NewSkill = newSkill;
+        manager.obj_GetBox = getBox;
+        BuildResult(ui, manager);
+        BuildRevivalPopup(ui, manager);
+
+        // Built after the run controller, so at scene start it sees the items the controller took.
+        var players = BuildPlayer(field.transform, hud, manager);
+
+        manager.gameObject.AddComponent<RunStarter>();
+        if (PathbreakerGame.Options.Autopilot) manager.gameObject.AddComponent<Autopilot>();
+        OfferFigures(manager);
+        OfferPlayerFigures(players);
+    }
+
+    /// <summary>The map asked for on the command line applies to the first run only.</summary>
+    private static void ApplyStartOptions()
+    {
+        var map = PathbreakerGame.TakeStartMap();
+        if (map != null && GameManager.Instance is { } game) game.PlayMode = map.Value;
+    }
+
+    /// <summary>The hero at its place on the field, with its figure object, and the player manager.</summary>
+    private static PlayerManager BuildPlayer(Transform field, Transform hud, GameSceneManager run)
+    {
+        var hero = SceneKit.Child(field, "Player", -350, -125);
+        hero.tag = "Player";
+        var spine = SceneKit.Child(hero.transform, "Spine");
+        var character = hero.AddComponent<PlayerCharacter>();
+        var warning = SceneKit.Child(hud, "Warning");
+        warning.SetActive(false);
+
+        var players = new GameObject("PlayerManager").AddComponent<PlayerManager>();
+        players.Player = character;
+        players.obj_Player_Spine = spine;
+        players.obj_Warning = warning;
+        run.RunStarted += players.StartGame;
+        // The loading screen fixes the level-up steps as it starts the run.
+        run.RunStarted += players.LevelUpStatInit;
+        return players;
+    }
+
+    private static void BuildResult(Transform ui, GameSceneManager manager)
+    {
+        var panel = UiKit.Panel(ui, "Result", 50, active: false).transform;
+        var dim = UiKit.Sprite(panel, "Dim", UiArt.Dim, 0, 0, 4000, 1000, 0);
+        dim.color = new Color(0, 0, 0, 0.6f);
+        UiKit.Sprite(panel, "Frame", UiArt.Panel, 0, 0, 640, 460, 1);
+        UiKit.Sprite(panel, "Trophy", IconArt.Trophy, 0, 150, 96, 96, 2);
+        var newRecord = UiKit.Sprite(panel, "Result_NewMiter", UiArt.NewRecord, 220, 170, depth: 3).gameObject;
+        newRecord.SetActive(false);
+        UiKit.Button(panel, "Lobby", UiArt.ButtonGreen, 0, -150, 220, 84, manager.Button_StageScene, UiArt.Home);
+        var adGold = UiKit.Button(panel, "ADGold", UiArt.ButtonOrange, -170, -40, 200, 84, manager.Button_GoldAD, IconArt.Gold);
+        UiKit.Sprite(adGold.transform, "AD", IconArt.AD, 70, 26, 36, 36, 13);
+        var adBox = UiKit.Button(panel, "ADBox", UiArt.ButtonPurple, 170, -40, 200, 84, manager.Button_BoxAD, IconArt.ADBox);
+        manager.obj_Result = panel.gameObject;
+        manager.obj_Result_newMiter = newRecord;
+        manager.obj_ADGold = adGold.gameObject;
+        manager.obj_ADBox = adBox.gameObject;
+    }
+
+    private static void BuildRevivalPopup(Transform ui, GameSceneManager manager)
+    {
+        var panel = UiKit.Panel(ui, "PopupADResurrection", 60, active: false);
+        var popup = panel.gameObject.AddComponent<PopupADResurrection>();
+        var dim = UiKit.Sprite(panel.transform, "Dim", UiArt.Dim, 0, 0, 4000, 1000, 0);
+        dim.color = new Color(0, 0, 0, 0.6f);
+        UiKit.Sprite(panel.transform, "Frame", UiArt.Panel, 0, 0, 520, 360, 1);
+        UiKit.Sprite(panel.transform, "Wing", IconArt.ItemIcon(ITEMTYPE.REBIRTH), 0, 70, 120, 120, 2);
+        UiKit.Button(panel.transform, "ShowAD", UiArt.ButtonGreen, -110, -100, 200, 84, popup.ShowAD, IconArt.AD);
+        UiKit.Button(panel.transform, "Close", UiArt.ButtonRed, 110, -100, 200, 84, popup.Close, UiArt.Close);
+        manager.m_PopupADResurrection = popup;
+    }
+
+    private static void OfferFigures(GameSceneManager m)
+    {
+        var report = GameHost.Current.Report;
+        report.Set("RunMiter", () => MathF.Round(m.RunMiter, 2));
+        report.Set("stGameSpeed", () => GameSceneManager.stGameSpeed);
+        report.Set("stGameStart", () => GameSceneManager.stGameStart);
+        report.Set("stGameEnd", () => GameSceneManager.stGameEnd);
+        report.Set("stGameAllover", () => GameSceneManager.stGameAllover);
+        report.Set("PlayMode", () => (GameManager.Instance?.PlayMode ?? PLAYMODE.NORMAL).ToString());
+        report.Set("UsingItem", () => ItemNames(m.UsingItem));
+        report.Set("Ticks", () => m.Ticks);
+        report.Set("DevilCalls", () => m.DevilCalls);
+    }
+
+    private static void OfferPlayerFigures(PlayerManager p)
+    {
+        var report = GameHost.Current.Report;
+        report.Set("m_iLevel", () => p.Player.m_iLevel);
+        report.Set("m_iHp", () => p.Player.m_iHp);
+        report.Set("m_MaxHP", () => p.Player.m_MaxHP);
+        report.Set("m_iMoney", () => p.m_iMoney);
+        report.Set("m_iExp", () => p.Player.m_iExp);
+    }
+
+    private static string[] ItemNames(bool[] used)
+    {
+        var names = new List<string>();
+        for (int i = 0; i < used.Length; i++)
+            if (used[i]) names.Add(((ITEMTYPE)i).ToString());
+        return names.ToArray();
+    }
+}
