@@ -14,11 +14,12 @@ public static class MonsterArt
     public const string HpBarBack = "Monster_HPBar_Back";
     public const string HpBarFill = "Monster_HPBar_Fill";
 
-    private static readonly Lazy<Dictionary<string, MonsterRig>> Rigs = new(BuildAll);
-    private static readonly Lazy<Dictionary<string, float>> Heights = new(() => Kinds.ToDictionary(k => k, k => Top(Rigs.Value[k])));
-
     /// <summary>The kind names, in the order of <see cref="MonsterClass"/>.</summary>
     public static IReadOnlyList<string> Kinds { get; } = Enum.GetNames<MonsterClass>();
+
+    private static readonly Lazy<Dictionary<string, MonsterRig>> Rigs = new(BuildAll);
+    private static readonly Lazy<Dictionary<string, float>> Heights =
+        new(() => Kinds.ToDictionary(k => k, k => Top(Rigs.Value[k])));
 
     public static FigureDefinition Figure(string kindName) => Rig(kindName).Figure;
 

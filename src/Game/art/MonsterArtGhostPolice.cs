@@ -77,8 +77,8 @@ internal static class MonsterArtGhostPolice
             .Part(MonsterRig.ShadowPart).Scale(0f, 1f, 0.5f, 0.85f, 1f, 1f);
         // Both arms up: the rock rises from behind the cap, hangs there, and is flung.
         rig.Clip(Attack).Smooth()
-            .Part("ArmFront").Rotate(0f, 0f, 0.3f, -140f, 0.6f, -150f, 0.68f, -40f, 1f, 0f)
-            .Part("ArmBack").Rotate(0f, 0f, 0.3f, -130f, 0.6f, -140f, 0.7f, -30f, 1f, 0f)
+            .Part("ArmFront").Rotate(0f, 0f, 0.3f, -105f, 0.6f, -115f, 0.68f, 20f, 1f, 0f)
+            .Part("ArmBack").Rotate(0f, 0f, 0.3f, 115f, 0.6f, 125f, 0.7f, 30f, 1f, 0f)
             .Part("Body").Rotate(0f, 0f, 0.3f, -6f, 0.6f, -8f, 0.68f, 8f, 1f, 0f)
             .Part("Lift").Sprite((0.05f, rig.Name("Lift"))).Move(0f, 28f, -60f, 0.4f, 0f, -6f, 0.6f, 0f, 0f)
                 .Rotate(0f, 0f, 0.6f, 30f).Scale(0f, 0.5f, 0.4f, 1f, 0.6f, 1.05f)
