@@ -14,5 +14,13 @@ public static class GameArt
         foreach (var s in RunBackdropArt.Sprites()) sprites.Add(s);
         foreach (var s in MonsterArt.Sprites()) sprites.Add(s);
         foreach (var s in MonsterShotArt.Sprites()) sprites.Add(s);
+        foreach (var s in HeroArt.Sprites(Run.Class.NOBIS)) sprites.Add(s);
+        foreach (var s in HeroArt.Sprites(Run.Class.WARRIOR)) sprites.Add(s);
+        foreach (var s in HeroArt.Sprites(Run.Class.ARCHER)) sprites.Add(s);
+        foreach (var s in HeroArt.Sprites(Run.Class.MAGICION)) sprites.Add(s);
+        foreach (var s in HeroArt.Sprites(Run.Class.CRUSADER)) sprites.Add(s);
+        foreach (var s in HeroArt.Sprites(Run.Class.HAWKEYE)) sprites.Add(s);
+        foreach (var s in HeroArt.Sprites(Run.Class.ARCHMAGE)) sprites.Add(s);
+        foreach (var s in HeroEffectArt.Sprites()) sprites.Add(s);
     }
 }
