@@ -1,6 +1,7 @@
 using Pathbreaker.Engine.Hosting;
 using Pathbreaker.Game;
 using Pathbreaker.Game.Frame;
+using Pathbreaker.Game.Run;
 
 namespace Pathbreaker.Desktop;
 
@@ -32,6 +33,8 @@ public static class GameStart
             Map = options.Map,
             Autopilot = options.Autopilot,
             DevButtons = options.DevButtons,
+            FirstRunTutorial = true,
+            StartClass = options.StartClass == null ? null : Enum.Parse<Class>(options.StartClass),
         });
     }
 

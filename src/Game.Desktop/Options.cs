@@ -18,6 +18,10 @@ public sealed class Options
     public bool Help;
     public string? Map;
     public bool DevButtons;
+    public string? StartClass;
+
+    /// <summary>The hero's classes, as --class takes them.</summary>
+    public static readonly string[] ClassNames = ["NOBIS", "WARRIOR", "ARCHER", "MAGICION", "CRUSADER", "HAWKEYE", "ARCHMAGE"];
 
     public const string Usage = """
         Pathbreaker - a one-button action runner.
@@ -25,6 +29,8 @@ public sealed class Options
         Usage: Pathbreaker [options]
           --scene NAME        start in a scene (Logo, TitleScene, StageScene, GameScene)
           --map NAME          the map of a run started with --scene GameScene (NORMAL, GHOST, DINO)
+          --class NAME        development: runs start with the hero in this class (NOBIS, WARRIOR, ARCHER,
+                              MAGICION, CRUSADER, HAWKEYE, ARCHMAGE)
           --frames N          run N frames, then exit (with --screenshot: write the last frame first)
           --screenshot PATH   write a PNG of the last frame to PATH
           --headless          simulate without a window or sound
@@ -51,6 +57,7 @@ public sealed class Options
             {
                 case "--scene": o.Scene = Next(); break;
                 case "--map": o.Map = ParseMap(Next()); break;
+                case "--class": o.StartClass = ParseClass(Next()); break;
                 case "--frames": o.Frames = PositiveInt(a, Next()); break;
                 case "--screenshot": o.ScreenshotPath = Next(); break;
                 case "--headless": o.Headless = true; break;
@@ -74,6 +81,13 @@ public sealed class Options
         var map = value.ToUpperInvariant();
         return map is "NORMAL" or "GHOST" or "DINO"
             ? map : throw new ArgumentException($"--map needs NORMAL, GHOST or DINO, not \"{value}\".");
+    }
+
+    private static string ParseClass(string value)
+    {
+        var name = value.ToUpperInvariant();
+        return Array.IndexOf(ClassNames, name) >= 0
+            ? name : throw new ArgumentException($"--class needs one of {string.Join(", ", ClassNames)}, not \"{value}\".");
     }
 
     private static int Int(string option, string value)

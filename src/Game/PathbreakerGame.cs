@@ -15,6 +15,13 @@ public sealed class GameOptions
     public bool Autopilot { get; init; }
     /// <summary>Development builds show the test buttons of the lobby and the run.</summary>
     public bool DevButtons { get; init; }
+    /// <summary>
+    /// A first play meets the tutorial before its first run. The desktop build turns it on; tests and benchmarks
+    /// that start runs on a fresh save leave it off, so their runs start by themselves.
+    /// </summary>
+    public bool FirstRunTutorial { get; init; }
+    /// <summary>Development: every run starts with the hero in this class (for looking at each class's attack).</summary>
+    public Run.Class? StartClass { get; init; }
 }
 
 /// <summary>Puts the game into a host: its packaged texts, its sprites and its scenes.</summary>

@@ -143,6 +143,13 @@ public sealed class SpriteDefinition
     public SpriteDefinition Scale(float sx, float sy, float cx = 0, float cy = 0) =>
         Apply(Matrix3x2.CreateScale(sx, sy, new Vector2(cx, cy)));
 
+    /// <summary>Paints another sprite's picture here, under the current transform (a map inside a frame).</summary>
+    public SpriteDefinition Include(SpriteDefinition other)
+    {
+        foreach (var step in other.Steps) _steps.Add(step with { Transform = step.Transform * _transform });
+        return this;
+    }
+
     /// <summary>Draws the steps added by draw turned about (cx, cy), e.g. a tilted sword.</summary>
     public SpriteDefinition Rotated(float degrees, float cx, float cy, Action<SpriteDefinition> draw)
     {

@@ -22,5 +22,10 @@ public static class GameArt
         foreach (var s in HeroArt.Sprites(Run.Class.HAWKEYE)) sprites.Add(s);
         foreach (var s in HeroArt.Sprites(Run.Class.ARCHMAGE)) sprites.Add(s);
         foreach (var s in HeroEffectArt.Sprites()) sprites.Add(s);
+        foreach (var s in BackgroundArt.Sprites()) sprites.Add(s);
+        foreach (var s in PickupArt.Sprites()) sprites.Add(s);
+        foreach (var s in TitleArt.Sprites()) sprites.Add(s);
+        foreach (var s in LobbyArt.Sprites()) sprites.Add(s);
+        foreach (var s in TutorialArt.Sprites()) sprites.Add(s);
     }
 }

@@ -273,6 +273,18 @@ public sealed class GameSceneManager : MonoBehaviour
         GameDataManager.Instance?.StartSavingGameData();
     }
 
+    /// <summary>Development button: 100 EXP at once.</summary>
+    public void Button_Skillup() => PlayerManager.Instance?.PlayerIncreaseExp(100);
+
+    /// <summary>Development button: a hero that cannot die of anything short of a very long run.</summary>
+    public void Button_PowerMode()
+    {
+        if (PlayerManager.Instance?.Player is not { } hero) return;
+        hero.m_MaxHP = 5555555;
+        hero.m_iHp = 5555555;
+        hero.m_iDcreaseHp = 0;
+    }
+
     /// <summary>
     /// A random coordinate from randStart to randEnd at least wantSize away from lastPoint; gives up after 100
     /// draws and returns the last one.

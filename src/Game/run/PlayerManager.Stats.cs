@@ -113,6 +113,6 @@ public sealed partial class PlayerManager
 
     private void UpdateMissions() => MissionsChanged?.Invoke();
 
-    /// <summary>The hero's attack animations follow the attack speed; the hero's figure takes it from here.</summary>
-    private void MatchAnimationToAttackSpeed() { }
+    /// <summary>The hero's attack animations follow the attack speed from this moment.</summary>
+    private void MatchAnimationToAttackSpeed() => Player.UpadatePlayer();
 }

@@ -2,14 +2,15 @@ using Pathbreaker.Engine;
 using Pathbreaker.Engine.Hosting;
 using Pathbreaker.Engine.UI;
 using Pathbreaker.Game.Art;
+using Pathbreaker.Game.Effects;
 using Pathbreaker.Game.Frame;
 using Pathbreaker.Game.Run;
 
 namespace Pathbreaker.Game.Scenes;
 
 /// <summary>
-/// The run scene: the camera holder with the field root, the run controller, the HUD marks, the result panel and
-/// the revival offer.
+/// The run scene: the camera holder with the field root, the run controller, the hero and the field's services, the
+/// HUD marks, the result panel and the revival offer.
 /// </summary>
 public static class GameSceneLayout
 {
@@ -46,12 +47,17 @@ public static class GameSceneLayout
         manager.obj_NewSkill = newSkill;
         manager.obj_GetBox = getBox;
         BuildResult(ui, manager);
+        if (PathbreakerGame.Options.DevButtons) BuildTestButtons(hud, manager);
         BuildRevivalPopup(ui, manager);
 
+        var skillLayer = BuildFieldServices(field.transform);
         // Built after the run controller, so at scene start it sees the items the controller took.
-        var players = BuildPlayer(field.transform, hud, manager);
+        var players = HeroLayout.Build(field.transform, hud, manager, skillLayer);
+        if (PathbreakerGame.Options.StartClass is Class startClass)
+            players.gameObject.AddComponent<StartClassOption>().StartClass = startClass;
+        PickupLayout.Build(field.transform, manager);
 
-        manager.gameObject.AddComponent<RunStarter>();
+        LoadingOverlayLayout.Build(ui, manager);
         if (PathbreakerGame.Options.Autopilot) manager.gameObject.AddComponent<Autopilot>();
         OfferFigures(manager);
         OfferPlayerFigures(players);
@@ -64,24 +70,30 @@ public static class GameSceneLayout
         if (map != null && GameManager.Instance is { } game) game.PlayMode = map.Value;
     }
 
-    /// <summary>The hero at its place on the field, with its figure object, and the player manager.</summary>
-    private static PlayerManager BuildPlayer(Transform field, Transform hud, GameSceneManager run)
+    /// <summary>
+    /// The field's services: the effect manager (its transform is where hit flashes and numbers stand), the skill
+    /// layer the class attacks and monster shots fly in (the skill manager's object), the drawing-order service, and
+    /// the two edges where objects leave: "Limit" left of the screen, "PlayerLimit" right of it for the hero's shots.
+    /// </summary>
+    private static Transform BuildFieldServices(Transform field)
     {
-        var hero = SceneKit.Child(field, "Player", -350, -125);
-        hero.tag = "Player";
-        var spine = SceneKit.Child(hero.transform, "Spine");
-        var character = hero.AddComponent<PlayerCharacter>();
-        var warning = SceneKit.Child(hud, "Warning");
-        warning.SetActive(false);
+        SceneKit.Child(field, "EffectManager").AddComponent<EffectManager>();
+        var skillLayer = SceneKit.Child(field, "SkillManager");
+        new GameObject("DepthManager").AddComponent<DepthManager>();
+        Edge(field, "Limit", -LimitEdge - EdgeWidth / 2);
+        Edge(field, "PlayerLimit", PlayerLimitEdge + EdgeWidth / 2);
+        return skillLayer.transform;
+    }
 
-        var players = new GameObject("PlayerManager").AddComponent<PlayerManager>();
-        players.Player = character;
-        players.obj_Player_Spine = spine;
-        players.obj_Warning = warning;
-        run.RunStarted += players.StartGame;
-        // The loading screen fixes the level-up steps as it starts the run.
-        run.RunStarted += players.LevelUpStatInit;
-        return players;
+    // The inner sides of the edges, just off the screen (640): a shot's hit box reaches the right one only when its
+    // drawing is out of sight. The boxes are tall enough for every shot's slant.
+    private const float LimitEdge = 760, PlayerLimitEdge = 720, EdgeWidth = 200, EdgeHeight = 4000;
+
+    private static void Edge(Transform field, string tag, float x)
+    {
+        var edge = SceneKit.Child(field, tag, x);
+        edge.tag = tag;
+        edge.AddComponent<BoxCollider>().size = new System.Numerics.Vector2(EdgeWidth, EdgeHeight);
     }
 
     private static void BuildResult(Transform ui, GameSceneManager manager)
@@ -116,6 +128,14 @@ public static class GameSceneLayout
         manager.m_PopupADResurrection = popup;
     }
 
+    private static void BuildTestButtons(Transform hud, GameSceneManager manager)
+    {
+        UiKit.Button(hud, "Button_Skillup", UiArt.ButtonBlue, 560, -300, 120, 60, manager.Button_Skillup,
+            IconArt.UpgradeIcon(UPGRADE.EXP));
+        UiKit.Button(hud, "Button_PowerMode", UiArt.ButtonRed, 420, -300, 120, 60, manager.Button_PowerMode,
+            IconArt.UpgradeIcon(UPGRADE.HP));
+    }
+
     private static void OfferFigures(GameSceneManager m)
     {
         var report = GameHost.Current.Report;
@@ -138,6 +158,8 @@ public static class GameSceneLayout
         report.Set("m_MaxHP", () => p.Player.m_MaxHP);
         report.Set("m_iMoney", () => p.m_iMoney);
         report.Set("m_iExp", () => p.Player.m_iExp);
+        report.Set("PlayerClass", () => p.PlayerClass.ToString());
+        report.Set("Deaths", () => p.Player.Deaths);
     }
 
     private static string[] ItemNames(bool[] used)

@@ -3,10 +3,11 @@ using Pathbreaker.Engine;
 using Pathbreaker.Engine.Drawing;
 using Pathbreaker.Engine.UI;
 using Pathbreaker.Game.Art;
+using Pathbreaker.Game.Frame;
 
 namespace Pathbreaker.Game.Scenes;
 
-/// <summary>The first scene: the studio badge on a dusk backdrop.</summary>
+/// <summary>The first scene: the studio badge on a dusk backdrop, for three seconds before the title.</summary>
 public static class LogoScene
 {
     public static void Build()
@@ -25,6 +26,7 @@ public static class LogoScene
         wordmark.outlineWidth = 3;
         wordmark.depth = 3;
         badge.AddComponent<LogoIntro>();
+        badge.AddComponent<LogoManager>();
         _ = emblem;
     }
 }

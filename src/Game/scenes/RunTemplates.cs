@@ -1,6 +1,4 @@
 using Pathbreaker.Engine;
-using Pathbreaker.Engine.Drawing;
-using Pathbreaker.Game.Art;
 using Pathbreaker.Game.Frame;
 
 namespace Pathbreaker.Game.Scenes;
@@ -13,18 +11,8 @@ public static class RunTemplates
         for (var mode = PLAYMODE.NORMAL; mode < PLAYMODE.MAX; mode++)
         {
             var map = mode;
-            content.AddTemplate("BackGround/BackGround_" + map, () => Background(map));
+            content.AddTemplate("BackGround/BackGround_" + map, () => BackgroundLayout.Build(map));
         }
-    }
-
-    /// <summary>The map's scenery behind the field.</summary>
-    private static GameObject Background(PLAYMODE map)
-    {
-        var go = new GameObject("BackGround_" + map);
-        var r = go.AddComponent<SpriteRenderer>();
-        r.sprite = RunBackdropArt.For(map);
-        r.sortingLayer = SortingLayer.Background;
-        go.AddComponent<CoverScreenWidth>();
-        return go;
+        EffectTemplates.Register(content);
     }
 }

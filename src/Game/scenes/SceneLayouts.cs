@@ -8,8 +8,8 @@ public static class SceneLayouts
     public static void Register(SceneDirector scenes)
     {
         scenes.Register(SceneNames.Logo, LogoScene.Build);
-        scenes.Register(SceneNames.Title, () => PendingScene.Build("TitleScene"));
-        scenes.Register(SceneNames.Stage, () => PendingScene.Build("StageScene"));
+        scenes.Register(SceneNames.Title, TitleSceneLayout.Build);
+        scenes.Register(SceneNames.Stage, StageSceneLayout.Build);
         scenes.Register(SceneNames.Game, GameSceneLayout.Build);
     }
 }

@@ -5,7 +5,7 @@ using Pathbreaker.Engine.UI;
 namespace Pathbreaker.Game.Scenes;
 
 /// <summary>Builders for the widgets the scene layouts place: roots, panels, sprites, labels, buttons.</summary>
-public static class UiKit
+public static partial class UiKit
 {
     /// <summary>The UI root of a scene: the pointer dispatcher and the base panel.</summary>
     public static Transform Root(string name = "UI Root")

@@ -190,4 +190,19 @@ public class RunControllerTests
         float spaced = GameSceneManager.RespawnCheck(0, 5, -10, 10);
         Assert.True(MathF.Abs(spaced) >= 5);
     }
+
+    [Fact]
+    public void The_development_buttons_give_exp_and_a_hero_that_does_not_drain()
+    {
+        var (game, run) = StartedRun();
+        using (game)
+        {
+            var players = PlayerManager.Instance!;
+            int exp = players.Player.m_iExp;
+            run.Button_Skillup();
+            Assert.Equal(exp + 100, players.Player.m_iExp);
+            run.Button_PowerMode();
+            Assert.Equal((5555555, 5555555, 0), (players.Player.m_MaxHP, players.Player.m_iHp, players.Player.m_iDcreaseHp));
+        }
+    }
 }

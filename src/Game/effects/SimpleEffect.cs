@@ -1,0 +1,19 @@
+using System.Numerics;
+using Pathbreaker.Engine.Animation;
+
+namespace Pathbreaker.Game.Effects;
+
+/// <summary>A burst (a hit flash) turned at random each time; its animation closes it.</summary>
+public class SimpleEffect : EffectBasic
+{
+    public Animator? myAnimator;
+
+    public override void InitEffect()
+    {
+        base.InitEffect();
+        transform.localEulerAngles = new Vector3(0f, 0f, Engine.Random.Range(0, 360));
+    }
+
+    /// <summary>Animation event at the end of the burst.</summary>
+    public void Anim_objClose() => gameObject.SetActive(false);
+}

@@ -1,0 +1,14 @@
+using Pathbreaker.Game.Run;
+
+namespace Pathbreaker.Game.Frame;
+
+/// <summary>The start of a run, once the loading screen (or the tutorial after it) is over.</summary>
+public static class RunOpening
+{
+    public static void Begin()
+    {
+        GameSceneManager.Instance?.GameStart();
+        PlayerManager.Instance?.LevelUpStatInit();
+        // The run's three missions are drawn here as well (Init_Mission) once the run carries missions.
+    }
+}

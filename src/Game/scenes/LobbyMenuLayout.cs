@@ -1,0 +1,56 @@
+using Pathbreaker.Engine;
+using Pathbreaker.Engine.UI;
+using Pathbreaker.Game.Art;
+using Pathbreaker.Game.Lobby;
+
+namespace Pathbreaker.Game.Scenes;
+
+/// <summary>The menu that drops down from the top bar: options, language, coupons, help and exit.</summary>
+public static class LobbyMenuLayout
+{
+    private const float X = 500, RowWidth = 268, RowHeight = 68, RowStep = 80;
+
+    public static void Build(Transform ui, StageManager manager)
+    {
+        var menu = UiKit.Panel(ui, "obj_MenuOpen", 20, active: false);
+        manager.obj_MenuOpen = menu.gameObject;
+        // A press beside the menu closes it, as on a phone.
+        var outside = UiKit.Dim(menu.transform, 0.25f).gameObject.AddComponent<UIButton>();
+        outside.onClick.Add(manager.Button_CloseMenu);
+        var sheet = UiKit.Sprite(menu.transform, "Sheet", UiArt.Panel, X, 30, 320, 470, 1);
+        UiKit.PopIn(sheet.gameObject);
+        UiKit.Button(menu.transform, "Button_CloseMenu", UiArt.Close, 580, LobbyTopBarLayout.Y - 2, 76, 76, manager.Button_CloseMenu);
+
+        Row(sheet.transform, 0, UiArt.ButtonBlue, IconArt.Gear, "Option", () =>
+        {
+            manager.Button_CloseMenu();
+            manager.Button_Option_Open();
+        });
+        Row(sheet.transform, 1, UiArt.ButtonBlue, IconArt.Globe, "Language", () =>
+        {
+            manager.Button_CloseMenu();
+            manager.Button_LanguageChange_Open();
+        });
+        Row(sheet.transform, 2, UiArt.ButtonPurple, IconArt.Coupon, "Coupon", () =>
+        {
+            manager.Button_CloseMenu();
+            manager.Button_Coupon_Open();
+        });
+        Row(sheet.transform, 3, UiArt.ButtonGreen, IconArt.Tutorial, "Help", () =>
+        {
+            manager.Button_CloseMenu();
+            manager.Button_OpenHelp();
+        });
+        Row(sheet.transform, 4, UiArt.ButtonRed, IconArt.Exit, "Exit_Title", () =>
+        {
+            manager.Button_CloseMenu();
+            manager.Button_GameClose_Open();
+        });
+    }
+
+    private static void Row(Transform sheet, int index, string sprite, string icon, string tag, Action onClick)
+    {
+        float y = 160 - index * RowStep;
+        UiKit.TextButton(sheet, "Row_" + tag, sprite, 0, y, RowWidth, RowHeight, onClick, tag, 28, icon, 3);
+    }
+}

@@ -1,0 +1,75 @@
+using Pathbreaker.Engine;
+using Pathbreaker.Engine.UI;
+using Pathbreaker.Game.Art;
+using Pathbreaker.Game.Frame;
+using Pathbreaker.Game.Lobby;
+using Pathbreaker.Game.Run;
+
+namespace Pathbreaker.Game.Scenes;
+
+/// <summary>The lobby's remaining popups: the help pages, the map unlock and the exit question.</summary>
+public static class LobbyNoticesLayout
+{
+    /// <summary>At most this many other titles get a store button on the exit popup.</summary>
+    public const int MaxOtherTitles = 3;
+
+    /// <summary>Builds the three popups; returns the unlock popup's text, which the map selector writes.</summary>
+    public static UILabel Build(Transform ui, StageManager manager, AutopilotMenus? pilot)
+    {
+        BuildHelp(ui, manager);
+        var unlockText = BuildUnlock(ui, manager, pilot);
+        BuildExit(ui, manager, pilot);
+        return unlockText;
+    }
+
+    private static void BuildHelp(Transform ui, StageManager manager)
+    {
+        var pages = new List<GameObject>();
+        var panel = TutorialPagesLayout.Build(ui, "obj_HelpOpen", 35, pages, out var pageButton, out var window);
+        manager.obj_HelpOpen = panel.gameObject;
+        UiKit.CloseButton(window, TutorialPagesLayout.WindowWidth, TutorialPagesLayout.WindowHeight, manager.Button_CloseHelp);
+        var help = panel.gameObject.AddComponent<HelpPages>();
+        help.Pages.AddRange(pages);
+        help.Label_Button = UiKit.LabelOf(pageButton);
+        pageButton.onClick.Add(help.Button_Next);
+    }
+
+    private static UILabel BuildUnlock(Transform ui, StageManager manager, AutopilotMenus? pilot)
+    {
+        var panel = UiKit.Popup(ui, "obj_UnLockPopup", 40, 600, 380, "Unlock_Title", out var window);
+        manager.obj_UnLockPopup = panel.gameObject;
+        UiKit.Sprite(window, "Opened", LobbyArt.Unlocked, 0, 56, depth: 3);
+        var plate = UiKit.Sprite(window, "Plate", UiArt.PanelDark, 0, -56, 520, 72, 3);
+        var text = UiKit.Label(plate.transform, "Label_UnlockPopup", "", 0, -1, 30, Color.white, 4).FitWidth(490);
+        var ok = UiKit.TextButton(window, "Ok", UiArt.ButtonGreen, 0, -142, 220, 80, manager.Button_CloseUnlockPopup, "OK", 30);
+        UiKit.PopIn(window.gameObject);
+        pilot?.Offer(ok, 6);
+        return text;
+    }
+
+    private static void BuildExit(Transform ui, StageManager manager, AutopilotMenus? pilot)
+    {
+        var panel = UiKit.Popup(ui, "obj_GameClose", 45, 640, 430, "Exit_Title", out var window);
+        manager.obj_GameClose = panel.gameObject;
+        var closer = panel.gameObject.AddComponent<CloseManager>();
+        UiKit.BodyLabel(window, "Ask", "Exit_Ask", 0, 110, 560, 28);
+
+        var pages = GameLinks.OtherTitlePages;
+        int shown = Math.Min(pages.Count, MaxOtherTitles);
+        if (shown > 0)
+        {
+            UiKit.AutoLabel(window, "Others", "Other_Games", 0, 48, 24, Palette.PanelBorder, 3).FitWidth(540);
+            for (int i = 0; i < shown; i++)
+            {
+                int index = i;
+                float x = (i - (shown - 1) / 2f) * 110;
+                UiKit.Button(window, "OtherTitle_" + i, UiArt.RoundButton, x, -24, 92, 92,
+                    () => closer.Button_OtherTitle(index), LobbyArt.OtherTitle(i));
+            }
+        }
+        UiKit.TextButton(window, "Quit", UiArt.ButtonRed, -130, -140, 230, 82, manager.Button_GaClose_GameOver, "Exit_Quit", 30);
+        var stay = UiKit.TextButton(window, "Cancel", UiArt.ButtonGreen, 130, -140, 230, 82, manager.Button_GameClose_close, "Cancel", 30);
+        UiKit.PopIn(window.gameObject);
+        pilot?.Offer(stay, 6);
+    }
+}

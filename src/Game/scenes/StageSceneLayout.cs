@@ -1,0 +1,36 @@
+using Pathbreaker.Engine;
+using Pathbreaker.Engine.Drawing;
+using Pathbreaker.Game.Art;
+using Pathbreaker.Game.Lobby;
+using Pathbreaker.Game.Run;
+
+namespace Pathbreaker.Game.Scenes;
+
+/// <summary>
+/// The lobby: the top bar with currencies, items and the menu, the tab pages (the map selector first) over the tab
+/// bar, and the panels the menu and the back key open.
+/// </summary>
+public static class StageSceneLayout
+{
+    public static void Build()
+    {
+        Managers.Build();
+        var manager = new GameObject("StageManager").AddComponent<StageManager>();
+        manager.Camera = SceneKit.Child(null, "Camera").transform;
+        SceneKit.Sprite(manager.Camera, "Backdrop", LobbyArt.Backdrop, 0, 0, SortingLayer.Background);
+
+        var ui = UiKit.Root();
+        ui.gameObject.AddComponent<NarrowScreenFit>();
+        var pilot = PathbreakerGame.Options.Autopilot ? ui.gameObject.AddComponent<AutopilotMenus>() : null;
+
+        LobbyTopBarLayout.Build(ui, manager);
+        LobbyMenuLayout.Build(ui, manager);
+        var tabs = LobbyTabsLayout.Build(ui);
+        var choice = StageChoiceLayout.Build(tabs.ShopMenuList[0].transform, manager, pilot);
+        LobbyOptionLayout.Build(ui, manager);
+        LobbyLanguageLayout.Build(ui, manager);
+        LobbyCouponLayout.Build(ui, manager, pilot);
+        choice.Label_UnlockPopup = LobbyNoticesLayout.Build(ui, manager, pilot);
+        if (PathbreakerGame.Options.DevButtons) LobbyDevButtonsLayout.Build(ui, manager);
+    }
+}
