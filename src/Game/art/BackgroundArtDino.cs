@@ -91,14 +91,18 @@ internal static class BackgroundArtDino
             crater + 78 * k, cx - 172 * k, crater + 208 * k, cx - 212 * k, crater + 218 * k], Color.white.WithAlpha(0.07f));
         var lip = fiery ? Paint.Linear(Hex("#FFC23A"), Palette.Lava) : (Paint)Palette.Darker(Palette.Lava, 0.45f);
         s.Ellipse(cx, crater + 2, top + 2, 10 * k, lip, Palette.Darker(rock, 0.3f), 3);
-        if (!fiery) return;
+        if (fiery) Lava(s, cx, crater);
+        Haze(s, w);
+    }
+
+    private static void Lava(SpriteDefinition s, float cx, float crater)
+    {
         LavaFlow(s, p => p.MoveTo(cx - 32, crater + 6).CubicTo(cx - 52, crater + 68, cx - 22, crater + 98, cx - 62, crater + 158)
             .CubicTo(cx - 82, crater + 188, cx - 74, crater + 218, cx - 100, crater + 278).LineTo(cx - 76, crater + 278)
             .CubicTo(cx - 54, crater + 220, cx - 56, crater + 190, cx - 36, crater + 160)
             .CubicTo(cx, crater + 102, cx - 24, crater + 68, cx - 6, crater + 6).Close());
         LavaFlow(s, p => p.MoveTo(cx + 34, crater + 6).CubicTo(cx + 48, crater + 58, cx + 78, crater + 90, cx + 104, crater + 148)
             .LineTo(cx + 120, crater + 144).CubicTo(cx + 92, crater + 82, cx + 66, crater + 52, cx + 54, crater + 6).Close());
-        Haze(s, w);
     }
 
     private static void LavaFlow(SpriteDefinition s, Action<PathBuilder> path)
@@ -146,7 +150,7 @@ internal static class BackgroundArtDino
     {
         var rnd = new Hash(9);
         var haze = Mix(Palette.Fern, Palette.DuskBottom, 0.55f);
-        s.Polygon(Band(-8, l + 8, x => BackRidge(x, l)), haze);
+        s.Polygon(Band(l, x => BackRidge(x, l)), haze);
         for (int i = 0; i < 10; i++)
         {
             float x = (i + rnd.Next(0.2f, 0.8f)) * l / 10, k = rnd.Next(0.65f, 0.85f);
@@ -154,7 +158,7 @@ internal static class BackgroundArtDino
         }
         s.Rect(-8, 500, l + 16, 130, Rows(500, 630, Palette.DuskBottom.WithAlpha(0f), Palette.DuskBottom.WithAlpha(0.35f)));
         var mid = Mix(Palette.Fern, Palette.DuskBottom, 0.3f);
-        s.Polygon(Band(-8, l + 8, x => MidRidge(x, l)), mid);
+        s.Polygon(Band(l, x => MidRidge(x, l)), mid);
         for (int i = 0; i < 22; i++)
         {
             float x = (i + rnd.Next(0.1f, 0.9f)) * l / 22, k = rnd.Next(0.45f, 0.65f);

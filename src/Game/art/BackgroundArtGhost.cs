@@ -81,7 +81,7 @@ internal static class BackgroundArtGhost
         float x = StripFlat;
         while (x < w - StripFlat - 60)
         {
-            float bw = MathF.Min(rnd.Next(60, 120), w - StripFlat - x), top = rnd.Next(340, 440);
+            float bw = MathF.Min(rnd.Next(60, 120), w - StripFlat - x - 1), top = rnd.Next(340, 440);
             s.Rect(x, top, bw + 1, 500 - top + 1, far);
             if (rnd.Next(0, 1) < 0.35f) s.Polygon([x + bw * 0.2f, top, x + bw / 2, top - 50, x + bw * 0.8f, top], far);
             Windows(s, x, top, bw, 560, rnd, 0.45f);

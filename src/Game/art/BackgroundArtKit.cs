@@ -115,23 +115,28 @@ internal static class BackgroundArtKit
         return y;
     }
 
-    /// <summary>The area under a line y(x) from x = from to x = to, closed down to the bottom row.</summary>
-    public static Vector2[] Band(float from, float to, Func<float, float> line, float step = 12f)
+    /// <summary>
+    /// The area under a line y(x) across a tile of the given period, a little past both edges, closed down to the
+    /// bottom row. The line is sampled at the same points on both sides of an edge, so the outline joins.
+    /// </summary>
+    public static Vector2[] Band(float period, Func<float, float> line)
     {
-        var points = new List<Vector2> { new(from, Bottom) };
-        for (float x = from; x < to; x += step) points.Add(new(x, line(x)));
-        points.Add(new(to, line(to)));
-        points.Add(new(to, Bottom));
-        return points.ToArray();
+        var points = Line(period, line);
+        return [new(points[0].X, Bottom), .. points, new(points[^1].X, Bottom)];
     }
 
-    /// <summary>The line y(x) itself, for a rim of light along a hill.</summary>
-    public static Vector2[] Line(float from, float to, Func<float, float> line, float step = 12f)
+    /// <summary>The line y(x) itself across a tile, sampled as <see cref="Band"/> does, for a rim of light along a hill.</summary>
+    public static Vector2[] Line(float period, Func<float, float> line)
     {
-        var points = new List<Vector2>();
-        for (float x = from; x < to; x += step) points.Add(new(x, line(x)));
-        points.Add(new(to, line(to)));
-        return points.ToArray();
+        float step = Fit(period, 12f);
+        int count = (int)MathF.Round(period / step);
+        var points = new Vector2[count + 3];
+        for (int i = 0; i < points.Length; i++)
+        {
+            float x = (i - 1) * step;
+            points[i] = new(x, line(x));
+        }
+        return points;
     }
 
     /// <summary>Even spacing close to the wanted one that fits a whole number of times into the period.</summary>

@@ -105,14 +105,14 @@ internal static class BackgroundArtNormal
     {
         var rnd = new Hash(7);
         var backHill = Mix(Palette.Hills, Palette.SkyBottom, 0.35f);
-        s.Polygon(Band(-8, l + 8, x => BackHill(x, l)), backHill);
+        s.Polygon(Band(l, x => BackHill(x, l)), backHill);
         for (int i = 0; i < 14; i++)
         {
             float x = (i + rnd.Next(0.15f, 0.85f)) * l / 14;
             Wrapped(s, l, x - 30, x + 30, d => Tree(d, x, BackHill(x, l) + 6, 0.6f, backHill));
         }
-        s.Polygon(Band(-8, l + 8, x => FrontHill(x, l)), Rows(550, 640, Palette.Hills, Palette.Darker(Palette.Hills, 0.1f)));
-        s.Polyline(Line(-8, l + 8, x => FrontHill(x, l)), 4, Palette.Lighter(Palette.Hills, 0.25f));
+        s.Polygon(Band(l, x => FrontHill(x, l)), Rows(550, 640, Palette.Hills, Palette.Darker(Palette.Hills, 0.1f)));
+        s.Polyline(Line(l, x => FrontHill(x, l)), 4, Palette.Lighter(Palette.Hills, 0.25f));
         for (int i = 0; i < 11; i++)
         {
             float x = (i + rnd.Next(0.2f, 0.8f)) * l / 11;

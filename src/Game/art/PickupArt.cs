@@ -66,9 +66,10 @@ public static class PickupArt
     /// <summary>A round flask of red potion with a cork, a white cross on the liquid and shine on the glass.</summary>
     private static SpriteDefinition PotionSprite()
     {
-        // Drawn about the middle of the 40-unit-tall flask; the bulb's centre lies 6 below it.
+        // Drawn about the middle of the flask; the bulb's centre lies 6 below it.
         var s = new SpriteDefinition(Potion, 40, PotionSize + 6);
-        s.Translate(20, PotionSize / 2 + 3);
+        // Drawn 44 units tall, cork to bulb, and fitted to the potion's size.
+        s.Translate(20, PotionSize / 2 + 3).Scale(PotionSize / 44f, PotionSize / 44f);
         var glassEdge = Hex("#5A2A3C");
         var red = Palette.Hp;
         s.RoundRect(-6, -15, 12, 10, 2, Color.white.WithAlpha(0.55f), glassEdge, 2.5f);

@@ -61,8 +61,8 @@ public static class TutorialArt
             s.Circle(x, y, 4, Color.white.WithAlpha(0.9f), Palette.PanelBorder.WithAlpha(0.5f), 1.5f);
         }
         MiniHero(s, 180, 160, 1.1f);
-        Arrow(s, 180, 50, true, Hex("#5CC63A"));
-        Arrow(s, 180, 208, false, Hex("#3C9DF2"));
+        Arrow(s, 180, 16, true, Hex("#5CC63A"));
+        Arrow(s, 180, 212, false, Hex("#3C9DF2"));
         // The finger on the screen with its ripples.
         for (int i = 0; i < 3; i++) s.Circle(450, 216, 18 + i * 12, null, Color.white.WithAlpha(0.8f - i * 0.22f), 3);
         Finger(s, 450, 216);

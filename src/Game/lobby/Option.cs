@@ -24,8 +24,14 @@ public sealed class Option : MonoBehaviour
     {
         var game = GameManager.Instance;
         if (game == null) return;
-        game.BGMSoundValum = (int)(BGMSlider.value * 100);
-        game.EfffectSoundValum = (int)(EfSlider.value * 100);
+        game.BGMSoundValum = Percent(BGMSlider.value);
+        game.EfffectSoundValum = Percent(EfSlider.value);
         GameDataManager.Instance?.StartSavingGameData();
     }
+
+    /// <summary>
+    /// The slider's value as a whole percent, truncated (0.555 is 55). A hair is added first: a saved 53 comes back as
+    /// 0.53, which times 100 is a float just under 53, and plain truncation would take a point off at every close.
+    /// </summary>
+    public static int Percent(float value) => (int)(value * 100f + 0.001f);
 }

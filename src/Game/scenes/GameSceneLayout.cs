@@ -56,6 +56,7 @@ public static class GameSceneLayout
         if (PathbreakerGame.Options.StartClass is Class startClass)
             players.gameObject.AddComponent<StartClassOption>().StartClass = startClass;
         PickupLayout.Build(field.transform, manager);
+        MonsterLayout.Build(field.transform, manager, skillLayer);
 
         LoadingOverlayLayout.Build(ui, manager);
         if (PathbreakerGame.Options.Autopilot) manager.gameObject.AddComponent<Autopilot>();

@@ -22,24 +22,28 @@ public static class LoadingOverlayLayout
         scenery.color = new Color(0.45f, 0.45f, 0.55f, 1f);
         scenery.EnsureCollider(); // the run below takes no clicks while this shows
         scenery.gameObject.AddComponent<CoverScreenWidth>();
-        UiKit.AutoLabel(overlay.transform, "MapName", "Stage_" + (int)map, 0, 150, 64, Color.white, 5, UiKit.TextEdge)
+        // The scenery fills the screen; what stands on it keeps its shape and shrinks on narrow screens.
+        var content = SceneKit.Child(overlay.transform, "Content").transform;
+        content.gameObject.AddComponent<NarrowScreenFit>();
+        UiKit.AutoLabel(content, "MapName", "Stage_" + (int)map, 0, 150, 64, Color.white, 5, UiKit.TextEdge)
             .outlineWidth = 4;
-        var spinner = UiKit.Sprite(overlay.transform, "Spinner", TutorialArt.Spinner, 0, 10, depth: 4);
+        var spinner = UiKit.Sprite(content, "Spinner", TutorialArt.Spinner, 0, 10, depth: 4);
         var turn = spinner.gameObject.AddComponent<TweenRotation>();
         turn.from = Vector3.Zero;
         turn.to = new Vector3(0, 0, -360);
         turn.duration = 1.2f;
         turn.style = UITweenStyle.Loop;
-        UiKit.AutoLabel(overlay.transform, "Wait", "Loading", 0, -74, 28, Color.white, 5, UiKit.TextEdge);
+        UiKit.AutoLabel(content, "Wait", "Loading", 0, -74, 28, Color.white, 5, UiKit.TextEdge);
 
-        var tipBox = UiKit.Sprite(overlay.transform, "TipBox", UiArt.PanelDark, 0, -236, 1060, 120, 2);
+        var tipBox = UiKit.Sprite(content, "TipBox", UiArt.PanelDark, 0, -236, 1060, 120, 2);
         UiKit.Sprite(tipBox.transform, "Bulb", TutorialArt.Bulb, -470, 0, 72, 72, 3);
-        var tip = UiKit.Label(tipBox.transform, "Label_Tip", "", 40, 0, 28, Color.white, 4);
-        tip.maxWidth = 900;
-        tip.alignment = UITextAlignment.Center;
+        // One line; a long tip shrinks to fit rather than breaking a word in a script without spaces.
+        var tip = UiKit.Label(tipBox.transform, "Label_Tip", "", 40, 0, 28, Color.white, 4).FitWidth(900);
 
         var pages = new List<GameObject>();
-        var tutorialPanel = TutorialPagesLayout.Build(ui, "obj_Tutorial", 85, pages, out var pageButton, out _);
+        var fitted = SceneKit.Child(ui, "TutorialFit");
+        fitted.AddComponent<NarrowScreenFit>();
+        var tutorialPanel = TutorialPagesLayout.Build(fitted.transform, "obj_Tutorial", 85, pages, out var pageButton, out _);
         var tutorial = tutorialPanel.gameObject.AddComponent<Tutorial>();
         tutorial.m_ListTutorial.AddRange(pages);
         tutorial.Label_Button = UiKit.LabelOf(pageButton);

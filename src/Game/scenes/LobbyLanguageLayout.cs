@@ -13,7 +13,7 @@ namespace Pathbreaker.Game.Scenes;
 /// </summary>
 public static class LobbyLanguageLayout
 {
-    private const float Width = 640, Height = 580, RowStep = 84;
+    private const float Width = 640, Height = 540, RowStep = 80;
 
     public static void Build(Transform ui, StageManager manager)
     {
@@ -27,9 +27,9 @@ public static class LobbyLanguageLayout
         for (int i = 0; i < (int)LANGAUGE.MAX; i++)
         {
             var language = (LANGAUGE)i;
-            float y = 170 - i * RowStep;
+            float y = 160 - i * RowStep;
             var row = UiKit.Sprite(window, "Row_" + language, UiArt.PanelDark, 0, y, 520, 72, 2);
-            row.color = new Color(1, 1, 1, 0.35f);
+            row.color = new Color(0.75f, 0.55f, 0.35f, 0.28f);
             var name = UiKit.AutoLabel(window, "Name_" + language, language.ToString(), -230, y, 30, Palette.Text, 4).FitWidth(230);
             name.pivot = UIPivot.Left;
             // Named after its language: that name is what the panel reads when it is pressed.
@@ -39,10 +39,10 @@ public static class LobbyLanguageLayout
             buttons[i] = button;
         }
 
-        var notice = UiKit.Popup(ui, "m_LanguageChangeNotice", 32, 600, 340, null, out var noticeWindow);
-        var text = UiKit.BodyLabel(noticeWindow, "m_LanguageChangeNoticeMain", null, 0, 50, 520, 28);
-        var confirm = UiKit.TextButton(noticeWindow, "Ok", UiArt.ButtonGreen, -120, -100, 210, 80, null, "OK", 30);
-        UiKit.TextButton(noticeWindow, "Cancel", UiArt.ButtonGray, 120, -100, 210, 80, manager.CloseOpenList, "Cancel", 30);
+        var notice = UiKit.Popup(ui, "m_LanguageChangeNotice", 32, 600, 300, null, out var noticeWindow);
+        var text = UiKit.BodyLabel(noticeWindow, "m_LanguageChangeNoticeMain", null, 0, 44, 520, 28);
+        var confirm = UiKit.TextButton(noticeWindow, "Ok", UiArt.ButtonGreen, -120, -78, 210, 80, null, "OK", 30);
+        UiKit.TextButton(noticeWindow, "Cancel", UiArt.ButtonGray, 120, -78, 210, 80, manager.CloseOpenList, "Cancel", 30);
         UiKit.PopIn(noticeWindow.gameObject);
 
         var popup = panel.gameObject.AddComponent<LanguageChangePopup>();

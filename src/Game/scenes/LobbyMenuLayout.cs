@@ -8,7 +8,7 @@ namespace Pathbreaker.Game.Scenes;
 /// <summary>The menu that drops down from the top bar: options, language, coupons, help and exit.</summary>
 public static class LobbyMenuLayout
 {
-    private const float X = 500, RowWidth = 268, RowHeight = 68, RowStep = 80;
+    private const float X = 468, RowWidth = 268, RowHeight = 68, RowStep = 80;
 
     public static void Build(Transform ui, StageManager manager)
     {

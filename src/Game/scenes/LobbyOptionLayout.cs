@@ -35,8 +35,8 @@ public static class LobbyOptionLayout
         UiKit.Sprite(window, name + "_Icon", icon, -288, y, 56, 56, 3);
         var word = UiKit.AutoLabel(window, name + "_Name", tag, -250, y, 28, Palette.Text, 3).FitWidth(130);
         word.pivot = UIPivot.Left;
-        var bar = UiKit.Sprite(window, name, UiArt.SliderBack, 110, y, 340, 34, 3);
-        var fill = UiKit.Sprite(bar.transform, "Fill", UiArt.SliderFill, 0, 0, 340, 34, 4);
+        var bar = UiKit.Sprite(window, name, UiArt.SliderBack, 84, y, 390, 34, 3);
+        var fill = UiKit.Sprite(bar.transform, "Fill", UiArt.SliderFill, 0, 0, 390, 34, 4);
         var thumb = UiKit.Sprite(bar.transform, "Thumb", UiArt.SliderThumb, 0, 0, 52, 52, 5);
         var slider = bar.gameObject.AddComponent<UISlider>();
         slider.foreground = fill;

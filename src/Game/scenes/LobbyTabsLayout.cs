@@ -36,21 +36,31 @@ public static class LobbyTabsLayout
             var page = SceneKit.Child(pages, "Page_" + i);
             tabs.ShopMenuList.Add(page);
         }
-        BuildComing(tabs.ShopMenuList[1].transform, 1);
+        var upgrades = new string[(int)UPGRADE.MAX];
+        for (int i = 0; i < upgrades.Length; i++) upgrades[i] = IconArt.UpgradeIcon((UPGRADE)i);
+        BuildComing(tabs.ShopMenuList[1].transform, 1, upgrades);
         BuildBoxPage(tabs.ShopMenuList[ToggleManager.BoxTab].transform);
-        BuildComing(tabs.ShopMenuList[3].transform, 3);
-        BuildComing(tabs.ShopMenuList[4].transform, 4);
+        BuildComing(tabs.ShopMenuList[3].transform, 3, new[] { IconArt.Pet, UiArt.Star, IconArt.Medal });
+        BuildComing(tabs.ShopMenuList[4].transform, 4, new[] { IconArt.Gold, IconArt.Gem, IconArt.Box, IconArt.ADBox });
         return tabs;
     }
 
     /// <summary>A page whose screen comes later: its symbol, its name and a sign saying it is on its way.</summary>
-    private static void BuildComing(Transform page, int tab)
+    private static void BuildComing(Transform page, int tab, string[] preview)
     {
         var board = UiKit.Sprite(page, "Board", UiArt.Panel, 0, 12, 760, 440, 1);
-        UiKit.Sprite(board.transform, "Glow", LobbyArt.IconGlow, 0, 70, 230, 230, 2);
-        UiKit.Sprite(board.transform, "Icon", Icons[tab], 0, 70, 150, 150, 3);
-        UiKit.AutoLabel(board.transform, "Name", Tags[tab], 0, -60, 46, Palette.Text, 4).FitWidth(600);
-        var sign = UiKit.Sprite(board.transform, "Sign", LobbyArt.ComingSign, 0, -136, depth: 4);
+        UiKit.Sprite(board.transform, "Glow", LobbyArt.IconGlow, 0, 96, 210, 210, 2);
+        UiKit.Sprite(board.transform, "Icon", Icons[tab], 0, 96, 136, 136, 3);
+        UiKit.AutoLabel(board.transform, "Name", Tags[tab], 0, -8, 44, Palette.Text, 4).FitWidth(600);
+        // A faded row of what the page will hold.
+        for (int i = 0; i < preview.Length; i++)
+        {
+            float x = (i - (preview.Length - 1) / 2f) * 62;
+            var slot = UiKit.Sprite(board.transform, "Preview_" + i, UiArt.PanelDark, x, -86, 56, 56, 3);
+            slot.color = new Color(1, 1, 1, 0.55f);
+            UiKit.Sprite(slot.transform, "Icon", preview[i], 0, 0, 42, 42, 4).color = new Color(1, 1, 1, 0.8f);
+        }
+        var sign = UiKit.Sprite(board.transform, "Sign", LobbyArt.ComingSign, 0, -160, depth: 4);
         UiKit.AutoLabel(sign.transform, "Label", "Coming_Soon", 0, 2, 26, Color.white, 5, UiKit.TextEdge).FitWidth(300);
     }
 

@@ -54,6 +54,9 @@ public class RunControllerTests
             var calls = new List<int>();
             run.DevilMark += () => calls.Add((int)run.RunMiter);
             GameSceneManager.stGameSpeed = 10f; // under a metre per frame, so no mark is skipped
+            // Monsters come thick at this speed; the hero must outlast the distance.
+            var hero = PlayerManager.Instance!.Player;
+            hero.m_MaxHP = hero.m_iHp = 10_000_000;
             game.StepUntil(() => run.RunMiter >= 1100, 20_000);
             Assert.Equal(new[] { 620, 820, 1020 }, calls);
         }
