@@ -139,7 +139,18 @@ public sealed class RaylibPlatform : IPlatform
         DrawFrame(_lastDrawer, Path.GetFullPath(path));
     }
 
-    public void OpenUrl(string url) => Rl.OpenURL(url);
+    /// <summary>
+    /// raylib hands the address to a shell command, so only plain absolute http(s) addresses go through; anything
+    /// else is ignored rather than risked.
+    /// </summary>
+    public void OpenUrl(string url)
+    {
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps))
+            return;
+        foreach (char c in url)
+            if (c <= ' ' || c is '"' or '\'' or '`' or '$' or '\\') return;
+        Rl.OpenURL(url);
+    }
 
     private void DrawFrame(IFrameDrawer drawer, string? screenshotPath)
     {

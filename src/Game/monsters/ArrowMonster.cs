@@ -45,7 +45,7 @@ public class ArrowMonster : MonsterBase
         else if (other.CompareTag("weapon"))
         {
             if (!alive) return;
-            MonsterMissionHooks.NormalAttackCheck?.Invoke();
+            MonsterManager.Instance?.CountNormalAttack();
             ShowHpBar();
             KnockBack(1f);
             DecreaseHP(roll);
@@ -66,7 +66,7 @@ public class ArrowMonster : MonsterBase
         else if (other.CompareTag("WeaponBullet"))
         {
             if (!alive) return;
-            MonsterMissionHooks.NormalAttackCheck?.Invoke();
+            MonsterManager.Instance?.CountNormalAttack();
             var shot = other.GetComponent<BulletEffect>();
             if (shot != null)
             {

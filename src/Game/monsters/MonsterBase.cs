@@ -111,7 +111,6 @@ public class MonsterBase : MonoBehaviour
         PlayerManager.Instance?.PlayerIncreaseExp(Exp);
         if (Type != MonsterClass.BombMan) gameObject.tag = "Untagged";
         PortionManager.Instance?.CreatPortion(PotionChance, PotionHeal, tr_Monster.localPosition);
-        MonsterMissionHooks.MonsterDie?.Invoke();
         MonsterManager.Instance?.CountKill(Type);
     }
 

@@ -61,6 +61,8 @@ public sealed class MonsterManager : MonoBehaviour
     /// <summary>The run began: the first row is in force and the spawns start coming.</summary>
     public void StartGame()
     {
+        if (StageDataList.Length == 0)
+            throw new InvalidOperationException("The stage table of this map has no rows, so no monster could come.");
         NowStage = StageDataList[0];
         StartCoroutine(MonsterSpawnCol());
     }
@@ -117,6 +119,8 @@ public sealed class MonsterManager : MonoBehaviour
             Bring(monster, _info);
             return;
         }
+        if ((int)_info.TYPE < 0 || (int)_info.TYPE >= TemplatePaths.Length)
+            throw new ArgumentOutOfRangeException(nameof(_info), _info.TYPE, $"Monster row {_info.INDEX} names no monster kind.");
         var path = TemplatePaths[(int)_info.TYPE];
         var go = Resources.Require<Template>(path).Instantiate(transform);
         var created = go.GetComponent<MonsterBase>()
@@ -155,9 +159,21 @@ public sealed class MonsterManager : MonoBehaviour
         return _spawnWait;
     }
 
+    /// <summary>
+    /// A sword swing or a hero's shot met a monster: the missions' "NormalAttack" counter listens here (hooked by the
+    /// scene layout once the missions exist).
+    /// </summary>
+    public event Action? NormalAttackCheck;
+
+    /// <summary>A monster died: the missions' kill counter "MonsterDie" listens here, then updates every mission.</summary>
+    public event Action? MonsterDie;
+
+    public void CountNormalAttack() => NormalAttackCheck?.Invoke();
+
     public void CountKill(MonsterClass kind)
     {
         if ((int)kind >= 0 && (int)kind < _kills.Length) _kills[(int)kind]++;
+        MonsterDie?.Invoke();
     }
 
     public int ActiveCount()

@@ -74,7 +74,7 @@ public class NormalMonster : MonsterBase
         else if (other.CompareTag("weapon"))
         {
             if (!alive) return;
-            MonsterMissionHooks.NormalAttackCheck?.Invoke();
+            MonsterManager.Instance?.CountNormalAttack();
             if (IsChest) return;
             MeleeHit(roll);
         }
@@ -90,7 +90,7 @@ public class NormalMonster : MonsterBase
         else if (other.CompareTag("WeaponBullet"))
         {
             if (!alive) return;
-            MonsterMissionHooks.NormalAttackCheck?.Invoke();
+            MonsterManager.Instance?.CountNormalAttack();
             if (IsChest) return;
             if (Type == MonsterClass.GoldGoblin) PayGold();
             var shot = other.GetComponent<BulletEffect>();

@@ -32,8 +32,7 @@ public static class TutorialPagesLayout
         var page = SceneKit.Child(window, "Page_" + index);
         UiKit.Sprite(page.transform, "Picture", TutorialArt.Page(index), 0, 104, depth: 3);
         UiKit.AutoLabel(page.transform, "Heading", "Tutorial_Title_" + index, 0, -78, 34, Palette.Text, 5).FitWidth(680);
-        var body = UiKit.BodyLabel(page.transform, "Text", "Tutorial_Main_" + index, 0, -140, 680, 24);
-        body.gameObject.AddComponent<LabelFit>().maxWidth = 700;
+        UiKit.BodyLabel(page.transform, "Text", "Tutorial_Main_" + index, 0, -140, 680, 24);
         for (int d = 0; d < PageCount; d++)
         {
             float x = (d - (PageCount - 1) / 2f) * 28;

@@ -156,4 +156,25 @@ public sealed class MonsterContactTests
         Assert.False(wizard.gameObject.activeSelf);
         Assert.True(X(wizard) > 900f);
     }
+
+    [Theory]
+    [InlineData(MonsterClass.GoldBox, "weapon", 1)]
+    [InlineData(MonsterClass.GoldBox, "WeaponBullet", 1)]
+    [InlineData(MonsterClass.Slime, "Skill", 0)]
+    [InlineData(MonsterClass.Slime, "Player", 0)]
+    [InlineData(MonsterClass.Skeleton, "weapon", 1)]
+    [InlineData(MonsterClass.Skeleton, "WeaponBullet", 1)]
+    public void The_heros_sword_and_shots_count_for_the_missions_even_on_a_closed_chest(MonsterClass kind,
+        string tag, int counted)
+    {
+        using var field = new MonsterField();
+        int attacks = 0, kills = 0;
+        field.Monsters.NormalAttackCheck += () => attacks++;
+        field.Monsters.MonsterDie += () => kills++;
+        var monster = field.Spawn<MonsterBase>(kind, hp: 50);
+        monster.OnTriggerEnter(field.Toucher(tag, damage: 100, piercing: 1));
+        Assert.Equal(counted, attacks);
+        Assert.Equal(monster.m_Die ? 1 : 0, kills);
+        Assert.Equal(kind != MonsterClass.GoldBox, monster.m_Die);
+    }
 }

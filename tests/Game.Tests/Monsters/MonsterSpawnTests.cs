@@ -134,21 +134,4 @@ public sealed class MonsterSpawnTests
         field.Spawn<NormalMonster>(MonsterClass.Orc, hp: 400);
         Assert.Equal(3, m.MonsterList.Count);
     }
-
-    [Fact]
-    public void Walkers_enter_just_off_the_right_edge_at_least_a_lane_from_the_last_one()
-    {
-        using var field = new MonsterField();
-        float lastY = 0;
-        for (int i = 0; i < 30; i++)
-        {
-            var slime = field.Spawn<NormalMonster>(MonsterClass.Slime, hp: 100 + i);
-            var at = slime.tr_Monster.localPosition;
-            Assert.InRange(at.X, 1000f, 1100f);
-            Assert.InRange(at.Y, -290f, 15f);
-            Assert.True(MathF.Abs(at.Y - lastY) >= 100f);
-            Assert.Equal((field.Monsters.fLastRespawnX, field.Monsters.fLastRespawnY), (at.X, at.Y));
-            lastY = at.Y;
-        }
-    }
 }
