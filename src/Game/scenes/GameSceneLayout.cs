@@ -32,7 +32,7 @@ public static class GameSceneLayout
             UiKit.Sprite(slot.transform, "Icon", IconArt.ItemIcon((ITEMTYPE)i), 0, 0, 40, 40, 2);
             items[i] = slot.gameObject;
         }
-        var newMiter = UiKit.Sprite(hud, "NewMiter", UiArt.NewRecord, 0, 250, depth: 3).gameObject;
+        var newMiter = UiKit.Sprite(hud, "NewMiter", UiArt.NewRecord, 0, 205, depth: 3).gameObject;
         newMiter.SetActive(false);
         var newSkill = SceneKit.Child(hud, "NewSkill");
         newSkill.SetActive(false);
@@ -46,6 +46,7 @@ public static class GameSceneLayout
         manager.obj_newMiter = newMiter;
         manager.obj_NewSkill = newSkill;
         manager.obj_GetBox = getBox;
+        HudLayout.Build(hud);
         BuildResult(ui, manager);
         if (PathbreakerGame.Options.DevButtons) BuildTestButtons(hud, manager);
         BuildRevivalPopup(ui, manager);

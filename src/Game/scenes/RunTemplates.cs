@@ -14,6 +14,7 @@ public static class RunTemplates
             content.AddTemplate("BackGround/BackGround_" + map, () => BackgroundLayout.Build(map));
         }
         EffectTemplates.Register(content);
+        NumberTemplates.Register(content);
         MonsterTemplates.Register(content);
         MonsterShotTemplates.Register(content);
     }

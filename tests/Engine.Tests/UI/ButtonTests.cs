@@ -247,7 +247,7 @@ public class ButtonTests
             label.text = "[FFCC00]" + i + "[-] go";
         }
         ui.Platform.MovePointer(new Vector2(-500, 0)); // hovering a button
-        ui.Step(10);
+        ui.Step(120); // long enough for every one-time set-up to be behind us
 
         long before = GC.GetAllocatedBytesForCurrentThread();
         ui.Step(30);

@@ -1,0 +1,62 @@
+using System.Numerics;
+using Pathbreaker.Engine.Animation;
+using Pathbreaker.Engine.UI;
+
+namespace Pathbreaker.Game.Effects;
+
+/// <summary>
+/// A floating number over whoever was hit or healed. The spawner hands it the style in <see cref="EffectBasic.Rotate"/>
+/// and the number in <see cref="EffectBasic.RunTime"/>; only its own animation moves it, and it ends when that has played.
+/// </summary>
+public sealed class FontEffect : EffectBasic
+{
+    public UILabel? label;
+    public UIPanel? labelPanel;
+    public Animator? myAnimator;
+    /// <summary>The animation state a number plays from its start each time it is used.</summary>
+    public string playState = "";
+    /// <summary>How far the number drifts up over its animation, in field units.</summary>
+    public float rise = 60f;
+
+    public FontEffect() => isMoved = true;
+
+    public override void InitEffect()
+    {
+        base.InitEffect();
+        if (myAnimator != null && playState.Length > 0) myAnimator.Play(playState, 0, 0f);
+        if (label != null) label.transform.localPosition = Vector3.Zero;
+        if (label != null) label.text = NumberText((int)Rotate, (int)RunTime, label.text);
+    }
+
+    /// <summary>The text for a style; an unknown style keeps what the label showed before.</summary>
+    public static string NumberText(int style, int number, string previous)
+    {
+        // "{0:#}" on purpose: a zero (a guard that took nothing) shows no digits at all.
+        string digits = string.Format("{0:#}", number);
+        return style switch
+        {
+            0 or 1 or 5 => digits,
+            2 => "HEAD\nSHOT",
+            3 => "GUARD\n" + digits,
+            4 => "+" + digits,
+            _ => previous,
+        };
+    }
+
+    // Replaces the base's scrolling: a number stays where it appeared and only sorts by its height.
+    protected override void Update()
+    {
+        if (labelPanel != null) labelPanel.depth = DepthManager.DepthOf(transform.localPosition.Y);
+        if (label == null || myAnimator == null) return;
+        float t = Math.Clamp(myAnimator.GetCurrentAnimatorStateInfo(0).normalizedTime, 0f, 1f);
+        // Eases out: quick off the hit, then it hangs a moment to be read.
+        label.transform.localPosition = new Vector3(0f, rise * (1f - (1f - t) * (1f - t)), 0f);
+    }
+
+    protected override void LateUpdate()
+    {
+        if (myAnimator == null) return;
+        var state = myAnimator.GetCurrentAnimatorStateInfo(0);
+        if (!(state.length > state.normalizedTime)) gameObject.SetActive(false);
+    }
+}

@@ -1,0 +1,68 @@
+using Pathbreaker.Game.Effects;
+using Pathbreaker.Game.Run;
+
+namespace Pathbreaker.Tests.Game.Hud;
+
+[Collection("UIManager statics")]
+public class HudTextTests
+{
+    [Theory]
+    [InlineData(12345, "12,345")]
+    [InlineData(0, "0")]
+    [InlineData(7, "7")]
+    [InlineData(1000000, "1,000,000")]
+    public void CommaIntSeparatesThousands(int n, string expected) => Assert.Equal(expected, UIManager.GetCommaInt(n));
+
+    [Theory]
+    [InlineData(123.9f, "120 M")]
+    [InlineData(125f, "125 M")]
+    [InlineData(4.9f, "0 M")]
+    public void DistanceMovesInStepsOfFive(float miter, string expected) =>
+        Assert.Equal(expected, new DistanceText().Update(miter));
+
+    [Fact]
+    public void ResultDistanceAt123Point9Is120() =>
+        Assert.Equal("120", UIManager.GetCommaInt(UIManager.SteppedMetres(123.9f)));
+
+    [Fact]
+    public void DistanceTextIsNotRebuiltWithinAStep()
+    {
+        var d = new DistanceText();
+        string first = d.Update(120.2f);
+        Assert.Same(first, d.Update(124.9f));
+        Assert.Equal("125 M", d.Update(125.1f));
+    }
+
+    [Theory]
+    [InlineData(0, 42, "42")]
+    [InlineData(1, 42, "42")]
+    [InlineData(2, 42, "HEAD\nSHOT")]
+    [InlineData(3, 0, "GUARD\n")]
+    [InlineData(3, 8, "GUARD\n8")]
+    [InlineData(4, 15, "+15")]
+    [InlineData(5, 3, "3")]
+    [InlineData(0, 1234, "1234")]
+    [InlineData(0, 0, "")]
+    public void NumberTextByStyle(int style, int number, string expected) =>
+        Assert.Equal(expected, FontEffect.NumberText(style, number, "old"));
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(6)]
+    public void StyleOutsideRangeKeepsPreviousText(int style) =>
+        Assert.Equal("old", FontEffect.NumberText(style, 9, "old"));
+
+    [Theory]
+    [InlineData(true, true, false, false, true)]   // playing: the key pauses
+    [InlineData(true, true, true, false, false)]   // paused: the key continues
+    [InlineData(true, true, false, true, null)]    // card choice open: ignored
+    [InlineData(true, true, true, true, null)]
+    [InlineData(false, true, false, false, null)]  // run not begun
+    [InlineData(true, false, false, false, null)]  // key not pressed
+    public void BackKeyRule(bool begun, bool down, bool paused, bool cardOpen, bool? expected)
+    {
+        UIManager.CardChoiceOpen = cardOpen;
+        try { Assert.Equal(expected, UIManager.BackKey(begun, down, paused)); }
+        finally { UIManager.CardChoiceOpen = false; }
+    }
+}

@@ -1,0 +1,40 @@
+using System.Numerics;
+using Pathbreaker.Game.Effects;
+using Pathbreaker.Tests.Game.Effects;
+
+namespace Pathbreaker.Tests.Game.Hud;
+
+public class NumberTemplateTests
+{
+    [Theory]
+    [InlineData("DAMAGE_NORMAL", 0, 120, "120")]
+    [InlineData("DAMAGE_CRITICAL", 1, 180, "180")]
+    [InlineData("DAMAGE_HEADSOHT", 2, 999, "HEAD\nSHOT")]
+    [InlineData("DAMAGE_GUARD", 3, 0, "GUARD\n")]
+    [InlineData("DAMAGE_HEAL", 4, 25, "+25")]
+    [InlineData("DAMAGE_PLAYER", 5, 40, "40")]
+    public void Each_number_shows_its_text_stays_put_and_ends_after_its_animation(string name, int style, int number,
+        string text)
+    {
+        using var f = new EffectField();
+        var at = new Vector3(300, 200, 0);
+        var effect = Assert.IsType<FontEffect>(f.Create(name, at, rotate: style, runTime: number));
+
+        Assert.Equal(text, effect.label!.text);
+        f.Step(30);
+        Assert.True(effect.gameObject.activeSelf, $"{name} ended before half a second");
+        Assert.Equal(at, effect.transform.localPosition);
+        f.Step(60);
+        Assert.False(effect.gameObject.activeSelf, $"{name} still shows after its animation");
+    }
+
+    [Fact]
+    public void Criticals_are_drawn_larger_than_normal_hits()
+    {
+        using var f = new EffectField();
+        var normal = (FontEffect)f.Create("DAMAGE_NORMAL", Vector3.Zero, rotate: 0, runTime: 5);
+        var critical = (FontEffect)f.Create("DAMAGE_CRITICAL", Vector3.Zero, rotate: 1, runTime: 5);
+        Assert.True(critical.label!.fontSize > normal.label!.fontSize);
+        Assert.NotEqual(normal.label.color, critical.label.color);
+    }
+}
