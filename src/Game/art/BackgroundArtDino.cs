@@ -154,7 +154,7 @@ internal static class BackgroundArtDino
         for (int i = 0; i < 10; i++)
         {
             float x = (i + rnd.Next(0.2f, 0.8f)) * l / 10, k = rnd.Next(0.65f, 0.85f);
-            Wrapped(s, l, x - 70, x + 90, d => Palm(d, x, BackRidge(x, l) + 10, k, haze));
+            Wrapped(s, l, x - 70, x + 90, d => JungleShapes.Palm(d, x, BackRidge(x, l) + 10, k, haze));
         }
         s.Rect(-8, 500, l + 16, 130, Rows(500, 630, Palette.DuskBottom.WithAlpha(0f), Palette.DuskBottom.WithAlpha(0.35f)));
         var mid = Mix(Palette.Fern, Palette.DuskBottom, 0.3f);
@@ -162,13 +162,13 @@ internal static class BackgroundArtDino
         for (int i = 0; i < 22; i++)
         {
             float x = (i + rnd.Next(0.1f, 0.9f)) * l / 22, k = rnd.Next(0.45f, 0.65f);
-            Wrapped(s, l, x - 80, x + 80, d => Fern(d, x, Floor + 6, k, Mix(Palette.Fern, mid, 0.3f), Mix(Palette.FernLight, mid, 0.3f)));
+            Wrapped(s, l, x - 80, x + 80, d => JungleShapes.Fern(d, x, Floor + 6, k, Mix(Palette.Fern, mid, 0.3f), Mix(Palette.FernLight, mid, 0.3f)));
         }
         FloorAndMoss(s, l, rnd);
         for (int i = 0; i < 3; i++)
         {
             float x = l * (i + 0.3f) / 3, k = 1.05f + i * 0.1f;
-            Wrapped(s, l, x - 140, x + 140, d => Fern(d, x, 720, k, Palette.Fern, Palette.FernLight));
+            Wrapped(s, l, x - 140, x + 140, d => JungleShapes.Fern(d, x, 720, k, Palette.Fern, Palette.FernLight));
         }
     }
 
@@ -226,40 +226,5 @@ internal static class BackgroundArtDino
         }
         s.Line(x - 20 * k, y - 2 * k, x + 18 * k, y - 2 * k, 2 * k, Color.white.WithAlpha(0.6f));
         s.Restore();
-    }
-
-    private static void Palm(SpriteDefinition s, float x, float ground, float k, Color c)
-    {
-        float tx = x + 20 * k, ty = ground - 120 * k;
-        s.Path(p => p.MoveTo(x - 6 * k, ground).QuadTo(x + 2 * k, ground - 60 * k, tx - 4 * k, ty)
-            .LineTo(tx + 4 * k, ty).QuadTo(x + 12 * k, ground - 60 * k, x + 6 * k, ground).Close(), c);
-        // Fronds arch up from the crown and droop at their tips.
-        foreach (float a in new[] { -170f, -135f, -100f, -75f, -40f, -5f })
-        {
-            float r = a * MathF.PI / 180, len = 62 * k;
-            float dx = MathF.Cos(r) * len, dy = MathF.Sin(r) * len * 0.5f;
-            float tipX = tx + dx, tipY = ty + dy + len * 0.45f;
-            s.Path(p => p.MoveTo(tx, ty).QuadTo(tx + dx * 0.5f, ty + dy - len * 0.3f, tipX, tipY)
-                .QuadTo(tx + dx * 0.55f, ty + dy - len * 0.05f, tx, ty + 6 * k).Close(), c);
-        }
-    }
-
-    private static void Fern(SpriteDefinition s, float x, float ground, float k, Color dark, Color light)
-    {
-        foreach (var (a, len, c) in new[] { (-160f, 90f, dark), (-20f, 90f, dark), (-125f, 110f, light), (-55f, 110f, light), (-90f, 120f, dark) })
-            s.Rotated(a, x, ground, d => Frond(d, x, ground, len * k, c));
-    }
-
-    /// <summary>A frond pointing along +x from (x, y): a stem with leaflets that shrink towards the tip.</summary>
-    private static void Frond(SpriteDefinition s, float x, float y, float len, Color c)
-    {
-        s.Line(x, y, x + len, y, MathF.Max(2, len / 30), Palette.Darker(c, 0.2f));
-        for (int i = 1; i <= 6; i++)
-        {
-            float t = i / 7f, px = x + len * t, leaf = len * 0.34f * (1.15f - t);
-            foreach (float side in new[] { -1f, 1f })
-                s.Rotated(side * 50, px, y, d => d.Ellipse(px + leaf * 0.5f, y, leaf * 0.55f, leaf * 0.2f, c));
-        }
-        s.Ellipse(x + len, y, len * 0.08f, len * 0.04f, c);
     }
 }

@@ -283,13 +283,13 @@ public static class RunBackdropArt
         var haze = Mix(Palette.Fern, Palette.DuskBottom, 0.55f);
         s.Polygon(Wave(506, 20, 140, 0.4f, 640), haze);
         foreach (float x in new[] { 60f, 250, 420, 600, 1010, 1180 })
-            Palm(s, x, Wave1(x, 506, 20, 140, 0.4f) + 10, 0.75f, haze);
+            JungleShapes.Palm(s, x, Wave1(x, 506, 20, 140, 0.4f) + 10, 0.75f, haze);
         s.Rect(0, 470, W, 130, Paint.Linear(Palette.DuskBottom.WithAlpha(0f), Palette.DuskBottom.WithAlpha(0.35f)));
         var mid = Mix(Palette.Fern, Palette.DuskBottom, 0.3f);
         s.Polygon(Wave(566, 16, 180, 1.3f, 640), mid);
         var rnd = new Hash(9);
         for (int i = 0; i < 11; i++)
-            Fern(s, 40 + i * 120 + rnd.Next(-30, 30), 626, rnd.Next(0.45f, 0.65f), Mix(Palette.Fern, mid, 0.3f), Mix(Palette.FernLight, mid, 0.3f));
+            JungleShapes.Fern(s, 40 + i * 120 + rnd.Next(-30, 30), 626, rnd.Next(0.45f, 0.65f), Mix(Palette.Fern, mid, 0.3f), Mix(Palette.FernLight, mid, 0.3f));
         // The jungle floor: earth with a mossy crust, rocks and a big three-toed footprint.
         s.Rect(0, GroundY, W, H - GroundY, Paint.Linear(Palette.JungleGround, Palette.Darker(Palette.JungleGround, 0.3f)));
         s.Rect(0, GroundY - 4, W, 10, Palette.Lighter(Palette.JungleGround, 0.18f));
@@ -305,8 +305,8 @@ public static class RunBackdropArt
         Bone(s, 600, 684, 1f, -8);
         Bone(s, 1010, 700, 0.7f, 14);
         // Big fronds framing the corners, clear of the middle.
-        Fern(s, 10, 660, 1.7f, Palette.Fern, Palette.FernLight);
-        Fern(s, 1270, 660, 1.6f, Palette.Fern, Palette.FernLight);
+        JungleShapes.Fern(s, 10, 660, 1.7f, Palette.Fern, Palette.FernLight);
+        JungleShapes.Fern(s, 1270, 660, 1.6f, Palette.Fern, Palette.FernLight);
         return s;
     }
 
@@ -339,41 +339,6 @@ public static class RunBackdropArt
             .LineTo(x + 22 * k, y - 4 * k).LineTo(x + 12 * k, y + 2 * k).LineTo(x + 6 * k, y + 6 * k)
             .QuadTo(x + 20 * k, y - 6 * k, x + 42 * k, y - 12 * k).QuadTo(x + 18 * k, y + 6 * k, x + 2 * k, y + 12 * k)
             .QuadTo(x - 18 * k, y + 4 * k, x - 40 * k, y - 10 * k).Close(), ink);
-    }
-
-    private static void Palm(SpriteDefinition s, float x, float ground, float k, Color c)
-    {
-        float tx = x + 20 * k, ty = ground - 120 * k;
-        s.Path(p => p.MoveTo(x - 6 * k, ground).QuadTo(x + 2 * k, ground - 60 * k, tx - 4 * k, ty)
-            .LineTo(tx + 4 * k, ty).QuadTo(x + 12 * k, ground - 60 * k, x + 6 * k, ground).Close(), c);
-        // Fronds arch up from the crown and droop at their tips.
-        foreach (float a in new[] { -170f, -135f, -100f, -75f, -40f, -5f })
-        {
-            float r = a * MathF.PI / 180, l = 62 * k;
-            float dx = MathF.Cos(r) * l, dy = MathF.Sin(r) * l * 0.5f;
-            float tipX = tx + dx, tipY = ty + dy + l * 0.45f;
-            s.Path(p => p.MoveTo(tx, ty).QuadTo(tx + dx * 0.5f, ty + dy - l * 0.3f, tipX, tipY)
-                .QuadTo(tx + dx * 0.55f, ty + dy - l * 0.05f, tx, ty + 6 * k).Close(), c);
-        }
-    }
-
-    private static void Fern(SpriteDefinition s, float x, float ground, float k, Color dark, Color light)
-    {
-        foreach (var (a, len, c) in new[] { (-160f, 90f, dark), (-20f, 90f, dark), (-125f, 110f, light), (-55f, 110f, light), (-90f, 120f, dark) })
-            s.Rotated(a, x, ground, d => Frond(d, x, ground, len * k, c));
-    }
-
-    /// <summary>A frond pointing along +x from (x, y): a stem with leaflets that shrink towards the tip.</summary>
-    private static void Frond(SpriteDefinition s, float x, float y, float len, Color c)
-    {
-        s.Line(x, y, x + len, y, MathF.Max(2, len / 30), Palette.Darker(c, 0.2f));
-        for (int i = 1; i <= 6; i++)
-        {
-            float t = i / 7f, px = x + len * t, leaf = len * 0.34f * (1.15f - t);
-            foreach (float side in new[] { -1f, 1f })
-                s.Rotated(side * 50, px, y, d => d.Ellipse(px + leaf * 0.5f, y, leaf * 0.55f, leaf * 0.2f, c));
-        }
-        s.Ellipse(x + len, y, len * 0.08f, len * 0.04f, c);
     }
 
     // ---- Shared layers ----
