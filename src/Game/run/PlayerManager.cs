@@ -67,6 +67,12 @@ public sealed partial class PlayerManager : MonoBehaviour
     public bool AntManEffect;
     /// <summary>Game clock at which the shrink ends.</summary>
     public float AntManTime;
+    /// <summary>The magic books around the hero; inactive until the first magic book card.</summary>
+    public Skills.MagicBook? MagicBookSkill;
+    /// <summary>The bat ring around the hero, one more bat per bat card.</summary>
+    public Devil.BatList? BatSkill;
+    /// <summary>The justice ring around the hero, one more orb per justice card.</summary>
+    public Devil.BatList? JusticeSkill;
 
     /// <summary>What the watchdog added to the multiplier and has not taken back yet.</summary>
     private float _watchdogLoan;
