@@ -59,6 +59,12 @@ public static class GameSceneLayout
         PickupLayout.Build(field.transform, manager);
         MonsterLayout.Build(field.transform, manager, skillLayer);
 
+        var parts = new RunSceneParts(ui, hud, field.transform, holder.transform, manager, players, skillLayer);
+        CardLayout.Build(parts);
+        SkillLayout.Build(parts);
+        DevilLayout.Build(parts);
+        MissionLayout.Build(parts);
+
         LoadingOverlayLayout.Build(ui, manager);
         if (PathbreakerGame.Options.Autopilot) manager.gameObject.AddComponent<Autopilot>();
         OfferFigures(manager);

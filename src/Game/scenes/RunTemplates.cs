@@ -17,5 +17,7 @@ public static class RunTemplates
         NumberTemplates.Register(content);
         MonsterTemplates.Register(content);
         MonsterShotTemplates.Register(content);
+        SkillEffectTemplates.Register(content);
+        DevilTemplates.Register(content);
     }
 }
