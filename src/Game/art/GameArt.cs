@@ -28,6 +28,7 @@ public static class GameArt
         foreach (var s in LobbyArt.Sprites()) sprites.Add(s);
         foreach (var s in TutorialArt.Sprites()) sprites.Add(s);
         foreach (var s in CardArt.Sprites()) sprites.Add(s);
+        foreach (var s in CardPictureArt.Sprites()) sprites.Add(s);
         foreach (var s in SkillArt.Sprites()) sprites.Add(s);
         foreach (var s in DevilArt.Sprites()) sprites.Add(s);
         foreach (var s in MissionArt.Sprites()) sprites.Add(s);

@@ -10,6 +10,7 @@ public sealed class SkillManager : MonoBehaviour
 
     public PassiveSkillData[] PassiveList = [];
     public ActiveSkillData[] ActiveList = [];
+    public Skill[] SkillList = [];
     public SkillHelpGod? HelpGodSkill;
 
     public static SkillManager? Instance => SceneInstance.Find(ref _instance);
