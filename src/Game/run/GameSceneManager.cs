@@ -36,6 +36,7 @@ public sealed class GameSceneManager : MonoBehaviour
     public Vector3 originalPos;
     public Transform camTransform = null!;
     public Transform Camera = null!;
+    public MiterOver? obj_Miterover;
     public GameObject obj_NewSkill = null!;
     public GameObject obj_GetBox = null!;
     public GameObject[] obj_UsingItem = new GameObject[(int)ITEMTYPE.MAX];
@@ -154,6 +155,7 @@ public sealed class GameSceneManager : MonoBehaviour
         {
             _lastBannerMark = whole;
             BannerMarks++;
+            obj_Miterover?.OnEffect();
             BannerMark?.Invoke();
         }
         if (MiterCount >= 1f - SecondTolerance)

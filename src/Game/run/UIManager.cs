@@ -1,13 +1,33 @@
+using Pathbreaker.Engine;
+using Pathbreaker.Engine.Hosting;
+using Pathbreaker.Engine.UI;
+using Pathbreaker.Game.Frame;
+using Pathbreaker.Game.Scenes;
+using Pathbreaker.Game.Skills;
+
 namespace Pathbreaker.Game.Run;
 
-/// <summary>The run's numbers on screen: the formatting the HUD and result panel share, and the back key's rule.</summary>
-public static class UIManager
+/// <summary>
+/// The run's numbers on screen: the HUD (bars, level, gold, distance), the pause panel with the back key, and the
+/// labels and buttons of the result panel. Every label re-formats only when the number behind it changes, so a
+/// steady frame builds no strings.
+/// </summary>
+public sealed class UIManager : MonoBehaviour
 {
-    /// <summary>
-    /// Set by the level-up card choice while it is open; the one place the back key asks before pausing, so a player
-    /// cannot pause out of a choice and leave the game half-stopped.
-    /// </summary>
-    public static bool CardChoiceOpen;
+    private static UIManager? _instance;
+
+    public UISprite? UI_HP, UI_Exp;
+    public UILabel? Label_HPvalue, Label_Exp, Label_Level, Label_Money, Label_Miter;
+    public GameObject? obj_StartButton;
+    /// <summary>The pause panel; shown exactly while the game is paused from it.</summary>
+    public GameObject obj_Paue = null!;
+    public UILabel? Label_Result_Miter, Label_Result_Gold, Label_Result_Box;
+
+    private readonly DistanceText _miter = new();
+    private int _hp = -1, _hpMax = -1, _exp = -1, _expMax = -1, _level = -1, _money = -1;
+    private int _resultMiter = -1, _resultGold = -1, _resultBox = -1;
+
+    public static UIManager? Instance => SceneInstance.Find(ref _instance);
 
     /// <summary>Thousands with commas; a plain "0" because "#,###" would leave zero empty.</summary>
     public static string GetCommaInt(int n) => n == 0 ? "0" : string.Format("{0:#,###}", n);
@@ -15,11 +35,123 @@ public static class UIManager
     /// <summary>Whole metres rounded down to a multiple of 5, so the distance moves in steps of 5 m.</summary>
     public static int SteppedMetres(float miter) => (int)miter / 5 * 5;
 
-    /// <summary>What the back key does this frame: null when ignored, else whether the run should now be paused.</summary>
-    public static bool? BackKey(bool runBegun, bool keyDown, bool paused)
+    /// <summary>
+    /// Pausing is open once the run has begun and while no card or class choice is up: those stop time themselves,
+    /// and a continue from the pause panel would set the game running under the open choice.
+    /// </summary>
+    public static bool PauseAllowed => GameSceneManager.stGameStart && !CardChoiceOpen;
+
+    private static bool CardChoiceOpen => CardManager.Instance?.GetCardChoiceTime() ?? false;
+
+    public bool Paused => obj_Paue != null && obj_Paue.activeSelf;
+
+    protected override void Update()
     {
-        if (!runBegun || !keyDown || CardChoiceOpen) return null;
-        return !paused;
+        UpdateHud();
+        UpdateResult();
+        if (Input.GetKeyDown(KeyCode.Escape) && PauseAllowed)
+        {
+            if (Paused) Button_Continue();
+            else Button_Pauese();
+        }
+    }
+
+    private void UpdateHud()
+    {
+        var players = PlayerManager.Instance;
+        var player = players?.Player;
+        if (player != null)
+        {
+            if (player.m_iHp != _hp || player.m_MaxHP != _hpMax)
+            {
+                _hp = player.m_iHp; _hpMax = player.m_MaxHP;
+                if (UI_HP != null) UI_HP.fillAmount = _hpMax > 0 ? Math.Clamp((float)_hp / _hpMax, 0f, 1f) : 0f;
+                if (Label_HPvalue != null) Label_HPvalue.text = _hp + "/" + _hpMax;
+            }
+            if (player.m_iExp != _exp || player.m_iExpMax != _expMax)
+            {
+                _exp = player.m_iExp; _expMax = player.m_iExpMax;
+                if (UI_Exp != null) UI_Exp.fillAmount = _expMax > 0 ? Math.Clamp((float)_exp / _expMax, 0f, 1f) : 0f;
+                if (Label_Exp != null) Label_Exp.text = _exp + "/" + _expMax;
+            }
+            if (player.m_iLevel != _level)
+            {
+                _level = player.m_iLevel;
+                if (Label_Level != null) Label_Level.text = _level.ToString();
+            }
+        }
+        if (players != null && players.m_iMoney != _money)
+        {
+            _money = players.m_iMoney;
+            if (Label_Money != null) Label_Money.text = _money + " G";
+        }
+        var run = GameSceneManager.Instance;
+        if (run != null && Label_Miter != null)
+        {
+            string text = _miter.Update(run.RunMiter);
+            if (!ReferenceEquals(Label_Miter.text, text)) Label_Miter.text = text;
+        }
+    }
+
+    private void UpdateResult()
+    {
+        var run = GameSceneManager.Instance;
+        if (run == null) return;
+        int miter = SteppedMetres(run.RunMiter);
+        if (miter != _resultMiter && Label_Result_Miter != null)
+        {
+            _resultMiter = miter;
+            Label_Result_Miter.text = GetCommaInt(miter);
+        }
+        int gold = PlayerManager.Instance?.Result_Money ?? 0;
+        if (gold != _resultGold && Label_Result_Gold != null)
+        {
+            _resultGold = gold;
+            Label_Result_Gold.text = GetCommaInt(gold);
+        }
+        if (run.GetBoxNum != _resultBox && Label_Result_Box != null)
+        {
+            _resultBox = run.GetBoxNum;
+            Label_Result_Box.text = _resultBox.ToString();
+        }
+    }
+
+    /// <summary>The pause button (and its shortcut): stops time and shows the pause panel.</summary>
+    public void Button_Pauese()
+    {
+        if (!PauseAllowed) return;
+        SoundManager.Instance?.SoundStart(SOUNDLIST.Tap);
+        Time.timeScale = 0f;
+        obj_Paue.SetActive(true);
+    }
+
+    public void Button_Continue()
+    {
+        Time.timeScale = 1f;
+        obj_Paue.SetActive(false);
+    }
+
+    public void Button_Start() => obj_StartButton?.SetActive(false);
+
+    /// <summary>Back to the lobby from the pause panel.</summary>
+    public void Button_Exit() => ToLobby();
+
+    public void Button_Result_Back() => ToLobby();
+
+    /// <summary>Back to the lobby, which then opens its box page.</summary>
+    public void Button_Result_BoxOpen()
+    {
+        var game = GameManager.Instance;
+        if (game != null) game.Result_BoxOpen = true;
+        ToLobby();
+    }
+
+    // The pause panel leaves time stopped; the lobby must not start frozen.
+    private static void ToLobby()
+    {
+        Time.timeScale = 1f;
+        SoundManager.Instance?.BGMChange(0);
+        SceneManager.LoadScene(SceneNames.Stage);
     }
 }
 

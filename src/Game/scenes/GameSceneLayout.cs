@@ -46,10 +46,12 @@ public static class GameSceneLayout
         manager.obj_newMiter = newMiter;
         manager.obj_NewSkill = newSkill;
         manager.obj_GetBox = getBox;
-        HudLayout.Build(hud);
-        BuildResult(ui, manager);
+        var view = HudLayout.Build(hud);
+        manager.obj_Miterover = HudLayout.BuildBanner(hud);
+        ResultLayout.Build(ui, manager, view);
         if (PathbreakerGame.Options.DevButtons) BuildTestButtons(hud, manager);
-        BuildRevivalPopup(ui, manager);
+        ResultLayout.BuildRevival(ui, manager);
+        PauseLayout.Build(ui, view);
 
         var skillLayer = BuildFieldServices(field.transform);
         // Built after the run controller, so at scene start it sees the items the controller took.
@@ -104,38 +106,6 @@ public static class GameSceneLayout
         edge.AddComponent<BoxCollider>().size = new System.Numerics.Vector2(EdgeWidth, EdgeHeight);
     }
 
-    private static void BuildResult(Transform ui, GameSceneManager manager)
-    {
-        var panel = UiKit.Panel(ui, "Result", 50, active: false).transform;
-        var dim = UiKit.Sprite(panel, "Dim", UiArt.Dim, 0, 0, 4000, 1000, 0);
-        dim.color = new Color(0, 0, 0, 0.6f);
-        UiKit.Sprite(panel, "Frame", UiArt.Panel, 0, 0, 640, 460, 1);
-        UiKit.Sprite(panel, "Trophy", IconArt.Trophy, 0, 150, 96, 96, 2);
-        var newRecord = UiKit.Sprite(panel, "Result_NewMiter", UiArt.NewRecord, 220, 170, depth: 3).gameObject;
-        newRecord.SetActive(false);
-        UiKit.Button(panel, "Lobby", UiArt.ButtonGreen, 0, -150, 220, 84, manager.Button_StageScene, UiArt.Home);
-        var adGold = UiKit.Button(panel, "ADGold", UiArt.ButtonOrange, -170, -40, 200, 84, manager.Button_GoldAD, IconArt.Gold);
-        UiKit.Sprite(adGold.transform, "AD", IconArt.AD, 70, 26, 36, 36, 13);
-        var adBox = UiKit.Button(panel, "ADBox", UiArt.ButtonPurple, 170, -40, 200, 84, manager.Button_BoxAD, IconArt.ADBox);
-        manager.obj_Result = panel.gameObject;
-        manager.obj_Result_newMiter = newRecord;
-        manager.obj_ADGold = adGold.gameObject;
-        manager.obj_ADBox = adBox.gameObject;
-    }
-
-    private static void BuildRevivalPopup(Transform ui, GameSceneManager manager)
-    {
-        var panel = UiKit.Panel(ui, "PopupADResurrection", 60, active: false);
-        var popup = panel.gameObject.AddComponent<PopupADResurrection>();
-        var dim = UiKit.Sprite(panel.transform, "Dim", UiArt.Dim, 0, 0, 4000, 1000, 0);
-        dim.color = new Color(0, 0, 0, 0.6f);
-        UiKit.Sprite(panel.transform, "Frame", UiArt.Panel, 0, 0, 520, 360, 1);
-        UiKit.Sprite(panel.transform, "Wing", IconArt.ItemIcon(ITEMTYPE.REBIRTH), 0, 70, 120, 120, 2);
-        UiKit.Button(panel.transform, "ShowAD", UiArt.ButtonGreen, -110, -100, 200, 84, popup.ShowAD, IconArt.AD);
-        UiKit.Button(panel.transform, "Close", UiArt.ButtonRed, 110, -100, 200, 84, popup.Close, UiArt.Close);
-        manager.m_PopupADResurrection = popup;
-    }
-
     private static void BuildTestButtons(Transform hud, GameSceneManager manager)
     {
         UiKit.Button(hud, "Button_Skillup", UiArt.ButtonBlue, 560, -300, 120, 60, manager.Button_Skillup,
@@ -156,6 +126,8 @@ public static class GameSceneLayout
         report.Set("UsingItem", () => ItemNames(m.UsingItem));
         report.Set("Ticks", () => m.Ticks);
         report.Set("DevilCalls", () => m.DevilCalls);
+        report.Set("BannerMarks", () => m.BannerMarks);
+        report.Set("GetBoxNum", () => m.GetBoxNum);
     }
 
     private static void OfferPlayerFigures(PlayerManager p)
@@ -168,6 +140,9 @@ public static class GameSceneLayout
         report.Set("m_iExp", () => p.Player.m_iExp);
         report.Set("PlayerClass", () => p.PlayerClass.ToString());
         report.Set("Deaths", () => p.Player.Deaths);
+        report.Set("ResultGold", () => p.Result_Money);
+        report.Set("GoldPicked", () => MoneyManager.Instance?.GoldPicked ?? 0);
+        report.Set("PotionsTaken", () => PortionManager.Instance?.PortionsTaken ?? 0);
     }
 
     private static string[] ItemNames(bool[] used)

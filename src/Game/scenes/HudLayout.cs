@@ -1,25 +1,84 @@
+using System.Numerics;
 using Pathbreaker.Engine;
+using Pathbreaker.Engine.Hosting;
+using Pathbreaker.Engine.UI;
 using Pathbreaker.Game.Art;
 using Pathbreaker.Game.Run;
 
 namespace Pathbreaker.Game.Scenes;
 
-/// <summary>The HUD along the top of the run: bars in the middle, level beside them, gold and distance at the right.</summary>
+/// <summary>
+/// The HUD along the top of the run: the level badge and the HP and EXP bars in the middle, gold and distance
+/// plates and the pause button at the right, and the distance banner that pops up below them every 50 m.
+/// </summary>
 public static class HudLayout
 {
-    public static HudView Build(Transform hud)
+    private static readonly Color Ink = Color.FromHex("#1A1320");
+
+    public static UIManager Build(Transform hud)
     {
-        var view = hud.gameObject.AddComponent<HudView>();
-        var ink = new Color(0.1f, 0.1f, 0.15f);
-        UiKit.Sprite(hud, "HP_Back", UiArt.BarBack, 0, 316, 240, 30, 1);
-        view.UI_HP = UiKit.Sprite(hud, "UI_HP", UiArt.BarHp, 0, 316, 240, 30, 2);
-        view.Label_HPvalue = UiKit.Label(hud, "Label_HPvalue", "", 0, 316, 20, Color.white, 3, ink);
-        UiKit.Sprite(hud, "Exp_Back", UiArt.BarBack, 0, 284, 240, 22, 1);
-        view.UI_Exp = UiKit.Sprite(hud, "UI_Exp", UiArt.BarExp, 0, 284, 240, 22, 2);
-        view.Label_Exp = UiKit.Label(hud, "Label_Exp", "", 0, 284, 16, Color.white, 3, ink);
-        view.Label_Level = UiKit.Label(hud, "Label_Level", "", -150, 300, 30, new Color(1f, 0.9f, 0.3f), 3, ink);
-        view.Label_Money = UiKit.Label(hud, "Label_Money", "", 520, 316, 26, new Color(1f, 0.85f, 0.2f), 3, ink);
-        view.Label_Miter = UiKit.Label(hud, "Label_Miter", "", 520, 282, 26, Color.white, 3, ink);
+        var view = hud.gameObject.AddComponent<UIManager>();
+        Bars(hud, view);
+        Plates(hud, view);
+        var pause = UiKit.Button(hud, "Pause", UiArt.Pause, 592, 314, 72, 72, view.Button_Pauese);
+        pause.shortcut = KeyCode.P;
         return view;
+    }
+
+    private static void Bars(Transform hud, UIManager view)
+    {
+        const float x = 20, width = 340;
+        UiKit.Sprite(hud, "HP_Back", UiArt.BarBack, x, 318, width, 34, 1);
+        view.UI_HP = UiKit.Sprite(hud, "UI_HP", UiArt.BarHp, x, 318, width, 34, 2);
+        view.Label_HPvalue = UiKit.Label(hud, "Label_HPvalue", "", x, 318, 22, Color.white, 3, Ink);
+        view.Label_HPvalue.alignment = UITextAlignment.Center;
+        UiKit.Sprite(hud, "Exp_Back", UiArt.BarBack, x, 283, width, 24, 1);
+        view.UI_Exp = UiKit.Sprite(hud, "UI_Exp", UiArt.BarExp, x, 283, width, 24, 2);
+        view.Label_Exp = UiKit.Label(hud, "Label_Exp", "", x, 283, 17, Color.white, 3, Ink);
+        view.Label_Exp.alignment = UITextAlignment.Center;
+
+        // The level in a gold badge left of the bars, with a small "Lv." over the number.
+        var badge = UiKit.Sprite(hud, "LevelBadge", UiArt.Star, x - width / 2 - 44, 302, 84, 84, 2);
+        UiKit.AutoLabel(badge.transform, "Lv", "Level", 0, 24, 16, Color.white, 4, Ink);
+        view.Label_Level = UiKit.Label(badge.transform, "Label_Level", "", 0, -4, 30, Color.white, 4, Ink);
+        view.Label_Level.alignment = UITextAlignment.Center;
+    }
+
+    private static void Plates(Transform hud, UIManager view)
+    {
+        view.Label_Money = Plate(hud, "Money", IconArt.Gold, 318, Palette.Gold);
+        view.Label_Miter = Plate(hud, "Miter", IconArt.Miter, 268, Color.white);
+    }
+
+    /// <summary>A dark rounded plate with an icon at its left and a number beside it.</summary>
+    private static UILabel Plate(Transform hud, string name, string icon, float y, Color color)
+    {
+        const float x = 436, width = 196;
+        var plate = UiKit.Sprite(hud, name + "_Plate", UiArt.PanelDark, x, y, width, 44, 1);
+        UiKit.Sprite(plate.transform, "Icon", icon, -width / 2 + 18, 0, 46, 46, 2);
+        var label = UiKit.Label(plate.transform, "Label_" + name, "", 26, 0, 28, color, 3, Ink);
+        label.alignment = UITextAlignment.Center;
+        return label;
+    }
+
+    /// <summary>The banner at each 50 m mark: a ribbon with the metres reached, hidden until its mark.</summary>
+    public static MiterOver BuildBanner(Transform hud)
+    {
+        var ribbon = UiKit.Sprite(hud, "obj_Miterover", UiArt.TitleBar, 0, 150, 520, 92, 6);
+        var label = UiKit.Label(ribbon.transform, "Label_miter", "", 0, 8, 40, Color.white, 7, UiKit.TextEdge)
+            .FitWidth(360);
+        label.alignment = UITextAlignment.Center;
+        label.outlineWidth = 3.5f;
+        var tween = ribbon.gameObject.AddComponent<TweenScale>();
+        tween.from = new Vector3(0, 0, 1);
+        tween.to = Vector3.One;
+        tween.duration = 2f;
+        tween.curve = MiterOver.Shape;
+        tween.enabled = false;
+        var banner = ribbon.gameObject.AddComponent<MiterOver>();
+        banner.Tween = tween;
+        banner.Label_miter = label;
+        ribbon.gameObject.SetActive(false);
+        return banner;
     }
 }

@@ -3,7 +3,6 @@ using Pathbreaker.Game.Run;
 
 namespace Pathbreaker.Tests.Game.Hud;
 
-[Collection("UIManager statics")]
 public class HudTextTests
 {
     [Theory]
@@ -51,18 +50,4 @@ public class HudTextTests
     [InlineData(6)]
     public void StyleOutsideRangeKeepsPreviousText(int style) =>
         Assert.Equal("old", FontEffect.NumberText(style, 9, "old"));
-
-    [Theory]
-    [InlineData(true, true, false, false, true)]   // playing: the key pauses
-    [InlineData(true, true, true, false, false)]   // paused: the key continues
-    [InlineData(true, true, false, true, null)]    // card choice open: ignored
-    [InlineData(true, true, true, true, null)]
-    [InlineData(false, true, false, false, null)]  // run not begun
-    [InlineData(true, false, false, false, null)]  // key not pressed
-    public void BackKeyRule(bool begun, bool down, bool paused, bool cardOpen, bool? expected)
-    {
-        UIManager.CardChoiceOpen = cardOpen;
-        try { Assert.Equal(expected, UIManager.BackKey(begun, down, paused)); }
-        finally { UIManager.CardChoiceOpen = false; }
-    }
 }

@@ -1,0 +1,100 @@
+using Pathbreaker.Engine;
+using Pathbreaker.Engine.Hosting;
+using Pathbreaker.Engine.UI;
+using Pathbreaker.Game.Art;
+using Pathbreaker.Game.Frame;
+using Pathbreaker.Game.Run;
+
+namespace Pathbreaker.Game.Scenes;
+
+/// <summary>
+/// The end of a run: the result panel (distance, gold earned, boxes won, the new-record mark, the two advertisement
+/// rewards, the lobby and the box page) and the revival offer before it. Buttons stand directly on their panels
+/// under plain names, each with a key: result Lobby Enter, BoxOpen E, ADGold 1, ADBox 2; revival ShowAD Enter,
+/// Close Q.
+/// </summary>
+public static class ResultLayout
+{
+    private const float Width = 760, Height = 560;
+    private static readonly Color Ink = Color.FromHex("#1A1320");
+
+    public static void Build(Transform ui, GameSceneManager run, UIManager view)
+    {
+        var panel = UiKit.Panel(ui, "Result", 50, active: false).transform;
+        UiKit.Dim(panel, 0.65f);
+        UiKit.Sprite(panel, "Window", UiArt.Panel, 0, 0, Width, Height, 1);
+        var ribbon = UiKit.Sprite(panel, "Ribbon", UiArt.TitleBar, 0, Height / 2 - 6, 460, 88, 3);
+        UiKit.AutoLabel(ribbon.transform, "Title", "Result_Title", 0, 7, 48, Color.white, 4, UiKit.TextEdge)
+            .FitWidth(290).outlineWidth = 3.5f;
+        UiKit.Sprite(panel, "Trophy", IconArt.Trophy, 0, 168, 92, 92, 2);
+        var newRecord = UiKit.Sprite(panel, "Result_NewMiter", UiArt.NewRecord, 196, 176, depth: 4).gameObject;
+        newRecord.SetActive(false);
+
+        view.Label_Result_Miter = Row(panel, "Miter", IconArt.Miter, "Result_Miter", 88, Color.white, " M");
+        view.Label_Result_Gold = Row(panel, "Gold", IconArt.Gold, "Result_Gold", 26, Palette.Gold, null);
+        view.Label_Result_Box = Row(panel, "Box", IconArt.Box, "Result_Box", -36, Color.white, null);
+
+        var adGold = UiKit.TextButton(panel, "ADGold", UiArt.ButtonOrange, -150, -132, 270, 84, run.Button_GoldAD,
+            "Result_ADGold", 26, IconArt.AD);
+        adGold.shortcut = KeyCode.Alpha1;
+        var adBox = UiKit.TextButton(panel, "ADBox", UiArt.ButtonPurple, 150, -132, 270, 84, run.Button_BoxAD,
+            "Result_ADBox", 26, IconArt.ADBox);
+        adBox.shortcut = KeyCode.Alpha2;
+        var lobby = UiKit.TextButton(panel, "Lobby", UiArt.ButtonGreen, -150, -226, 270, 84, view.Button_Result_Back,
+            "Back_Lobby", 28, UiArt.Home);
+        lobby.shortcut = KeyCode.Return;
+        var boxOpen = UiKit.TextButton(panel, "BoxOpen", UiArt.ButtonBlue, 150, -226, 270, 84, view.Button_Result_BoxOpen,
+            "Result_BoxOpen", 26, IconArt.Box);
+        boxOpen.shortcut = KeyCode.E;
+        UiKit.PopIn(panel.gameObject);
+
+        run.obj_Result = panel.gameObject;
+        run.obj_Result_newMiter = newRecord;
+        run.obj_ADGold = adGold.gameObject;
+        run.obj_ADBox = adBox.gameObject;
+    }
+
+    /// <summary>A dark row: icon, caption at the left, the number (and an optional unit) at the right.</summary>
+    private static UILabel Row(Transform panel, string name, string icon, string captionTag, float y, Color color,
+        string? unit)
+    {
+        const float width = 580;
+        var row = UiKit.Sprite(panel, name + "_Row", UiArt.PanelDark, 0, y, width, 54, 2).transform;
+        UiKit.Sprite(row, "Icon", icon, -width / 2 + 34, 0, 44, 44, 3);
+        var caption = UiKit.AutoLabel(row, "Caption", captionTag, -width / 2 + 66, 0, 25, Color.white, 3, Ink)
+            .FitWidth(250);
+        caption.pivot = UIPivot.Left;
+        float right = width / 2 - 22;
+        if (unit != null)
+        {
+            var u = UiKit.Label(row, "Unit", unit.Trim(), right, -2, 22, color, 3, Ink);
+            u.pivot = UIPivot.Right;
+            right -= 30;
+        }
+        var value = UiKit.Label(row, "Label_Result_" + name, "", right, 0, 30, color, 3, Ink);
+        value.pivot = UIPivot.Right;
+        return value;
+    }
+
+    public static void BuildRevival(Transform ui, GameSceneManager run)
+    {
+        const float width = 620, height = 430;
+        var panel = UiKit.Panel(ui, "PopupADResurrection", 60, active: false).transform;
+        var popup = panel.gameObject.AddComponent<PopupADResurrection>();
+        UiKit.Dim(panel, 0.65f);
+        UiKit.Sprite(panel, "Window", UiArt.Panel, 0, 0, width, height, 1);
+        var ribbon = UiKit.Sprite(panel, "Ribbon", UiArt.TitleBar, 0, height / 2 - 6, 420, 88, 3);
+        UiKit.AutoLabel(ribbon.transform, "Title", "Revive_Title", 0, 7, 44, Color.white, 4, UiKit.TextEdge)
+            .FitWidth(260).outlineWidth = 3.5f;
+        UiKit.Sprite(panel, "Wing", IconArt.ItemIcon(ITEMTYPE.REBIRTH), 0, 84, 112, 112, 2);
+        UiKit.BodyLabel(panel, "Body", "Revive_Main", 0, -22, 520, 24, 3);
+        var show = UiKit.TextButton(panel, "ShowAD", UiArt.ButtonGreen, -140, -138, 250, 84, popup.ShowAD,
+            "Revive_AD", 28, IconArt.AD);
+        show.shortcut = KeyCode.Return;
+        var close = UiKit.TextButton(panel, "Close", UiArt.ButtonGray, 140, -138, 250, 84, popup.Close,
+            "Revive_Close", 28);
+        close.shortcut = KeyCode.Q;
+        UiKit.PopIn(panel.gameObject);
+        run.m_PopupADResurrection = popup;
+    }
+}

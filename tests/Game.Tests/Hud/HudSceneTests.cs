@@ -1,0 +1,138 @@
+using Pathbreaker.Engine;
+using Pathbreaker.Engine.Hosting;
+using Pathbreaker.Engine.UI;
+using Pathbreaker.Game.Frame;
+using Pathbreaker.Game.Lobby;
+using Pathbreaker.Game.Run;
+using Pathbreaker.Game.Scenes;
+using Pathbreaker.Game.Skills;
+
+namespace Pathbreaker.Tests.Game.Hud;
+
+/// <summary>The HUD, the pause panel with the back key, the distance banner and the result panel in a real run scene.</summary>
+public class HudSceneTests
+{
+    private static GameFixture Run(bool begun = true)
+    {
+        var game = new GameFixture(SceneNames.Logo);
+        SceneManager.LoadScene(SceneNames.Game);
+        game.Step(2);
+        if (begun) game.StepUntil(() => GameSceneManager.stGameStart, 400);
+        return game;
+    }
+
+    private static UIButton ButtonAt(GameObject panel, string path) =>
+        panel.transform.Find(path)!.gameObject.GetComponent<UIButton>()!;
+
+    [Fact]
+    public void At_123_point_9_metres_the_hud_and_the_result_show_120()
+    {
+        using var game = Run();
+        var run = GameSceneManager.Instance!;
+        var players = PlayerManager.Instance!;
+        var ui = UIManager.Instance!;
+        run.RunMiter = 123.9f;
+        run.GetBoxNum = 2;
+        players.Result_Money = 12345;
+        players.m_iMoney = 4321;
+        GameSceneManager.stGameSpeed = 0; // hold the distance where it was put
+        var hero = players.Player;
+        hero.m_iDcreaseHp = 0;
+        hero.m_MaxHP = 1600;
+        hero.m_iHp = 400;
+        game.Step();
+        Assert.Equal("120 M", ui.Label_Miter!.text);
+        Assert.Equal("120", ui.Label_Result_Miter!.text);
+        Assert.Equal("12,345", ui.Label_Result_Gold!.text);
+        Assert.Equal("2", ui.Label_Result_Box!.text);
+        Assert.Equal("4321 G", ui.Label_Money!.text);
+        Assert.Equal("400/1600", ui.Label_HPvalue!.text);
+        Assert.Equal(0.25f, ui.UI_HP!.fillAmount, 3);
+    }
+
+    [Theory]
+    [InlineData(true, false, false, true)]   // playing: the key pauses
+    [InlineData(true, true, false, false)]   // paused: the key continues
+    [InlineData(true, false, true, false)]   // a card choice is open: ignored
+    [InlineData(false, false, false, false)] // the run has not begun: ignored
+    public void The_back_key_toggles_the_pause_unless_a_card_choice_is_open(bool begun, bool pausedBefore,
+        bool cardOpen, bool pausedAfter)
+    {
+        using var game = Run(begun);
+        var ui = UIManager.Instance!;
+        if (pausedBefore) ui.Button_Pauese();
+        if (cardOpen) OpenCardChoice(game);
+        if (!cardOpen) Time.timeScale = pausedBefore ? 0f : 1f;
+        game.Platform.PressBack();
+        game.Step(2);
+        Assert.Equal(pausedAfter, ui.obj_Paue.activeSelf);
+        if (!cardOpen) Assert.Equal(pausedAfter ? 0f : 1f, Time.timeScale);
+    }
+
+    /// <summary>A shown card panel, as the card choice of a level-up shows it (with the time stopped).</summary>
+    private static void OpenCardChoice(GameFixture game)
+    {
+        var cards = CardManager.Instance ?? new GameObject("CardManager").AddComponent<CardManager>();
+        var shown = new GameObject("obj_Main");
+        cards.obj_Main = shown;
+        Time.timeScale = 0f;
+        Assert.True(cards.GetCardChoiceTime());
+    }
+
+    [Fact]
+    public void P_pauses_and_resumes_through_the_buttons_and_the_time_stands_still_meanwhile()
+    {
+        using var game = Run();
+        var ui = UIManager.Instance!;
+        var run = GameSceneManager.Instance!;
+        game.Platform.PressKey(KeyCode.P);
+        game.Step(2);
+        Assert.True(ui.obj_Paue.activeSelf);
+        float at = run.RunMiter;
+        game.Step(60);
+        Assert.Equal(at, run.RunMiter);
+        game.Platform.PressKey(KeyCode.P);
+        game.Step(2);
+        Assert.False(ui.obj_Paue.activeSelf);
+        Assert.Equal(1f, Time.timeScale);
+    }
+
+    [Theory]
+    [InlineData("Result", "BoxOpen", true)]
+    [InlineData("Result", "Lobby", false)]
+    [InlineData("obj_Paue", "Window/Exit", false)]
+    public void The_lobby_buttons_load_the_lobby_running_and_only_the_box_button_asks_for_the_box_page(string panel,
+        string button, bool boxPage)
+    {
+        using var game = Run();
+        var ui = UIManager.Instance!;
+        var run = GameSceneManager.Instance!;
+        var root = panel == "Result" ? run.obj_Result : ui.obj_Paue;
+        if (panel == "Result") run.GetResult();
+        else ui.Button_Pauese();
+        game.Step();
+        ButtonAt(root, button).OnClick();
+        game.Step(3);
+        Assert.Equal(SceneNames.Stage, SceneManager.GetActiveScene().name);
+        Assert.Equal(1f, Time.timeScale);
+        // The lobby takes the flag back when it opens on its box page.
+        Assert.Equal(boxPage ? ToggleManager.BoxTab : 0, ToggleManager.Instance!.OpenTab);
+        Assert.False(GameManager.Instance!.Result_BoxOpen);
+    }
+
+    [Fact]
+    public void The_banner_shows_the_metres_at_each_50_metre_mark_and_then_hides()
+    {
+        using var game = Run();
+        var run = GameSceneManager.Instance!;
+        var banner = run.obj_Miterover!;
+        run.RunMiter = 49.95f;
+        game.StepUntil(() => banner.gameObject.activeSelf, 10);
+        Assert.StartsWith("50", banner.Label_miter.text);
+        Assert.True(banner.Label_miter.text.Length > 2, "the banner lacks the language's text");
+        game.Step(60);
+        Assert.True(banner.gameObject.activeSelf);
+        game.Step(75);
+        Assert.False(banner.gameObject.activeSelf);
+    }
+}
