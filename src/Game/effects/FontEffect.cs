@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Pathbreaker.Engine.Animation;
 using Pathbreaker.Engine.UI;
@@ -31,17 +32,30 @@ public sealed class FontEffect : EffectBasic
     /// <summary>The text for a style; an unknown style keeps what the label showed before.</summary>
     public static string NumberText(int style, int number, string previous)
     {
-        // "{0:#}" on purpose: a zero (a guard that took nothing) shows no digits at all.
-        string digits = string.Format("{0:#}", number);
         return style switch
         {
-            0 or 1 or 5 => digits,
+            0 or 1 or 5 => Cached(Digits, number, ""),
             2 => "HEAD\nSHOT",
-            3 => "GUARD\n" + digits,
-            4 => "+" + digits,
+            3 => Cached(Guards, number, "GUARD\n"),
+            4 => Cached(Heals, number, "+"),
             _ => previous,
         };
     }
+
+    // Hits repeat the same few numbers, so their texts are made once; larger numbers are formatted each time.
+    private const int CachedNumbers = 4096;
+    private static readonly string?[] Digits = new string?[CachedNumbers];
+    private static readonly string?[] Guards = new string?[CachedNumbers];
+    private static readonly string?[] Heals = new string?[CachedNumbers];
+
+    private static string Cached(string?[] cache, int number, string prefix)
+    {
+        if ((uint)number >= CachedNumbers) return prefix + Format(number);
+        return cache[number] ??= prefix + Format(number);
+    }
+
+    // "{0:#}" on purpose: a zero (a guard that took nothing) shows no digits at all.
+    private static string Format(int number) => string.Format(CultureInfo.InvariantCulture, "{0:#}", number);
 
     // Replaces the base's scrolling: a number stays where it appeared and only sorts by its height.
     protected override void Update()

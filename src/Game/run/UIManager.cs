@@ -1,3 +1,4 @@
+using System.Globalization;
 using Pathbreaker.Engine;
 using Pathbreaker.Engine.Hosting;
 using Pathbreaker.Engine.UI;
@@ -29,8 +30,11 @@ public sealed class UIManager : MonoBehaviour
 
     public static UIManager? Instance => SceneInstance.Find(ref _instance);
 
-    /// <summary>Thousands with commas; a plain "0" because "#,###" would leave zero empty.</summary>
-    public static string GetCommaInt(int n) => n == 0 ? "0" : string.Format("{0:#,###}", n);
+    /// <summary>
+    /// Thousands with commas whatever the player's system culture (a German desktop would otherwise show dots);
+    /// a plain "0" because "#,###" would leave zero empty.
+    /// </summary>
+    public static string GetCommaInt(int n) => n == 0 ? "0" : string.Format(CultureInfo.InvariantCulture, "{0:#,###}", n);
 
     /// <summary>Whole metres rounded down to a multiple of 5, so the distance moves in steps of 5 m.</summary>
     public static int SteppedMetres(float miter) => (int)miter / 5 * 5;

@@ -64,7 +64,7 @@ public static class HudLayout
     /// <summary>The banner at each 50 m mark: a ribbon with the metres reached, hidden until its mark.</summary>
     public static MiterOver BuildBanner(Transform hud)
     {
-        var ribbon = UiKit.Sprite(hud, "obj_Miterover", UiArt.TitleBar, 0, 150, 520, 92, 6);
+        var ribbon = UiKit.Sprite(hud, "obj_Miterover", UiArt.TitleBar, 0, 100, 520, 92, 6);
         var label = UiKit.Label(ribbon.transform, "Label_miter", "", 0, 8, 40, Color.white, 7, UiKit.TextEdge)
             .FitWidth(360);
         label.alignment = UITextAlignment.Center;

@@ -13,17 +13,17 @@ namespace Pathbreaker.Game.Scenes;
 /// </summary>
 public static class PauseLayout
 {
-    private const float Width = 640, Height = 460;
+    private const float Width = 640, Height = 420;
 
     public static GameObject Build(Transform ui, UIManager view)
     {
         var panel = UiKit.Popup(ui, "obj_Paue", 70, Width, Height, "Pause_Title", out var window);
-        var music = Slider(window, "BGMSlider", LobbyArt.Music, "BGM", 70);
-        var effects = Slider(window, "EfSlider", LobbyArt.Sound, "Effect", -22);
-        var resume = UiKit.TextButton(window, "Continue", UiArt.ButtonGreen, -140, -140, 250, 84, view.Button_Continue,
+        var music = Slider(window, "BGMSlider", LobbyArt.Music, "BGM", 74);
+        var effects = Slider(window, "EfSlider", LobbyArt.Sound, "Effect", -14);
+        var resume = UiKit.TextButton(window, "Continue", UiArt.ButtonGreen, -140, -118, 250, 84, view.Button_Continue,
             "Pause_Resume", 30);
         resume.shortcut = KeyCode.P;
-        var exit = UiKit.TextButton(window, "Exit", UiArt.ButtonRed, 140, -140, 250, 84, view.Button_Exit,
+        var exit = UiKit.TextButton(window, "Exit", UiArt.ButtonRed, 140, -118, 250, 84, view.Button_Exit,
             "Back_Lobby", 30, UiArt.Home);
         exit.shortcut = KeyCode.Q;
         UiKit.PopIn(window.gameObject);

@@ -40,6 +40,10 @@ public static class ResultLayout
         var adBox = UiKit.TextButton(panel, "ADBox", UiArt.ButtonPurple, 150, -132, 270, 84, run.Button_BoxAD,
             "Result_ADBox", 26, IconArt.ADBox);
         adBox.shortcut = KeyCode.Alpha2;
+        var row = panel.gameObject.AddComponent<ResultButtonRow>();
+        row.Buttons.Add(adGold.gameObject);
+        row.Buttons.Add(adBox.gameObject);
+        row.Y = -132;
         var lobby = UiKit.TextButton(panel, "Lobby", UiArt.ButtonGreen, -150, -226, 270, 84, view.Button_Result_Back,
             "Back_Lobby", 28, UiArt.Home);
         lobby.shortcut = KeyCode.Return;

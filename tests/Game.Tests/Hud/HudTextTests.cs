@@ -13,6 +13,17 @@ public class HudTextTests
     public void CommaIntSeparatesThousands(int n, string expected) => Assert.Equal(expected, UIManager.GetCommaInt(n));
 
     [Theory]
+    [InlineData("de-DE")]
+    [InlineData("fr-FR")]
+    public void CommaIntUsesCommasOnEverySystem(string culture)
+    {
+        var saved = System.Globalization.CultureInfo.CurrentCulture;
+        System.Globalization.CultureInfo.CurrentCulture = new System.Globalization.CultureInfo(culture);
+        try { Assert.Equal("12,345", UIManager.GetCommaInt(12345)); }
+        finally { System.Globalization.CultureInfo.CurrentCulture = saved; }
+    }
+
+    [Theory]
     [InlineData(123.9f, "120 M")]
     [InlineData(125f, "125 M")]
     [InlineData(4.9f, "0 M")]
@@ -42,6 +53,8 @@ public class HudTextTests
     [InlineData(5, 3, "3")]
     [InlineData(0, 1234, "1234")]
     [InlineData(0, 0, "")]
+    [InlineData(0, 12345, "12345")]
+    [InlineData(3, 5000, "GUARD\n5000")]
     public void NumberTextByStyle(int style, int number, string expected) =>
         Assert.Equal(expected, FontEffect.NumberText(style, number, "old"));
 
