@@ -141,7 +141,6 @@ public static class GameSceneLayout
         report.Set("PlayerClass", () => p.PlayerClass.ToString());
         report.Set("Deaths", () => p.Player.Deaths);
         report.Set("ResultGold", () => p.Result_Money);
-        report.Set("GoldPicked", () => MoneyManager.Instance?.GoldPicked ?? 0);
         report.Set("PotionsTaken", () => PortionManager.Instance?.PortionsTaken ?? 0);
     }
 

@@ -5,6 +5,7 @@ using Pathbreaker.Game.Frame;
 using Pathbreaker.Game.Lobby;
 using Pathbreaker.Game.Run;
 using Pathbreaker.Game.Scenes;
+using Pathbreaker.Game.Services;
 using Pathbreaker.Game.Skills;
 
 namespace Pathbreaker.Tests.Game.Hud;
@@ -134,5 +135,59 @@ public class HudSceneTests
         Assert.True(banner.gameObject.activeSelf);
         game.Step(75);
         Assert.False(banner.gameObject.activeSelf);
+    }
+
+    /// <summary>An advertisement network whose videos are always watched to the end.</summary>
+    private sealed class WatchedAds : IAdService
+    {
+        public void ShowRewarded(Action earned, Action? failed) => earned();
+        public void ShowInterstitial() { }
+        public void ShowBanner() { }
+        public void HideBanner() { }
+    }
+
+    [Theory]
+    [InlineData(KeyCode.Alpha1, "gold")]
+    [InlineData(KeyCode.Alpha2, "box")]
+    [InlineData(KeyCode.Return, "revive")]
+    public void The_reward_buttons_answer_their_keys(KeyCode key, string reward)
+    {
+        var saved = AdsManager.Service;
+        AdsManager.Service = new WatchedAds();
+        try
+        {
+            using var game = Run();
+            var run = GameSceneManager.Instance!;
+            var players = PlayerManager.Instance!;
+            bool revived = false;
+            if (reward == "revive") run.ShowPopoupADResurrection(null, () => revived = true);
+            else
+            {
+                run.AllMissionsComplete = true;
+                players.Result_Money = 500;
+                run.GetResult();
+            }
+            game.Step();
+            game.Platform.PressKey(key);
+            game.Step(2);
+            switch (reward)
+            {
+                case "gold":
+                    Assert.Equal(1000, players.Result_Money);
+                    Assert.False(run.obj_ADGold.activeSelf);
+                    Assert.True(run.obj_ADBox.activeSelf);
+                    break;
+                case "box":
+                    Assert.Equal(1, run.GetBoxNum);
+                    Assert.False(run.obj_ADBox.activeSelf);
+                    Assert.Equal("1", UIManager.Instance!.Label_Result_Box!.text);
+                    break;
+                default:
+                    Assert.True(revived);
+                    Assert.False(run.m_PopupADResurrection.gameObject.activeSelf);
+                    break;
+            }
+        }
+        finally { AdsManager.Service = saved; }
     }
 }
