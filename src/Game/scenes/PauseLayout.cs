@@ -18,14 +18,19 @@ public static class PauseLayout
     public static GameObject Build(Transform ui, UIManager view)
     {
         var panel = UiKit.Popup(ui, "obj_Paue", 70, Width, Height, "Pause_Title", out var window);
+        var title = window.Find("Ribbon/Title")!.gameObject.GetComponent<UILabel>()!;
+        title.fontSize = 46;
+        title.outlineWidth = 3.5f;
         var music = Slider(window, "BGMSlider", LobbyArt.Music, "BGM", 74);
         var effects = Slider(window, "EfSlider", LobbyArt.Sound, "Effect", -14);
         var resume = UiKit.TextButton(window, "Continue", UiArt.ButtonGreen, -140, -118, 250, 84, view.Button_Continue,
             "Pause_Resume", 30);
         resume.shortcut = KeyCode.P;
+        ResultLayout.KeyCap(resume, "P", 250, 84);
         var exit = UiKit.TextButton(window, "Exit", UiArt.ButtonRed, 140, -118, 250, 84, view.Button_Exit,
             "Back_Lobby", 30, UiArt.Home);
         exit.shortcut = KeyCode.Q;
+        ResultLayout.KeyCap(exit, "Q", 250, 84);
         UiKit.PopIn(window.gameObject);
         var option = panel.gameObject.AddComponent<Option>();
         option.BGMSlider = music;

@@ -37,9 +37,11 @@ public static class ResultLayout
         var adGold = UiKit.TextButton(panel, "ADGold", UiArt.ButtonOrange, -150, -132, 270, 84, run.Button_GoldAD,
             "Result_ADGold", 26, IconArt.AD);
         adGold.shortcut = KeyCode.Alpha1;
+        KeyCap(adGold, "1", 270, 84);
         var adBox = UiKit.TextButton(panel, "ADBox", UiArt.ButtonPurple, 150, -132, 270, 84, run.Button_BoxAD,
             "Result_ADBox", 26, IconArt.ADBox);
         adBox.shortcut = KeyCode.Alpha2;
+        KeyCap(adBox, "2", 270, 84);
         var row = panel.gameObject.AddComponent<ResultButtonRow>();
         row.Buttons.Add(adGold.gameObject);
         row.Buttons.Add(adBox.gameObject);
@@ -47,15 +49,30 @@ public static class ResultLayout
         var lobby = UiKit.TextButton(panel, "Lobby", UiArt.ButtonGreen, -150, -226, 270, 84, view.Button_Result_Back,
             "Back_Lobby", 28, UiArt.Home);
         lobby.shortcut = KeyCode.Return;
+        KeyCap(lobby, "Enter", 270, 84);
         var boxOpen = UiKit.TextButton(panel, "BoxOpen", UiArt.ButtonBlue, 150, -226, 270, 84, view.Button_Result_BoxOpen,
             "Result_BoxOpen", 26, IconArt.Box);
         boxOpen.shortcut = KeyCode.E;
+        KeyCap(boxOpen, "E", 270, 84);
         UiKit.PopIn(panel.gameObject);
 
         run.obj_Result = panel.gameObject;
         run.obj_Result_newMiter = newRecord;
         run.obj_ADGold = adGold.gameObject;
         run.obj_ADBox = adBox.gameObject;
+    }
+
+    /// <summary>
+    /// The key of a button, written on a small dark cap at its top right corner, so a desktop player sees which key
+    /// presses it.
+    /// </summary>
+    public static void KeyCap(UIButton button, string key, float width, float height)
+    {
+        float capWidth = MathF.Max(34, 14 + key.Length * 12);
+        var depth = button.GetComponent<UIWidget>()!.depth + 3;
+        var cap = UiKit.Sprite(button.transform, "Key", UiArt.PanelDark, width / 2 - capWidth / 2 + 4, height / 2 - 6,
+            capWidth, 30, depth);
+        UiKit.Label(cap.transform, "Label", key, 0, 0, 18, Color.white, depth + 1).alignment = UITextAlignment.Center;
     }
 
     /// <summary>A dark row: icon, caption at the left, the number (and an optional unit) at the right.</summary>
@@ -95,9 +112,11 @@ public static class ResultLayout
         var show = UiKit.TextButton(panel, "ShowAD", UiArt.ButtonGreen, -140, -138, 250, 84, popup.ShowAD,
             "Revive_AD", 28, IconArt.AD);
         show.shortcut = KeyCode.Return;
+        KeyCap(show, "Enter", 250, 84);
         var close = UiKit.TextButton(panel, "Close", UiArt.ButtonGray, 140, -138, 250, 84, popup.Close,
             "Revive_Close", 28);
         close.shortcut = KeyCode.Q;
+        KeyCap(close, "Q", 250, 84);
         UiKit.PopIn(panel.gameObject);
         run.m_PopupADResurrection = popup;
     }
