@@ -52,22 +52,25 @@ public class HudSceneTests
     }
 
     [Theory]
-    [InlineData(true, false, false, true)]   // playing: the key pauses
-    [InlineData(true, true, false, false)]   // paused: the key continues
-    [InlineData(true, false, true, false)]   // a card choice is open: ignored
-    [InlineData(false, false, false, false)] // the run has not begun: ignored
+    [InlineData(true, false, false, false, true)]   // playing: the key pauses
+    [InlineData(true, true, false, false, false)]   // paused: the key continues
+    [InlineData(true, false, true, false, false)]   // a card choice is open: ignored
+    [InlineData(false, false, false, false, false)] // the run has not begun: ignored
+    [InlineData(true, false, true, true, false)]    // nor does P pause over an open card choice
+    [InlineData(false, false, false, true, false)]  // or before the run begins
     public void The_back_key_toggles_the_pause_unless_a_card_choice_is_open(bool begun, bool pausedBefore,
-        bool cardOpen, bool pausedAfter)
+        bool cardOpen, bool pauseKey, bool pausedAfter)
     {
         using var game = Run(begun);
         var ui = UIManager.Instance!;
         if (pausedBefore) ui.Button_Pauese();
         if (cardOpen) OpenCardChoice(game);
-        if (!cardOpen) Time.timeScale = pausedBefore ? 0f : 1f;
-        game.Platform.PressBack();
+        if (pauseKey) game.Platform.PressKey(KeyCode.P);
+        else game.Platform.PressBack();
         game.Step(2);
         Assert.Equal(pausedAfter, ui.obj_Paue.activeSelf);
         if (!cardOpen) Assert.Equal(pausedAfter ? 0f : 1f, Time.timeScale);
+        else Assert.Equal(0f, Time.timeScale); // the choice keeps the time it stopped
     }
 
     /// <summary>A shown card panel, as the card choice of a level-up shows it (with the time stopped).</summary>
