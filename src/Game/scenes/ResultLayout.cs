@@ -55,11 +55,27 @@ public static class ResultLayout
         boxOpen.shortcut = KeyCode.E;
         KeyCap(boxOpen, "E", 270, 84);
         UiKit.PopIn(panel.gameObject);
+        WatchAds(panel, -318, adGold, adBox);
 
         run.obj_Result = panel.gameObject;
         run.obj_Result_newMiter = newRecord;
         run.obj_ADGold = adGold.gameObject;
         run.obj_ADBox = adBox.gameObject;
+    }
+
+    /// <summary>The note that says no video was ready, below the window, watching the panel's advertisement buttons.</summary>
+    private static void WatchAds(Transform panel, float y, params UIButton[] buttons)
+    {
+        var note = UiKit.Sprite(panel, "AD_NotReady", UiArt.PanelDark, 0, y, 620, 48, 20);
+        UiKit.AutoLabel(note.transform, "Label", "AD_NotReady", 0, 0, 24, Color.white, 21).FitWidth(580);
+        note.gameObject.SetActive(false);
+        var notice = panel.gameObject.AddComponent<ResultAdNotice>();
+        notice.obj_Note = note.gameObject;
+        foreach (var button in buttons)
+        {
+            var go = button.gameObject;
+            button.onClick.Add(() => notice.Watch(go));
+        }
     }
 
     /// <summary>
@@ -118,6 +134,7 @@ public static class ResultLayout
         close.shortcut = KeyCode.Q;
         KeyCap(close, "Q", 250, 84);
         UiKit.PopIn(panel.gameObject);
+        WatchAds(panel, -262, show);
         run.m_PopupADResurrection = popup;
     }
 }

@@ -193,4 +193,41 @@ public class HudSceneTests
         }
         finally { AdsManager.Service = saved; }
     }
+
+    [Theory]
+    [InlineData("ADGold", false, true)]
+    [InlineData("ADGold", true, false)]
+    [InlineData("ShowAD", false, true)]
+    [InlineData("ShowAD", true, false)]
+    public void A_note_says_so_when_no_video_came(string button, bool paid, bool note)
+    {
+        var saved = AdsManager.Service;
+        AdsManager.Service = paid ? new WatchedAds() : new NoAdService();
+        try
+        {
+            using var game = Run();
+            var run = GameSceneManager.Instance!;
+            GameObject panel;
+            if (button == "ShowAD")
+            {
+                run.ShowPopoupADResurrection(null, null);
+                panel = run.m_PopupADResurrection.gameObject;
+            }
+            else
+            {
+                run.GetResult();
+                panel = run.obj_Result;
+            }
+            game.Step();
+            ButtonAt(panel, button).OnClick();
+            game.Step(100);
+            Assert.Equal(note, panel.transform.Find("AD_NotReady")!.gameObject.activeSelf);
+            if (note)
+            {
+                game.Step(160);
+                Assert.False(panel.transform.Find("AD_NotReady")!.gameObject.activeSelf);
+            }
+        }
+        finally { AdsManager.Service = saved; }
+    }
 }
