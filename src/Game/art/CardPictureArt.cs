@@ -165,8 +165,11 @@ public static partial class CardPictureArt
         {
             Rays(s, 96, 60, 80, 10, Hex("#FFE45C"), 0.6f);
             Place(s, 88, 82, 0, 1.1f, d => SnapHand(d, 100));
-            Sparkle(s, 120, 28, 14, Hex("#FFE45C"));
-            Sparkle(s, 140, 50, 8);
+            // The click of the snap, flying off the fingertips.
+            foreach (var (x1, y1, x2, y2) in new[] { (142f, 36f, 158f, 28f), (144f, 50f, 162f, 52f), (132f, 22f, 138f, 8f) })
+                Stroke(s, Pts(x1, y1, x2, y2), 4, Color.white, Hex("#6A3AA8"), 2);
+            Sparkle(s, 40, 40, 12, Hex("#FFE45C"));
+            Sparkle(s, 150, 110, 8);
         });
         yield return Pic("Card_AntMan", Hex("#8AE08A"), s =>
         {

@@ -48,8 +48,28 @@ public sealed class CardTableTests : IDisposable
                 (b.IMAGE, b.CLASSTYPE, b.SKILLTYPE, b.INDEX, b.LEVEL, b.MAXLEVEL, b.NEXTNAME, b.SPECIAL));
             Assert.False(string.IsNullOrWhiteSpace(b.NAME), $"{language} {b.IMAGE} has no name");
             Assert.False(string.IsNullOrWhiteSpace(b.LABEL), $"{language} {b.IMAGE} has no label");
-            Assert.True(b.LABEL.Split('\n').Length <= 2, $"{language} {b.IMAGE}: the label runs over two lines");
+            var lines = b.LABEL.Split('\n');
+            Assert.True(lines.Length <= 2, $"{language} {b.IMAGE}: the label runs over two lines");
+            Assert.True(Width(b.NAME) <= 14, $"{language} {b.IMAGE}: the name \"{b.NAME}\" is too wide for the card");
+            foreach (var line in lines)
+                Assert.True(Width(line) <= 18, $"{language} {b.IMAGE}: the label line \"{line}\" is too wide for the card");
         }
+    }
+
+    /// <summary>
+    /// How wide a text sets, in widths of an average Latin letter: Hangul, kana and Han are nearly twice as wide,
+    /// and the Thai marks above and below a letter take no width.
+    /// </summary>
+    private static float Width(string text)
+    {
+        float width = 0;
+        foreach (char c in text)
+        {
+            if (char.GetUnicodeCategory(c) == System.Globalization.UnicodeCategory.NonSpacingMark) continue;
+            bool wide = c is >= '\uAC00' and <= '\uD7A3' or >= '\u3000' and <= '\u9FFF' or >= '\uFF00' and <= '\uFFEF';
+            width += wide ? 1.8f : 1f;
+        }
+        return width;
     }
 
     [Fact]
@@ -184,6 +204,9 @@ public sealed class CardTableTests : IDisposable
             Assert.True(seen.Add(Convert.ToBase64String(System.Security.Cryptography.SHA1.HashData(image.Pixels))),
                 $"{pictures[i].Name} looks exactly like another card");
             Blit(sheet, image, i % 8 * 190 + 5, i / 8 * 160 + 5);
+            var single = new PixelImage(image.Width, image.Height);
+            Blit(single, image, 0, 0);
+            PngWriter.Write($"/tmp/shots/content/cards/{pictures[i].Name}.png", single);
         }
         PngWriter.Write("/tmp/shots/content/card_pictures.png", sheet);
     }
