@@ -451,7 +451,9 @@ internal static class CardPictureKit
         s.Path(p => p.MoveTo(-30 * k, -44 * k).LineTo(-12 * k, -36 * k).QuadTo(0, -30 * k, 12 * k, -36 * k).LineTo(30 * k, -44 * k)
             .LineTo(48 * k, -30 * k).LineTo(38 * k, -8 * k).LineTo(32 * k, 40 * k).QuadTo(0, 52 * k, -32 * k, 40 * k)
             .LineTo(-38 * k, -8 * k).LineTo(-48 * k, -30 * k).Close(), Paint.Linear(Palette.Lighter(c, 0.4f), Palette.Darker(c, 0.2f)), Edge(c), Pen);
-        s.Line(0, -24 * k, 0, 34 * k, 4, Edge(c).WithAlpha(0.6f));
+        foreach (float side in new[] { -1f, 1f })
+            s.Ellipse(side * 42 * k, -30 * k, 18 * k, 14 * k, Paint.Linear(Palette.Lighter(c, 0.5f), c), Edge(c), Pen);
+        s.Path(p => p.MoveTo(-30 * k, 28 * k).QuadTo(0, 38 * k, 30 * k, 28 * k), null, Edge(c).WithAlpha(0.6f), 3);
         Stroke(s, Pts(0, -16 * k, 0, 22 * k), 9 * k, Color.white, Edge(c), 2);
         Stroke(s, Pts(-14 * k, -4 * k, 14 * k, -4 * k), 9 * k, Color.white, Edge(c), 2);
         s.Line(0, -16 * k, 0, 22 * k, 9 * k, Color.white);

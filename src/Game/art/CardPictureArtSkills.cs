@@ -104,8 +104,10 @@ public static partial class CardPictureArt
         });
         yield return Pic("Card_ArchPower", HolyLight, s =>
         {
-            Place(s, 90, 80, 0, 1.1f, d => Staff(d, 110, CardPictureKit.Purple));
-            Crown(s, 90, 24, 36);
+            Place(s, 84, 82, -15, 1.1f, d => Staff(d, 110, CardPictureKit.Purple));
+            s.Ring(71, 34, 30, 25, Palette.Gold.WithAlpha(0.85f), CardPictureKit.GoldEdge, 1.5f);
+            Place(s, 71, 34, 0, 1, d => Orb(d, 18, Hex("#C04BFF")));
+            Crown(s);
             Sparkle(s, 48, 40, 10);
             Sparkle(s, 136, 60, 8);
         });
