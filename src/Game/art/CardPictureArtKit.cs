@@ -387,7 +387,7 @@ internal static class CardPictureKit
         s.Path(p => p.MoveTo(-7 * k, -6 * k).QuadTo(0, 0, 7 * k, -6 * k), null, Palette.Ink, 2);
     }
 
-    /// <summary>A fist of a golden gauntlet snapping its fingers, gems on the knuckles.</summary>
+    /// <summary>A fist of a golden gauntlet snapping its fingers, rivets on the knuckle plate.</summary>
     public static void SnapHand(SpriteDefinition s, float h)
     {
         float k = h / 100;
@@ -398,9 +398,8 @@ internal static class CardPictureKit
         s.Rotated(-35, 20 * k, -18 * k, d => d.RoundRect(8 * k, -26 * k, 34 * k, 14 * k, 7 * k, Lit(gold, 0.4f), GoldEdge, Pen));
         s.RoundRect(-10 * k, -48 * k, 14 * k, 30 * k, 7 * k, Lit(gold, 0.4f), GoldEdge, Pen);
         for (int i = 0; i < 3; i++) s.Line(-26 * k + i * 14 * k, -22 * k, -26 * k + i * 14 * k, -10 * k, 2.5f, GoldEdge);
-        Color[] gems = { Hex("#FF3355"), Hex("#3FA9F5"), Hex("#45C46A"), Hex("#C04BFF"), Hex("#FF9A2A") };
-        for (int i = 0; i < gems.Length; i++)
-            s.Circle(-22 * k + i * 10 * k, 4 * k, 4 * k, Lit(gems[i], 0.4f), Edge(gems[i]), 1.5f);
+        // Rivets along the knuckle plate.
+        for (int i = 0; i < 4; i++) s.Circle(-22 * k + i * 13 * k, 4 * k, 3 * k, Lit(gold, 0.6f), GoldEdge, 1.5f);
         s.Circle(-4 * k, 34 * k, 7 * k, Lit(Hex("#FFE45C"), 0.4f), GoldEdge, 2);
     }
 
