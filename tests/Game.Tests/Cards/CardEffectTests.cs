@@ -2,6 +2,7 @@ using System.Numerics;
 using Pathbreaker.Engine;
 using Pathbreaker.Game.Effects;
 using Pathbreaker.Game.Frame;
+using Pathbreaker.Game.Monsters;
 using Pathbreaker.Game.Run;
 using Pathbreaker.Game.Skills;
 using static Pathbreaker.Tests.Game.Cards.CardRun;
@@ -73,5 +74,39 @@ public class CardEffectTests
         Assert.Equal(attack, run.Hero.m_iAttack);
         Assert.Equal(Vector3.One, run.Players.obj_Player_Spine.transform.localScale);
         Assert.Equal(1f, run.Players.DamageStap);
+    }
+}
+
+public class TanosCardTests
+{
+    private static MonsterBase Spawn(MonsterClass kind, int hp)
+    {
+        var monsters = MonsterManager.Instance!;
+        monsters.CreatMonster(new MonsterInfo { TYPE = kind, HP = hp, EXP = 1 });
+        return monsters.MonsterList.Last(m => m.Type == kind && m.gameObject.activeSelf);
+    }
+
+    [Fact]
+    public void The_extinction_card_fells_the_dinosaurs_one_by_one_and_spares_the_rest()
+    {
+        using var run = CardRun.Enter(PLAYMODE.DINO, CardRun.Row("A"), CardRun.Row("B"), CardRun.Row("C"));
+        var skills = SkillManager.Instance ?? new GameObject("SkillManager").AddComponent<SkillManager>();
+        run.Step();
+        skills.PassiveList = [new PassiveSkillData { INDEX = 100 }];
+        var bird = Spawn(MonsterClass.Dino_Bird, 5000);
+        var trikera = Spawn(MonsterClass.Dino_Trikera, 5002);
+        var hidden = Spawn(MonsterClass.Dino_Trikera, 5001);
+        var slime = Spawn(MonsterClass.Slime, 5003);
+        // A resting triceratops of the pool is left alone; the other kinds fall active or not.
+        hidden.gameObject.SetActive(false);
+        run.Cards.ChoiceResult(100, 0);
+        run.Step(8);
+        Assert.True(bird.m_Die);
+        Assert.False(trikera.m_Die);
+        run.Step(8);
+        Assert.True(trikera.m_Die);
+        Assert.False(slime.m_Die);
+        Assert.Equal(5003, slime.hp);
+        Assert.Equal(5001, hidden.hp);
     }
 }
