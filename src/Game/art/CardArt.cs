@@ -15,7 +15,7 @@ public static partial class CardArt
     public const float Width = 220, Height = 320;
     /// <summary>Where the picture, title, description and level marks sit, from the card's centre (y up).</summary>
     public const float PictureY = 73, TitleY = -18, DescriptionY = -82, MarksY = -138;
-    public const float PictureWidth = 180, PictureHeight = 130, TextWidth = 186;
+    public const float PictureWidth = 180, PictureHeight = 130, TextWidth = 184, DescriptionWidth = 170;
 
     public const float ClassWidth = 250, ClassHeight = 360;
     /// <summary>Feet of the hero on a class card, and its name plate, from the card's centre (y up).</summary>

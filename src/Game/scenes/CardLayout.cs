@@ -91,7 +91,7 @@ public static class CardLayout
         title = UiKit.Label(root, "Label_Name", "", 0, CardArt.TitleY, 26, Color.white, 5, UiKit.TextEdge);
         title.alignment = UITextAlignment.Center;
         title.FitWidth(CardArt.TextWidth);
-        description = UiKit.BodyLabel(root, "Label_label", null, 0, CardArt.DescriptionY, CardArt.TextWidth, 20);
+        description = UiKit.BodyLabel(root, "Label_label", null, 0, CardArt.DescriptionY, CardArt.DescriptionWidth, 20);
         description.spacingY = 2;
         description.gameObject.AddComponent<CardTextFit>().size = 20;
         marks = new GameObject[4];
@@ -109,9 +109,9 @@ public static class CardLayout
     }
 
     /// <summary>The round badge under a card naming its number key.</summary>
-    private static UILabel KeyBadge(Transform root, int i, float y)
+    private static UILabel KeyBadge(Transform root, int i, float y, float x = 0)
     {
-        var badge = UiKit.Sprite(root, "Key", CardArt.KeyBadge, 0, y, depth: 6);
+        var badge = UiKit.Sprite(root, "Key", CardArt.KeyBadge, x, y, depth: 6);
         var label = UiKit.Label(badge.transform, "Label_Key", KeyTexts[i], 0, 1, 26, Color.white, 7);
         label.alignment = UITextAlignment.Center;
         return label;
@@ -143,7 +143,8 @@ public static class CardLayout
             Palette.Text, 5);
         name.alignment = UITextAlignment.Center;
         name.FitWidth(190);
-        card.Label_Key = KeyBadge(back.transform, 0, -CardArt.ClassHeight / 2 - 30);
+        // The key badge sits on the stage's corner, clear of the card panel's badges under it.
+        card.Label_Key = KeyBadge(back.transform, 0, CardArt.ClassHeight / 2 - 34, -CardArt.ClassWidth / 2 + 34);
         back.gameObject.SetActive(false);
         return card;
     }

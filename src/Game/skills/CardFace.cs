@@ -9,7 +9,7 @@ namespace Pathbreaker.Game.Skills;
 public static class CardFace
 {
     /// <summary>Lines the description may take before its letters shrink.</summary>
-    public const int DescriptionLines = 4;
+    public const int DescriptionLines = 3;
     private const float SmallestDescription = 14f;
 
     private static readonly string[] Counts = new string[32];

@@ -136,3 +136,27 @@ public class CardDrawTests
         Assert.Equal(1f, Time.timeScale);
     }
 }
+
+public class CardFaceTests
+{
+    [Theory]
+    [InlineData(Class.CRUSADER, Class.CRUSADER, 0, 0, true, false, "CardBack")]
+    [InlineData(Class.CRUSADER, Class.WARRIOR, 0, 1, false, false, "GoldCard")]
+    [InlineData(Class.NOBIS, Class.NOBIS, 101, 0, false, false, "CardBack")]
+    [InlineData(Class.NOBIS, Class.NOBIS, 100, 1, false, true, "GoldCard")]
+    public void A_card_shows_its_back_the_advanced_class_mark_and_the_new_badge(Class hero, Class card, int index,
+        int special, bool dia, bool badge, string back)
+    {
+        var map = index == 101 ? PLAYMODE.GHOST : PLAYMODE.DINO;
+        using var run = CardRun.Enter(map, CardRun.Row("A", card, index, special: special),
+            CardRun.Row("B", card, index, special: special), CardRun.Row("C", card, index, special: special));
+        run.Players.PlayerClass = hero;
+        run.Cards.CardSelectTime();
+        foreach (var slot in run.Cards.GameCardList)
+        {
+            Assert.Equal(dia, slot.obj_Dia.activeSelf);
+            Assert.Equal(badge || index == 101, slot.obj_New.activeSelf);
+            Assert.Equal(back, slot.UI_Card.spriteName);
+        }
+    }
+}
