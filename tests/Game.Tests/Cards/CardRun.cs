@@ -8,8 +8,8 @@ using Pathbreaker.Game.Skills;
 namespace Pathbreaker.Tests.Game.Cards;
 
 /// <summary>
-/// A run scene on a chosen map whose card table is replaced by rows the test builds, one frame in. Rows are
-/// written as "IMAGE:CLASS:INDEX" with optional gold, level and follow-up settings.
+/// A run scene on a chosen map, two frames in, whose card table is replaced by rows the test builds with
+/// <see cref="Row"/> (a picture name, and the class, index, level, follow-up and gold settings that matter).
 /// </summary>
 internal sealed class CardRun : IDisposable
 {
