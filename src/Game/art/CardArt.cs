@@ -18,8 +18,8 @@ public static partial class CardArt
     public const float PictureWidth = 180, PictureHeight = 130, TextWidth = 184, DescriptionWidth = 170;
 
     public const float ClassWidth = 250, ClassHeight = 360;
-    /// <summary>Feet of the hero on a class card, and its name plate, from the card's centre (y up).</summary>
-    public const float ClassFigureY = -60, ClassNameY = -128;
+    /// <summary>Feet of the hero on a class card, its name and the line on its growth, from the card's centre (y up).</summary>
+    public const float ClassFigureY = -38, ClassNameY = -100, ClassInfoY = -138;
 
     public static IEnumerable<SpriteDefinition> Sprites()
     {
@@ -81,17 +81,18 @@ public static partial class CardArt
         s.RoundRect(5, 10, 240, 346, 22, Palette.Darker(bottom, 0.4f));
         s.RoundRect(4, 4, 242, 346, 22, Paint.Linear(Palette.Gold, Hex("#D88F1A")), edge, Pen);
         // A stage with a spotlight where the hero stands.
-        s.RoundRect(14, 14, 222, 250, 14, Paint.Linear(top, bottom), Palette.Darker(bottom, 0.4f), 2.5f);
-        s.Path(p => p.MoveTo(95, 16).LineTo(155, 16).LineTo(215, 230).LineTo(35, 230).Close(),
+        s.RoundRect(14, 14, 222, 230, 14, Paint.Linear(top, bottom), Palette.Darker(bottom, 0.4f), 2.5f);
+        s.Path(p => p.MoveTo(95, 16).LineTo(155, 16).LineTo(215, 210).LineTo(35, 210).Close(),
             Paint.Linear(light.WithAlpha(0.35f), light.WithAlpha(0.05f)));
-        Glow(s, 125, 210, 90, light, 0.35f);
-        s.Ellipse(125, 232, 80, 16, Palette.Darker(bottom, 0.3f), Palette.Darker(bottom, 0.55f), 2);
-        s.Ellipse(125, 229, 72, 11, Paint.Linear(Palette.Lighter(top, 0.2f), top));
-        // The name plate.
-        s.RoundRect(20, 270, 210, 64, 12, Paint.Linear(Palette.Panel, Hex("#F1DDB6")), edge, 2.5f);
+        Glow(s, 125, 190, 90, light, 0.35f);
+        s.Ellipse(125, 221, 80, 15, Palette.Darker(bottom, 0.3f), Palette.Darker(bottom, 0.55f), 2);
+        s.Ellipse(125, 218, 72, 10, Paint.Linear(Palette.Lighter(top, 0.2f), top));
+        // The name plate with the line on the class's growth.
+        s.RoundRect(16, 250, 218, 92, 12, Paint.Linear(Palette.Panel, Hex("#F1DDB6")), edge, 2.5f);
+        s.Polyline(UiArtKit.Pts(46, 298, 204, 298), 2, edge.WithAlpha(0.25f));
         s.Star(30, 26, 4, 8, 2, Color.white.WithAlpha(0.8f));
         s.Star(222, 40, 4, 6, 1.5f, Color.white.WithAlpha(0.7f));
-        s.Star(210, 250, 4, 7, 1.8f, Color.white.WithAlpha(0.75f));
+        s.Star(210, 228, 4, 7, 1.8f, Color.white.WithAlpha(0.75f));
         return s;
     }
 }

@@ -139,10 +139,13 @@ public static class CardLayout
         card.Index = heroClass;
         card.Button = button;
         HeroFigure(back.transform, index);
-        var name = UiKit.AutoLabel(back.transform, "Label_Name", "Class_" + heroClass, 0, CardArt.ClassNameY, 34,
+        var name = UiKit.AutoLabel(back.transform, "Label_Name", "Class_" + heroClass, 0, CardArt.ClassNameY, 32,
             Palette.Text, 5);
         name.alignment = UITextAlignment.Center;
         name.FitWidth(190);
+        var info = UiKit.BodyLabel(back.transform, "Label_Info", "Class_" + heroClass + "_Info", 0, CardArt.ClassInfoY,
+            196, 18);
+        info.spacingY = 1;
         // The key badge sits on the stage's corner, clear of the card panel's badges under it.
         card.Label_Key = KeyBadge(back.transform, 0, CardArt.ClassHeight / 2 - 34, -CardArt.ClassWidth / 2 + 34);
         back.gameObject.SetActive(false);
