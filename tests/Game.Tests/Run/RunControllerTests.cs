@@ -57,7 +57,13 @@ public class RunControllerTests
             // Monsters come thick at this speed; the hero must outlast the distance.
             var hero = PlayerManager.Instance!.Player;
             hero.m_MaxHP = hero.m_iHp = 10_000_000;
-            game.StepUntil(() => run.RunMiter >= 1100, 20_000);
+            // Level-ups stop the run until a card (or class) is picked: pick the first each time.
+            game.StepUntil(() =>
+            {
+                if (Pathbreaker.Game.Skills.CardManager.Instance!.GetCardChoiceTime())
+                    game.Platform.PressKey(Pathbreaker.Engine.Hosting.KeyCode.Alpha1);
+                return run.RunMiter >= 1100;
+            }, 20_000);
             Assert.Equal(new[] { 620, 820, 1020 }, calls);
         }
     }

@@ -1,0 +1,42 @@
+using System.Numerics;
+using Pathbreaker.Engine;
+using Pathbreaker.Engine.Hosting;
+using Pathbreaker.Engine.UI;
+using Pathbreaker.Game.Run;
+
+namespace Pathbreaker.Game.Skills;
+
+/// <summary>
+/// One class card of the class panel: the class it gives is fixed in the layout. Each time it shows it grows in
+/// from nothing by a fixed step per frame and takes taps and its number key once it is full size.
+/// </summary>
+public sealed class ClassCard : MonoBehaviour
+{
+    private static readonly KeyCode[] Keys = [KeyCode.Alpha1, KeyCode.Alpha2, KeyCode.Alpha3];
+
+    public Class Index;
+    public UIButton Button = null!;
+    /// <summary>The label showing the number key of the card's place in the offer.</summary>
+    public UILabel? Label_Key;
+
+    private static readonly string[] KeyTexts = ["1", "2", "3"];
+
+    protected override void OnEnable()
+    {
+        transform.localScale = Vector3.Zero;
+        if (Button != null) Button.isEnabled = false;
+    }
+
+    protected override void LateUpdate() => CardFace.Grow(transform, Button);
+
+    /// <summary>The card stands at this place of the offer (0 = leftmost) and answers that number key.</summary>
+    public void SetKey(int place)
+    {
+        bool keyed = place >= 0 && place < Keys.Length;
+        Button.shortcut = keyed ? Keys[place] : KeyCode.None;
+        if (Label_Key != null) Label_Key.text = keyed ? KeyTexts[place] : "";
+    }
+
+    /// <summary>The tap: the hero takes this class.</summary>
+    public void Button_Choice() => CardManager.ClassPicked(Index);
+}
