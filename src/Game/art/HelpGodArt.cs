@@ -89,7 +89,7 @@ public static class HelpGodArt
     /// <summary>A wing spreading up and out to the right from its root at the pivot's left.</summary>
     private static SpriteDefinition WingSprite()
     {
-        var s = new SpriteDefinition(S("Wing"), 130, 110) { Pivot = new System.Numerics.Vector2(0.08f, 0.7f) };
+        var s = new SpriteDefinition(S("Wing"), 130, 110) { Pivot = new System.Numerics.Vector2(0.08f, 0.3f) };
         s.Path(p => p.MoveTo(10, 77).CubicTo(30, 30, 80, 4, 126, 8).CubicTo(112, 24, 120, 34, 104, 44)
             .CubicTo(112, 52, 104, 62, 90, 66).CubicTo(94, 76, 80, 84, 64, 84).CubicTo(50, 96, 26, 96, 10, 77).Close(),
             Paint.Linear(Color.white, Hex("#E4DEF6")), Line, Pen);
@@ -102,7 +102,7 @@ public static class HelpGodArt
     /// <summary>A sleeved arm hanging down from the shoulder (the pivot at its top) to an open hand.</summary>
     private static SpriteDefinition ArmSprite()
     {
-        var s = new SpriteDefinition(S("Arm"), 40, 110) { Pivot = new System.Numerics.Vector2(0.5f, 0.08f) };
+        var s = new SpriteDefinition(S("Arm"), 40, 110) { Pivot = new System.Numerics.Vector2(0.5f, 0.92f) };
         s.Path(p => p.MoveTo(8, 6).LineTo(32, 6).LineTo(34, 74).QuadTo(20, 82, 6, 74).Close(), Paint.Linear(Robe, RobeShade, 0f), Line, Pen);
         s.RoundRect(8, 66, 26, 8, 3, Lit(Gold), Line, 2f);
         s.Ellipse(21, 90, 11, 14, Lit(Skin), Ink, Pen);

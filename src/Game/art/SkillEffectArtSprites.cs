@@ -99,7 +99,7 @@ internal static class SkillEffectSprites
     {
         // The handle's end is the pivot: the hammer swings about the hand holding it.
         var hammer = New("BigHammer", "Hammer", 110, 210);
-        hammer.Pivot = new Vector2(0.5f, 0.95f);
+        hammer.Pivot = new Vector2(0.5f, 0.05f);
         At(hammer, 55, 120, 2.2f, 0f, g => SkillGlyphs.Hammer(g, Hex("#AEB8C6")));
         hammer.Circle(55, 32, 10, Lit(GoldTrim), Ink, Pen);
         yield return hammer;

@@ -5,7 +5,7 @@ namespace Pathbreaker.Game.Skills;
 
 /// <summary>
 /// A development aid of the test buttons' mode: at the start of the run the four buttons get skills of the hero's
-/// class, the help god carries the hero for 60 m from 20 m on, and while the autopilot plays, every ready skill is fired in turn.
+/// class, the help god carries the hero for 150 m from 20 m on, and while the autopilot plays, every ready skill is fired in turn.
 /// </summary>
 public sealed class SkillDevDemo : MonoBehaviour
 {
@@ -30,7 +30,7 @@ public sealed class SkillDevDemo : MonoBehaviour
         {
             _summoned = true;
             // A long ride, so the god can be watched.
-            if (players.HelpGod == false) SkillHelpGod.Summon(Effects.EffectType.Bullet, SkillHelpGod.ButtonDamage, 60f);
+            if (players.HelpGod == false) SkillHelpGod.Summon(Effects.EffectType.Bullet, SkillHelpGod.ButtonDamage, 150f);
         }
         if (!FireSkills || manager.SkillList.Length == 0 || Time.frameCount % 20 != 0) return;
         var slot = manager.SkillList[_next % manager.SkillList.Length];
