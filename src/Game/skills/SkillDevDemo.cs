@@ -5,7 +5,8 @@ namespace Pathbreaker.Game.Skills;
 
 /// <summary>
 /// A development aid of the test buttons' mode: at the start of the run the four buttons get skills of the hero's
-/// class, the help god carries the hero for 150 m from 20 m on, and while the autopilot plays, every ready skill is fired in turn.
+/// class and the magic book is learnt three times; the help god carries the hero for 150 m from 20 m on; and while
+/// the autopilot plays, every ready skill is fired in turn.
 /// </summary>
 public sealed class SkillDevDemo : MonoBehaviour
 {
@@ -24,6 +25,7 @@ public sealed class SkillDevDemo : MonoBehaviour
             _filled = true;
             foreach (int index in SkillsOf(players.PlayerClass))
                 if (manager.FindActive(index) is { } row) manager.SetSkill(row);
+            for (int i = 0; i < 3; i++) players.MagicBookSkill?.SetMagicBook();
         }
         var run = GameSceneManager.Instance;
         if (!_summoned && run != null && run.RunMiter >= 20f && manager.HelpGodSkill != null)
