@@ -46,7 +46,11 @@ public sealed class HelpGodEffect : EffectBasic
         if (GameSceneManager.stGameAllover) return;
         var players = PlayerManager.Instance;
         if (players != null) players.DamageBug = false;
-        if (MyRenderList.Length > 0) MyRenderList[0].sortingOrder = GlowDepth;
+        if (MyRenderList.Length > 0)
+        {
+            MyRenderList[0].sortingOrder = GlowDepth;
+            MyRenderList[0].enabled = true;
+        }
         if (CharacterRender != null) CharacterRender.sortingOrder = CharacterDepth;
         gameObject.SetActive(true);
         StartMiter = (int)(GameSceneManager.Instance?.RunMiter ?? 0f);
@@ -102,6 +106,8 @@ public sealed class HelpGodEffect : EffectBasic
         GameSceneManager.stGameNormalSpeed -= _speedAdded;
         GameSceneManager.stGameSpeed = GameSceneManager.stGameNormalSpeed;
         Ani?.SetBool(EndFlag, false);
+        // The god has flown off; its light goes with it while the waiting choices are offered.
+        if (MyRenderList.Length > 0) MyRenderList[0].enabled = false;
         // Another help god still out (a card summon during a button summon) keeps the hero on its back.
         if (AnotherCarrying())
         {

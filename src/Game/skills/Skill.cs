@@ -42,6 +42,7 @@ public sealed class Skill : MonoBehaviour
     public UISprite? Coolsprite;
 
     private float _fill = 1f;
+    private Coroutine? _cooling;
 
     public Skill() => SkillData = _empty;
 
@@ -59,6 +60,9 @@ public sealed class Skill : MonoBehaviour
     /// <summary>Puts a skill into the slot, ready at once and at level 0.</summary>
     public void SetData(ActiveSkillData _data)
     {
+        // A new skill comes ready: the cooldown of the one it replaces ends here (its buff keeps running).
+        StopCoroutine(_cooling);
+        _cooling = null;
         SkillData = _data;
         if (myButton != null)
         {
@@ -110,7 +114,8 @@ public sealed class Skill : MonoBehaviour
         Damage = players.GetPlayerDamage(Factor).Damage;
         if (SkillData.SKILL_TYPE == SkillType.BUFF) StartCoroutine(BuffTime());
         else FireAttack(hero);
-        StartCoroutine(CoolTimeCol());
+        StopCoroutine(_cooling);
+        _cooling = StartCoroutine(CoolTimeCol());
         SkillManager.Instance?.CountUse();
     }
 

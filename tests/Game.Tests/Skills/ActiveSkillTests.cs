@@ -128,6 +128,24 @@ public class ActiveSkillTests
     }
 
     [Fact]
+    public void A_skill_put_into_a_cooling_slot_is_ready_at_once_and_cools_for_its_own_time()
+    {
+        using var run = Enter();
+        foreach (var name in new[] { "SwordShot", "Rush", "BigHammer", "PointShot" }) Manager.SetSkill(Row(name));
+        var slot = Manager.SkillList[0];
+        slot.UseSkill();
+        run.Step(30);
+        Manager.SetSkill(Row("Heal"));
+        Assert.Same(Row("Heal"), slot.SkillData);
+        Assert.False(slot.nowCool);
+        Assert.True(slot.myButton!.isEnabled);
+        slot.Cooltime = 1f;
+        slot.UseSkill();
+        int frames = run.StepUntil(() => !slot.nowCool, 200);
+        Assert.InRange(frames, 58, 64);
+    }
+
+    [Fact]
     public void Every_skill_of_the_table_fires_its_own_effect()
     {
         using var run = Enter();
