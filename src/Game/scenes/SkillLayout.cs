@@ -93,7 +93,7 @@ public static class SkillLayout
 
     private static void BuildNotice(GameObject notice)
     {
-        notice.transform.localPosition = new Vector3(0, 150, 0);
+        notice.transform.localPosition = new Vector3(0, 100, 0);
         notice.AddComponent<NewSkillNotice>();
         UiKit.Sprite(notice.transform, "Ribbon", SkillArt.NewSkillRibbon, 0, 0, 360, 84, 30);
         UiKit.AutoLabel(notice.transform, "Label", "NewSkill", 0, 6, 34, Color.white, 31, UiKit.TextEdge).FitWidth(270);
