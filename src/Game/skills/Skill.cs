@@ -96,8 +96,9 @@ public sealed class Skill : MonoBehaviour
     public void Button_UseSkill()
     {
         if (!GameSceneManager.stGameStart || GameSceneManager.stGameEnd) return;
-        // A slot without a skill or still cooling has nothing to fire, whatever calls the handler.
-        if (!HasSkill || nowCool) return;
+        // A slot without a skill or still cooling has nothing to fire, whatever calls the handler. Keys reach the
+        // button under a pause or a card choice too; with the game clock stopped a skill would hang in mid-air.
+        if (!HasSkill || nowCool || Time.timeScale <= 0f) return;
         var animator = PlayerManager.Instance?.Player.MyAnimator;
         if (animator?.runtimeAnimatorController == null) return;
         if (!animator.GetCurrentAnimatorStateInfo(0).IsName(Art.HeroArt.NormalAttack)) return;

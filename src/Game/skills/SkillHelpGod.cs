@@ -50,6 +50,8 @@ public sealed class SkillHelpGod : MonoBehaviour
     public void Button_UseSkill()
     {
         if (!GameSceneManager.stGameStart || GameSceneManager.stGameEnd) return;
+        // The key works under a pause or a card choice too; the god waits for the game clock.
+        if (Time.timeScale <= 0f) return;
         if (PlayerManager.Instance is not { HelpGod: false }) return;
         UseSkill();
     }

@@ -35,7 +35,7 @@ public class ActiveSkillTests
     }
 
     [Fact]
-    public void A_tap_fires_only_while_the_run_goes_on_and_the_hero_swings()
+    public void A_tap_fires_only_while_the_run_goes_on_the_clock_runs_and_the_hero_swings()
     {
         using var run = Enter();
         Manager.SetSkill(Row("SwordShot"));
@@ -49,6 +49,10 @@ public class ActiveSkillTests
         Assert.False(slot.nowCool);
         run.Hero.MyAnimator.SetBool("HelpGod", false);
         run.Step(2);
+        Time.timeScale = 0f;
+        slot.Button_UseSkill();
+        Assert.False(slot.nowCool);
+        Time.timeScale = 1f;
         var started = run.Started(slot.Button_UseSkill);
         Assert.True(slot.nowCool);
         var wave = Assert.Single(started, e => e.Name == "SwordShot");

@@ -25,6 +25,10 @@ public class HelpGodTests
         var button = Manager.HelpGodSkill!;
         Assert.Equal(3, button.SkillNum);
         Assert.Equal("3", button.Label_SkillNum!.text);
+        Time.timeScale = 0f;
+        button.Button_UseSkill();
+        Assert.Equal(3, button.SkillNum);
+        Time.timeScale = 1f;
         button.Button_UseSkill();
         // With a help god out the button is ignored; the charges go by the summon itself.
         button.Button_UseSkill();
