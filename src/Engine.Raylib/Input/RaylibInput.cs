@@ -43,6 +43,11 @@ internal sealed class RaylibInput
         keys[(int)KeyCode.F1] = KeyboardKey.F1;
         keys[(int)KeyCode.F2] = KeyboardKey.F2;
         keys[(int)KeyCode.F3] = KeyboardKey.F3;
+        keys[(int)KeyCode.Z] = KeyboardKey.Z;
+        keys[(int)KeyCode.X] = KeyboardKey.X;
+        keys[(int)KeyCode.C] = KeyboardKey.C;
+        keys[(int)KeyCode.V] = KeyboardKey.V;
+        keys[(int)KeyCode.G] = KeyboardKey.G;
     }
 
     /// <summary>Fills the snapshot; <paramref name="typed"/> also sees every typed codepoint (to rasterise it).</summary>

@@ -6,7 +6,7 @@ namespace Pathbreaker.Engine.Hosting;
 public enum KeyCode
 {
     None, Alpha1, Alpha2, Alpha3, Alpha4, Alpha5, Space, Escape, Return, Backspace, Delete, Tab,
-    LeftArrow, RightArrow, UpArrow, DownArrow, P, H, Q, E, R, F1, F2, F3, Count
+    LeftArrow, RightArrow, UpArrow, DownArrow, P, H, Q, E, R, F1, F2, F3, Z, X, C, V, G, Count
 }
 
 /// <summary>

@@ -117,7 +117,11 @@ public sealed class GameSceneManager : MonoBehaviour
         RunStarted?.Invoke();
         var game = GameManager.Instance;
         if (game != null && (int)game.UpgadeValue[(int)UPGRADE.START] >= 1)
+        {
             StartDash = game.UpgadeValue[(int)UPGRADE.START];
+            // The help god carries the hero for that many metres.
+            Skills.SkillHelpGod.Summon(Effects.EffectType.Skill, 99999999, StartDash);
+        }
     }
 
     /// <summary>Metres of the help-god dash that opened this run (0 when none).</summary>

@@ -1,11 +1,97 @@
+using System.Numerics;
 using Pathbreaker.Engine;
+using Pathbreaker.Engine.Drawing;
+using Pathbreaker.Game.Effects;
+using Pathbreaker.Game.Run;
 
 namespace Pathbreaker.Game.Skills;
 
-/// <summary>The books around the hero that each absorb one hit. (Outline: the skill work fills it in.)</summary>
+/// <summary>
+/// The books circling the hero, one more every <see cref="m_fCreatCool"/> seconds up to three; each absorbs one hit.
+/// Hidden until the first magic book card; more cards shorten the interval (20, 18, then 15 s).
+/// </summary>
 public sealed class MagicBook : MonoBehaviour
 {
-    public void SetMagicBook() { }
+    /// <summary>Seconds between books at each magic book level from 1.</summary>
+    private static readonly float[] Intervals = [20f, 18f, 15f];
 
-    public bool Gaurd_MagicBook() => false;
+    /// <summary>Index of the last book shown; -1 for none.</summary>
+    public int m_iBookNum = -1;
+    /// <summary>The highest book index: three books at most.</summary>
+    public int m_iBookMax = 2;
+    public float m_fCreatCool = 20f;
+    /// <summary>Game clock of the next book.</summary>
+    public float m_fNextTime;
+    public GameObject[] obj_BookList = [];
+    /// <summary>The books' drawings, put in front of or behind the hero as they circle.</summary>
+    public Renderer[] BookRenders = [];
+    /// <summary>Radius of the circle the books fly on, around the hero's middle.</summary>
+    public float Radius = 78f;
+    public float Height = 55f;
+    /// <summary>Degrees per second of the circling.</summary>
+    public float TurnSpeed = 140f;
+
+    private float _angle;
+
+    /// <summary>One more magic book level (a passive card).</summary>
+    public void SetMagicBook()
+    {
+        var players = PlayerManager.Instance;
+        if (players == null) return;
+        players.MagicBook_Level += 1;
+        int level = players.MagicBook_Level;
+        if (level > Intervals.Length) return;
+        m_fCreatCool = Intervals[level - 1];
+        if (level == 1) gameObject.SetActive(true);
+    }
+
+    protected override void Start()
+    {
+        m_iBookNum = -1;
+        m_fCreatCool = Intervals[0];
+        // A second card in the same frame as the first would otherwise be undone here.
+        int level = PlayerManager.Instance?.MagicBook_Level ?? 1;
+        if (level >= 1) m_fCreatCool = Intervals[Math.Min(level, Intervals.Length) - 1];
+        m_fNextTime = Time.time + Intervals[0];
+        for (int i = 0; i < obj_BookList.Length; i++) obj_BookList[i].SetActive(false);
+    }
+
+    protected override void Update()
+    {
+        if (Time.time > m_fNextTime && m_iBookNum < m_iBookMax && m_iBookNum + 1 < obj_BookList.Length)
+        {
+            m_iBookNum += 1;
+            obj_BookList[m_iBookNum].SetActive(true);
+            m_fNextTime = Time.time + m_fCreatCool;
+        }
+        Circle();
+    }
+
+    /// <summary>Asked when a hit would cost the hero HP: true when a book took it (the last one shown goes).</summary>
+    public bool Gaurd_MagicBook()
+    {
+        if (m_iBookNum < 0) return false;
+        // With every book out the timer stood still; it starts again with this hit.
+        if (m_iBookNum >= m_iBookMax) m_fNextTime = Time.time + m_fCreatCool;
+        if (m_iBookNum < obj_BookList.Length) obj_BookList[m_iBookNum].SetActive(false);
+        m_iBookNum -= 1;
+        return true;
+    }
+
+    /// <summary>The books shown share the circle evenly and turn with the game clock.</summary>
+    private void Circle()
+    {
+        int shown = m_iBookNum + 1;
+        if (shown <= 0) return;
+        _angle = (_angle + TurnSpeed * Time.deltaTime) % 360f;
+        int heroDepth = DepthManager.DepthOf(transform.parent?.localPosition.Y ?? 0f);
+        for (int i = 0; i < shown && i < obj_BookList.Length; i++)
+        {
+            float a = (_angle + i * 360f / shown) * MathF.PI / 180f;
+            // A flattened circle: the books pass in front of and behind the hero.
+            float sin = MathF.Sin(a);
+            obj_BookList[i].transform.localPosition = new Vector3(MathF.Cos(a) * Radius, Height + sin * Radius * 0.45f, 0f);
+            if (i < BookRenders.Length) BookRenders[i].sortingOrder = sin > 0f ? heroDepth - 1 : heroDepth + 1;
+        }
+    }
 }
