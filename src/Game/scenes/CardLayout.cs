@@ -86,7 +86,9 @@ public static class CardLayout
     private static void Face(Transform root, out UISprite picture, out UILabel title, out UILabel description,
         out GameObject[] marks, out UILabel count, out GameObject dia, out GameObject badge)
     {
-        picture = UiKit.Sprite(root, "UI_Image", CardArt.MissingPicture, 0, CardArt.PictureY, CardArt.PictureWidth,
+        // The pictures keep their own shape (180 x 150) inside the card's window, narrower rather than squashed.
+        float pictureWidth = CardArt.PictureHeight * CardPictureArt.Width / CardPictureArt.Height;
+        picture = UiKit.Sprite(root, "UI_Image", CardArt.MissingPicture, 0, CardArt.PictureY, pictureWidth,
             CardArt.PictureHeight, 3);
         title = UiKit.Label(root, "Label_Name", "", 0, CardArt.TitleY, 26, Color.white, 5, UiKit.TextEdge);
         title.alignment = UITextAlignment.Center;
