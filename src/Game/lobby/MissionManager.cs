@@ -149,6 +149,7 @@ public sealed class MissionManager : MonoBehaviour
             all = MissionCompleteList[i];
             if (!all) break;
         }
+        ShowMarks();
         if (!all || Allcomplete) return;
         Allcomplete = true;
         var run = RunNow;

@@ -94,7 +94,7 @@ public static class MissionLayout
         fill.fillAmount = 0;
         mission.UI_Progress = fill;
 
-        var stamp = UiKit.Sprite(t, "Stamp", MissionArt.Stamp, RightX, 0, 88, 38, 5).gameObject;
+        var stamp = UiKit.Sprite(t, "Stamp", MissionArt.Stamp, RightX - 4, 0, 100, 40, 5).gameObject;
         stamp.SetActive(false);
         mission.obj_Clear = stamp;
         var percent = UiKit.Label(t, "Label_MittionPercent", "", RightX, 0, 21, Color.white, 7, Edge);
