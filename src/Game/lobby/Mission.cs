@@ -77,7 +77,7 @@ public sealed class Mission : MonoBehaviour
         _clearText = Lang.GetText_tag("Clear");
         gameObject.SetActive(true);
         Label_MittionName.text = data.MISSION_NAME;
-        if (UI_Icon != null && Enum.IsDefined(data.TYPE)) UI_Icon.spriteName = MissionArt.TypeIcon(data.TYPE);
+        if (UI_Icon != null && Enum.IsDefined(data.TYPE)) UI_Icon.spriteName = MissionArt.TypeIcon(data.TYPE, data.VALUE);
         Label_MittionPercent.text = PercentTexts[0];
         Label_MittionPercent.gameObject.SetActive(false);
         obj_GoldValue.SetActive(true);
