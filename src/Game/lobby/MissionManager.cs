@@ -25,7 +25,8 @@ public sealed class MissionManager : MonoBehaviour
     public const float StartShowSeconds = 5f, StepShowSeconds = 3f;
     /// <summary>The panel animation's one state; its end fires <see cref="DisableEvent"/>.</summary>
     public const string FlashState = "Flash", DisableEvent = "Ani_DisableAnim";
-    public const float FlashSeconds = 0.6f;
+    /// <summary>Long enough to peak once the panel has slid fully in (41 frames).</summary>
+    public const float FlashSeconds = 1.2f;
 
     private static MissionManager? _instance;
 
@@ -214,7 +215,7 @@ public sealed class MissionManager : MonoBehaviour
     {
         float pulse = MathF.Sin(MathF.PI * Math.Clamp(t, 0f, 1f));
         var glow = FlashGlow[slot];
-        if (glow != null) glow.color = MissionList[slot].CurrentColor.WithAlpha(0.55f * pulse);
+        if (glow != null) glow.color = MissionList[slot].CurrentColor.WithAlpha(0.9f * pulse);
         float scale = 1f + 0.35f * pulse;
         MissionList[slot].Label_MittionPercent.transform.localScale = new System.Numerics.Vector3(scale, scale, 1);
     }

@@ -77,14 +77,14 @@ public static class MissionLayout
         var mission = row.AddComponent<Mission>();
         mission.Manager = manager;
         var t = row.transform;
-        var glow = UiKit.Sprite(t, "Glow", MissionArt.Glow, RowLeft + RowWidth / 2, 0, RowWidth + 20, RowHeight + 8, 1);
+        var glow = UiKit.Sprite(t, "Glow", MissionArt.Glow, RowLeft + RowWidth / 2, 0, RowWidth + 24, RowHeight + 12, 1);
         glow.color = Color.white.WithAlpha(0);
         manager.FlashGlow[index] = glow;
         UiKit.Sprite(t, "Back", MissionArt.Row, RowLeft + RowWidth / 2, 0, RowWidth, RowHeight - 4, 2);
         var icon = UiKit.Sprite(t, "Icon", MissionArt.TypeIcon(MISSION_TYPE.MONSTER), 20, 0, 28, 28, 3);
         mission.UI_Icon = icon;
 
-        var name = UiKit.Label(t, "Label_MittionName", "", TextX, 5, 19, Ink, 5);
+        var name = UiKit.Label(t, "Label_MittionName", "", TextX, 5, 20, Ink, 5);
         name.pivot = UIPivot.Left;
         name.FitWidth(BarWidth + 16);
         mission.Label_MittionName = name;

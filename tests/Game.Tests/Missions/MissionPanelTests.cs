@@ -43,7 +43,7 @@ public class MissionPanelTests
         run.Game.Step(20);
         Assert.True(m.transform.localPosition.X > -395);
         Assert.True(m.FlashGlow[0]!.color.a > 0);
-        run.Game.Step(40);
+        run.Game.Step(60);
         Assert.False(m.Anim.enabled);
         Assert.Equal(0, m.FlashGlow[0]!.color.a);
         Assert.Equal("30%", m.MissionList[0].Label_MittionPercent.text);
