@@ -9,6 +9,6 @@ public static class RunOpening
     {
         GameSceneManager.Instance?.GameStart();
         PlayerManager.Instance?.LevelUpStatInit();
-        // The run's three missions are drawn here as well (Init_Mission) once the run carries missions.
+        Lobby.MissionManager.Instance?.Init_Mission();
     }
 }
