@@ -22,6 +22,8 @@ public static class DevilArt
 
     public const string SummonState = DevilArtFigure.Summon;
     public const float HandsX = DevilArtFigure.HandsX, HandsY = DevilArtFigure.HandsY;
+    /// <summary>The devil's part the spell follows.</summary>
+    public const string ClawPart = DevilArtFigure.Claw;
 
     public static readonly string[] BatSprites = { "Devil_Bat0", "Devil_Bat1" };
     public const string JusticeSprite = "Devil_Justice";

@@ -19,10 +19,10 @@ internal static class DevilArtFigure
     public static readonly Color Bone = Hex("#2A0814");
     public static readonly Color EyeFire = Hex("#FFE66B");
 
-    public const string Summon = "Summon", Attack = "Attack", Leave = "Leave";
+    public const string Summon = "Summon", Attack = "Attack", Leave = "Leave", Claw = "Claw";
 
     /// <summary>Where the spell gathers between the raised hands, in figure units from the devil's origin (y up).</summary>
-    public const float HandsX = -92f, HandsY = 178f;
+    public const float HandsX = -104f, HandsY = 160f;
 
     public static MonsterRig Build()
     {
@@ -37,6 +37,8 @@ internal static class DevilArtFigure
         rig.Add("Body", "Float", 0, -70, -48, -150, 96, 140, Body, order: 0);
         rig.Add("Head", "Body", -4, -142, -60, -250, 110, 118, Head, order: 5);
         rig.Add("ArmL", "Float", -34, -132, -64, -140, 50, 90, s => Arm(s, -34, -1, Skin), order: 10);
+        // Just beyond the near claw: where the spell gathers.
+        rig.Hang(Claw, null, "ArmL", -42, -48);
 
         var c = new AnimatorController("Devil");
         c.Bool(DevilArt.AttackFlag);
@@ -81,11 +83,12 @@ internal static class DevilArtFigure
 
     private static void AttackClip(FigureClip clip)
     {
-        // Both arms up and forward, the spell gathering between the claws, trembling with power; then the thrust.
-        clip.Part("ArmL").Rotate(0f, 0f, 0.1f, -128f, 0.2f, -122f, 0.3f, -128f, 0.4f, -122f, 0.5f, -128f, 0.6f, -122f,
-            0.68f, -128f, 0.74f, -100f, 0.88f, -100f, 1f, 0f);
-        clip.Part("ArmR").Rotate(0f, 0f, 0.1f, -150f, 0.2f, -144f, 0.3f, -150f, 0.4f, -144f, 0.5f, -150f, 0.6f, -144f,
-            0.68f, -150f, 0.74f, -118f, 0.88f, -118f, 1f, 0f);
+        // The spell gathers in the near claw, trembling with power; then the thrust.
+        // The near arm casts towards the hero; the far one is flung up to the sky.
+        clip.Part("ArmL").Rotate(0f, 0f, 0.1f, -112f, 0.2f, -106f, 0.3f, -112f, 0.4f, -106f, 0.5f, -112f, 0.6f, -106f,
+            0.68f, -112f, 0.74f, -92f, 0.88f, -92f, 1f, 0f);
+        clip.Part("ArmR").Rotate(0f, 0f, 0.1f, 150f, 0.2f, 144f, 0.3f, 150f, 0.4f, 144f, 0.5f, 150f, 0.6f, 144f,
+            0.68f, 150f, 0.74f, 160f, 0.88f, 160f, 1f, 0f);
         clip.Part("Body").Rotate(0f, 0f, 0.1f, -6f, 0.66f, -8f, 0.74f, 8f, 0.88f, 8f, 1f, 0f);
         clip.Part("Head").Rotate(0f, 0f, 0.1f, -6f, 0.66f, -6f, 0.74f, 6f, 0.88f, 4f, 1f, 0f);
         clip.Part("WingL").Rotate(0f, 0f, 0.12f, -14f, 0.7f, -14f, 0.76f, 6f, 0.9f, 0f, 1f, 0f).Scale(0f, 1f, 0.12f, 1.12f, 0.9f, 1.12f, 1f, 1f);

@@ -80,8 +80,9 @@ internal static class DevilArtScreens
         var s = new SpriteDefinition(DevilArt.BlindCurl, 220, 220);
         s.Translate(110, 110);
         s.Circle(0, 0, 108, Paint.Radial((0f, Fog.WithAlpha(0.95f)), (0.55f, Fog.WithAlpha(0.75f)), (1f, Fog.WithAlpha(0f))));
-        s.Circle(-20, -26, 40, Hex("#2B0A1E").WithAlpha(0.45f));
-        s.Circle(26, 22, 30, Hex("#2B0A1E").WithAlpha(0.35f));
+        var swirl = Hex("#2B0A1E");
+        s.Circle(-20, -26, 44, Paint.Radial((0f, swirl.WithAlpha(0.5f)), (1f, swirl.WithAlpha(0f))));
+        s.Circle(26, 22, 34, Paint.Radial((0f, swirl.WithAlpha(0.4f)), (1f, swirl.WithAlpha(0f))));
         return s;
     }
 

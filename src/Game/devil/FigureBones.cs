@@ -13,8 +13,15 @@ public sealed class FigureBones : MonoBehaviour
     public FigureRenderer Figure = null!;
     public string[] Parts = [];
     public Transform[] Targets = [];
+    /// <summary>Follow by itself after every frame (otherwise its owner calls <see cref="Apply"/>).</summary>
+    public bool EveryFrame;
 
     private int[] _indices = [];
+
+    protected override void LateUpdate()
+    {
+        if (EveryFrame) Apply();
+    }
 
     /// <summary>Puts every target on its part as the animation now poses it.</summary>
     public void Apply()

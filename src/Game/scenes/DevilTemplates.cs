@@ -15,6 +15,7 @@ public static class DevilTemplates
 {
     public const string DevilPath = "Devil/Devil", CursePath = "Devil/PlayerDebuffEffect";
     public const int SummonOrder = 513, PowerOrder = 514, CurseOrder = 490;
+    private const float PowerScale = 0.72f;
 
     public static void Register(ContentLibrary content)
     {
@@ -37,7 +38,13 @@ public static class DevilTemplates
         devil.obj_DevilSummonEffect = Effect(go.transform, "DevilSummonEffect", DevilArt.SummonEffect, DevilArt.SummonController, SummonOrder).gameObject;
         var power = Effect(go.transform, "DevilPowerEffect", DevilArt.PowerEffect, DevilArt.PowerController, PowerOrder);
         power.transform.localPosition = new Vector3(DevilArt.HandsX, DevilArt.HandsY, 0);
+        power.transform.localScale = new Vector3(PowerScale, PowerScale, 1);
         devil.obj_DevilPowerEffect = power.gameObject;
+        var claw = go.AddComponent<FigureBones>();
+        claw.Figure = figure;
+        claw.Parts = [DevilArt.ClawPart];
+        claw.Targets = [power.transform];
+        claw.EveryFrame = true;
         devil.obj_DevilSummonEffect.SetActive(false);
         devil.obj_DevilPowerEffect.SetActive(false);
 
