@@ -60,6 +60,10 @@ public static class DevilArt
     public static AnimatorController ScrollController => ScrollRig.Value.Controller;
     public const string ScrollLeft = "ScrollL", ScrollRight = "ScrollR";
 
+    /// <summary>The still haze behind the devil's spires and the rows (screen rows, y down) it covers.</summary>
+    public const string LandHaze = DevilArtLand.HazeSprite;
+    public const float LandHazeTop = DevilArtLand.HazeTop, LandHazeBottom = DevilArtLand.HazeBottom;
+
     /// <summary>The devil's land: its still sky (the dark sky that fades in) and its scrolling layers.</summary>
     public static BackgroundLook LandLook => Land.Value.Look;
 

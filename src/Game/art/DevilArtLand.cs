@@ -18,6 +18,9 @@ internal static class DevilArtLand
     private static readonly Color Rock = Hex("#3A1422"), RockDark = Hex("#1E0710"), Spire = Hex("#4E1230");
 
     public const string SkySprite = Prefix + "_Sky";
+    public const string HazeSprite = Prefix + "_Haze";
+    /// <summary>Rows the haze behind the spires covers: from where it starts to thicken to below the screen.</summary>
+    public const float HazeTop = 300, HazeBottom = 744;
 
     public static BackgroundLook Build(List<SpriteDefinition> sprites)
     {
@@ -28,6 +31,7 @@ internal static class DevilArtLand
                 (0.8f, Mix(Palette.DevilBottom, Palette.DevilGlow, 0.35f)), (1f, Palette.DevilBottom)),
             Still(sprites, Centred(Prefix + "_Moon", 130, 130, 130, 130, Moon), 1010, 140),
         };
+        sprites.Add(Haze());
         var ground = GroundTiles(sprites, Prefix, k, GroundTop, s => Ground(s, k.Length));
         var mountains = Strips(sprites, Prefix, k.MountainLimitX, k.MountainReStartPoint, MountainBottom,
             (MountainTop, (s, w) => Spires(s, w, 0)),
@@ -40,6 +44,18 @@ internal static class DevilArtLand
             [new(mid, -0.2f, 60), new(small, 0.7f, 170, 0.9f, true)],
             [new(big, 0.2f, 180, 0.85f, true), new(mid, -0.7f, 250, 0.75f)]);
         return new BackgroundLook(sky, ground, mountains, clouds);
+    }
+
+    /// <summary>
+    /// A thin strip of red haze, stretched across behind the spires: clear at its top, opaque from the spires' feet
+    /// down, so nothing of the map shows in the valleys between them.
+    /// </summary>
+    private static SpriteDefinition Haze()
+    {
+        var s = new SpriteDefinition(HazeSprite, 4, HazeBottom - HazeTop);
+        s.Rect(0, 0, 4, HazeBottom - HazeTop, Paint.Linear(90, (0f, Palette.DevilBottom.WithAlpha(0f)),
+            (0.3f, Mix(Palette.DevilBottom, Palette.DevilGlow, 0.25f)), (1f, Palette.DevilBottom)));
+        return s;
     }
 
     private static void Moon(SpriteDefinition s)

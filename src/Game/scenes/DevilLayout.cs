@@ -19,7 +19,7 @@ public static class DevilLayout
 {
     /// <summary>Where the devil floats: up on the right, between the hero's heights and the HUD.</summary>
     public const float DevilX = 380f, DevilY = -20f;
-    private const int SkyDepth = 25, BlindDepth = 5, ScrollDepth = 16, NoticeDepth = 30;
+    private const int SkyDepth = 25, HazeDepth = 5, BlindDepth = 5, ScrollDepth = 16, NoticeDepth = 30;
     private const float SkyIn = 1f, SkyOut = 1.5f;
     private const int BatsPerRing = 6;
     private static readonly float[] RingRadius = { 96f, 150f };
@@ -99,6 +99,10 @@ public static class DevilLayout
         panel.alpha = 0f;
         var land = panel.gameObject.AddComponent<BackGroundManager_Devil>();
         var look = DevilArt.LandLook;
+        float hazeHeight = DevilArt.LandHazeBottom - DevilArt.LandHazeTop;
+        var haze = UiKit.Sprite(panel.transform, "Haze", DevilArt.LandHaze, 0, 360f - (DevilArt.LandHazeTop + DevilArt.LandHazeBottom) / 2,
+            1680, hazeHeight, HazeDepth);
+        haze.sortingLayer = SortingLayer.Background;
         land.TrMountainList = Pieces(panel.transform, "Mountain", look.Mountains);
         land.TrCloudList = Pieces(panel.transform, "Cloud", look.Clouds);
         land.TrBackGroundList = Pieces(panel.transform, "Ground", look.Ground);

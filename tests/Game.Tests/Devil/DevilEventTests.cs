@@ -144,6 +144,22 @@ public class DevilEventTests
         Assert.False(d.obj_Skill_Imapossible.activeSelf);
     }
 
+    [Fact]
+    public void A_curse_laid_while_the_land_waits_to_fade_out_keeps_the_land()
+    {
+        using var run = new DevilRun();
+        var d = run.Devils;
+        d.BackAlphaOn();
+        d.StartDebuff(DevilDebuff.Blind);
+        run.Seconds(10.5f); // the blind has ended; the land would go 3.3 s later
+        d.StartDebuff(DevilDebuff.InvisibleHero);
+        run.Seconds(5f);
+        Assert.True(d.obj_DevilBackGround.activeSelf);
+        Assert.Equal(1f, d.panel_DevilBackGround.alpha);
+        run.Seconds(5.5f + 3.3f + 2f); // the second curse's own end takes the land away
+        Assert.False(d.obj_DevilBackGround.activeSelf);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
