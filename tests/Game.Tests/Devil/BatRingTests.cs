@@ -1,6 +1,7 @@
 using System.Numerics;
 using Pathbreaker.Engine;
 using Pathbreaker.Game.Devil;
+using Pathbreaker.Game.Monsters;
 
 namespace Pathbreaker.Tests.Game.Devil;
 
@@ -43,6 +44,24 @@ public class BatRingTests
         shot.transform.position = ring.objList[0].transform.position;
         run.Step();
         Assert.Equal(!caught, shot.activeSelf);
+    }
+
+    [Fact]
+    public void A_justice_orb_strikes_a_monster_it_meets_with_the_heros_attack()
+    {
+        using var run = new DevilRun();
+        var orbs = run.Players.JusticeSkill!;
+        for (int i = 0; i < orbs.objList.Length; i++) orbs.AddVat();
+        run.Step();
+        var monsters = MonsterManager.Instance!;
+        const int hp = 100_000;
+        monsters.CreatMonster(new MonsterInfo { TYPE = MonsterClass.Slime, HP = hp, ATTACK = 1, EXP = 1 });
+        var slime = monsters.MonsterList.Last(m => m.gameObject.activeSelf && m.hp == hp);
+        // The orb behind the hero, where the hero's own attacks do not reach; the slime's body centred on it.
+        var orb = orbs.objList.OrderBy(o => o.transform.position.X).First();
+        slime.transform.position = orb.transform.position - new Vector3(0, 36, 0);
+        run.Step();
+        Assert.Equal(hp - run.Players.Player.m_iAttack, slime.hp);
     }
 
     [Fact]
