@@ -54,6 +54,9 @@ public sealed class GameSceneManager : MonoBehaviour
 
     public static GameSceneManager? Instance => SceneInstance.Find(ref _instance);
 
+    /// <summary>The root of the field's objects under the camera holder.</summary>
+    public const string FieldRootName = "tr_Allobject";
+
     /// <summary>Devil calls, distance banners and one-second ticks so far (the run report shows them).</summary>
     public int DevilCalls { get; private set; }
     public int BannerMarks { get; private set; }
@@ -100,10 +103,15 @@ public sealed class GameSceneManager : MonoBehaviour
         }
     }
 
+    /// <summary>
+    /// The map's background hangs in the field root under the camera holder, with the field's objects, so it shakes
+    /// with the camera and turns with the field when the devil turns the field upside down.
+    /// </summary>
     private void AttachBackground()
     {
         var mode = GameManager.Instance?.PlayMode ?? PLAYMODE.NORMAL;
-        var background = Resources.Require<Template>("BackGround/BackGround_" + mode).Instantiate(camTransform);
+        var parent = camTransform.Find(FieldRootName) ?? camTransform;
+        var background = Resources.Require<Template>("BackGround/BackGround_" + mode).Instantiate(parent);
         background.transform.localScale = Vector3.One;
     }
 

@@ -12,13 +12,13 @@ public class BackgroundSceneTests
     [InlineData("NORMAL", typeof(BackGround_Normal))]
     [InlineData("GHOST", typeof(BackGround_Ghost))]
     [InlineData("DINO", typeof(BackGround_Dino))]
-    public void The_run_scene_hangs_the_maps_background_under_the_camera_holder_and_scrolls_it_once_the_run_moves(
+    public void The_run_scene_hangs_the_maps_background_in_the_field_root_and_scrolls_it_once_the_run_moves(
         string map, Type kind)
     {
         using var game = new GameFixture(SceneNames.Game, new GameOptions { Map = map });
         game.Step();
-        var holder = GameSceneManager.Instance!.camTransform;
-        var background = holder.Find("BackGround_" + map)!.gameObject.GetComponent<MapBackground>()!;
+        var field = GameSceneManager.Instance!.camTransform.Find(GameSceneManager.FieldRootName)!;
+        var background = field.Find("BackGround_" + map)!.gameObject.GetComponent<MapBackground>()!;
         Assert.IsType(kind, background);
         Assert.Equal(Vector3.One, background.transform.localScale);
         float start = background.TrBackGroundList[0].localPosition.X;

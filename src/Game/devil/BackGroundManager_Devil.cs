@@ -1,0 +1,17 @@
+using Pathbreaker.Game.Run;
+
+namespace Pathbreaker.Game.Devil;
+
+/// <summary>
+/// The scrolling scenery of the devil background: two ground tiles that leapfrog, and mountains and clouds that
+/// come back on the right, moving with the game speed like a map's own background.
+/// </summary>
+public sealed class BackGroundManager_Devil : MapBackground
+{
+    public static readonly MapScrollConstants Constants = new(
+        MoveLimitX: -1382, ReStartPoint: 2402, GroundWrapOffset: -10, Length: 2364,
+        MountainLimitX: -1000, MountainReStartPoint: 1500,
+        CloudLimitX: -1000, CloudReStartPoint: 1300);
+
+    public BackGroundManager_Devil() : base(Constants) { }
+}

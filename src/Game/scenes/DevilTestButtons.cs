@@ -1,0 +1,82 @@
+using Pathbreaker.Engine;
+using Pathbreaker.Game.Art;
+using Pathbreaker.Game.Devil;
+
+namespace Pathbreaker.Game.Scenes;
+
+/// <summary>
+/// Development builds: one button per curse, down the right edge, that calls the devil with that curse at once. With
+/// the environment variable PATHBREAKER_DEVIL set to a curse's number, the devil also comes by itself a second after
+/// the run starts (for screenshots of each curse); PATHBREAKER_RINGS puts that many companions on both rings; with PATHBREAKER_DEVIL_FREEZE set to seconds, the game's clock stops
+/// that long after the devil was called, so a screenshot taken any later shows that moment.
+/// </summary>
+public static class DevilTestButtons
+{
+    public const string Variable = "PATHBREAKER_DEVIL", FreezeVariable = "PATHBREAKER_DEVIL_FREEZE",
+        RingsVariable = "PATHBREAKER_RINGS";
+
+    public static void Build(Transform hud, DevilManager manager)
+    {
+        for (int i = 0; i < DevilDebuff.Count; i++)
+        {
+            int curse = i;
+            var button = UiKit.Button(hud, "Test_Devil" + i, UiArt.ButtonPurple, 600, 200 - i * 54, 72, 46,
+                () => manager.Devil_Init(curse));
+            UiKit.Label(button.transform, "Label", "D" + i, 0, 2, 20, Color.white, 12, UiKit.TextEdge);
+        }
+        if (int.TryParse(Environment.GetEnvironmentVariable(RingsVariable), out int rings) && rings > 0)
+            manager.gameObject.AddComponent<RingRehearsal>().Count = rings;
+        if (!int.TryParse(Environment.GetEnvironmentVariable(Variable), out int forced)) return;
+        var rehearsal = manager.gameObject.AddComponent<DevilRehearsal>();
+        rehearsal.Debuff = forced;
+        if (float.TryParse(Environment.GetEnvironmentVariable(FreezeVariable), System.Globalization.CultureInfo.InvariantCulture,
+                out float freeze)) rehearsal.FreezeAfter = freeze;
+    }
+}
+
+/// <summary>Puts a number of companions on both rings as the run starts.</summary>
+public sealed class RingRehearsal : MonoBehaviour
+{
+    public int Count;
+
+    protected override void Update()
+    {
+        if (!Run.GameSceneManager.stGameStart || Run.PlayerManager.Instance is not { } players) return;
+        for (int i = 0; i < Count; i++)
+        {
+            players.BatSkill?.AddVat();
+            players.JusticeSkill?.AddVat();
+        }
+        enabled = false;
+    }
+}
+
+/// <summary>Calls the devil with a chosen curse once, a second into the run, and may stop the clock during the curse.</summary>
+public sealed class DevilRehearsal : MonoBehaviour
+{
+    private const float Delay = 1f;
+    public int Debuff;
+    /// <summary>Seconds after the call at which the clock stops; negative never.</summary>
+    public float FreezeAfter = -1f;
+    private float _startedAt = -1f, _calledAt;
+    private bool _called, _frozen;
+
+    protected override void Update()
+    {
+        if (!Run.GameSceneManager.stGameStart || _frozen) return;
+        var devils = GetComponent<DevilManager>()!;
+        if (!_called)
+        {
+            if (_startedAt < 0f) _startedAt = Time.time;
+            if (Time.time - _startedAt < Delay) return;
+            _called = true;
+            devils.Devil_Init(Debuff);
+            _calledAt = Time.time;
+            return;
+        }
+        if (FreezeAfter < 0f) return;
+        if (Time.time - _calledAt < FreezeAfter) return;
+        _frozen = true;
+        Time.timeScale = 0f;
+    }
+}

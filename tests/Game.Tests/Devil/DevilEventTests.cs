@@ -1,0 +1,193 @@
+using System.Numerics;
+using Pathbreaker.Engine.Animation;
+using Pathbreaker.Game.Devil;
+using Pathbreaker.Game.Run;
+
+namespace Pathbreaker.Tests.Game.Devil;
+
+public class DevilEventTests
+{
+    [Theory]
+    // distance before the frames, frames stepped (1/12 m each) -> the devil came
+    [InlineData(619.9f, 1, false)]
+    [InlineData(619.95f, 1, true)]
+    [InlineData(620.0f, 1, true)]
+    [InlineData(420.0f, 24, false)]
+    [InlineData(600.0f, 12, false)]
+    [InlineData(819.95f, 1, true)]
+    public void The_devil_comes_at_its_marks_only(float metres, int frames, bool comes)
+    {
+        using var run = new DevilRun();
+        run.Run.RunMiter = metres;
+        run.Step(frames);
+        Assert.Equal(comes, run.Figure.gameObject.activeSelf);
+    }
+
+    [Fact]
+    public void The_frames_up_to_621_metres_do_not_call_the_devil_again()
+    {
+        using var run = new DevilRun();
+        run.Run.RunMiter = 619.95f;
+        run.Step();
+        var animator = run.Figure.Ani_Spine;
+        float last = -1f;
+        while (run.Run.RunMiter < 621f)
+        {
+            var state = animator.GetCurrentAnimatorStateInfo(0);
+            Assert.True(state.IsName("Summon"));
+            Assert.True(state.normalizedTime > last, "the devil's visit started over");
+            last = state.normalizedTime;
+            run.Step();
+        }
+    }
+
+    [Fact]
+    public void A_visit_darkens_the_sky_fades_in_the_land_names_the_curse_and_restores_everything_after_it()
+    {
+        using var run = new DevilRun();
+        var devils = run.Devils;
+        run.Run.RunMiter = 620f;
+        run.Step();
+        Assert.True(run.Figure.gameObject.activeSelf);
+        int curse = devils.Debuff_Index;
+        Assert.InRange(curse, 0, DevilDebuff.Count - 1);
+
+        int frames = run.Game.StepUntil(() => devils.Running(curse) == 1, 600);
+        Assert.InRange(frames, 3 * DevilRun.Fps, 5 * DevilRun.Fps); // the devil's summoning and casting come first
+        Assert.True(devils.obj_DevilBackGround.activeSelf);
+        Assert.True(devils.obj_Debuff_Scroll.activeSelf);
+        Assert.True(devils.Tween_Sky.value > 0.99f);
+        Assert.Equal(1, devils.DebuffsLaid[curse]);
+
+        run.Seconds(1.5f);
+        var label = devils.obj_Debuff_Scroll.GetComponent<Devil_Scroll>()!.Label_Effect;
+        Assert.Equal(Pathbreaker.Game.Localisation.Lang.GetText_tag("Devil_Scroll_Ment" + curse), label.text);
+        Assert.NotEqual("", label.text);
+        Assert.Equal(1f, devils.panel_DevilBackGround.alpha);
+        Assert.False(run.Figure.gameObject.activeSelf); // the devil has left
+
+        run.Game.StepUntil(() => devils.Running(curse) == 0, 12 * DevilRun.Fps);
+        run.Seconds(2f);
+        Assert.Equal(0f, devils.Tween_Sky.value, 0.001f);
+        Assert.Equal(1f, devils.panel_DevilBackGround.alpha); // the land stays 3.3 s longer
+        run.Seconds(1.3f + 100f / DevilRun.Fps + 0.2f);
+        Assert.False(devils.obj_DevilBackGround.activeSelf);
+        Assert.False(devils.obj_Debuff_Scroll.activeSelf);
+    }
+
+    public static TheoryData<int, float> Curses => new()
+    {
+        { DevilDebuff.FieldUpsideDown, 10f },
+        { DevilDebuff.FasterRun, 5f },
+        { DevilDebuff.InvisibleHero, 10f },
+        { DevilDebuff.Blind, 10f },
+        { DevilDebuff.ReversedControls, 10f },
+    };
+
+    [Theory]
+    [MemberData(nameof(Curses))]
+    public void Each_curse_holds_for_its_time_and_then_ends(int curse, float seconds)
+    {
+        using var run = new DevilRun();
+        Assert.False(Cursed(run, curse));
+        run.Devils.StartDebuff(curse);
+        run.Step();
+        Assert.True(Cursed(run, curse));
+        run.Seconds(seconds - 0.1f);
+        Assert.True(Cursed(run, curse));
+        run.Seconds(0.2f);
+        Assert.False(Cursed(run, curse));
+    }
+
+    private static bool Cursed(DevilRun run, int curse)
+    {
+        var d = run.Devils;
+        return curse switch
+        {
+            DevilDebuff.FieldUpsideDown => d.tr_Allobject.localScale == new Vector3(1, -1, 1),
+            DevilDebuff.FasterRun => GameSceneManager.stGameNormalSpeed == 1.5f && GameSceneManager.stGameSpeed == 1.5f,
+            DevilDebuff.InvisibleHero => d.PlayerMeshList.Length == 7 && d.PlayerMeshList.All(r => !r.enabled),
+            DevilDebuff.Blind => d.obj_Blind.activeSelf,
+            _ => run.Players.Control_Debuff && d.obj_Skill_Imapossible.activeSelf,
+        };
+    }
+
+    [Theory]
+    // the run stops while the faster run holds -> normal speed, speed at its end
+    [InlineData(false, 1f, 1f)]
+    [InlineData(true, 1f, 0f)]
+    public void A_faster_run_ending_after_the_run_stopped_lowers_only_the_normal_speed(bool stopped, float normal, float speed)
+    {
+        using var run = new DevilRun();
+        run.Devils.StartDebuff(DevilDebuff.FasterRun);
+        run.Seconds(1f);
+        if (stopped) run.Run.GameOver();
+        run.Seconds(4.5f);
+        Assert.Equal(normal, GameSceneManager.stGameNormalSpeed);
+        Assert.Equal(speed, GameSceneManager.stGameSpeed);
+    }
+
+    [Fact]
+    public void A_second_curse_of_a_kind_keeps_its_hold_when_the_first_ends_and_the_sky_waits_for_the_last()
+    {
+        using var run = new DevilRun();
+        var d = run.Devils;
+        d.StartDebuff(DevilDebuff.ReversedControls);
+        run.Seconds(4f);
+        d.StartDebuff(DevilDebuff.ReversedControls);
+        d.Sky_Effect();
+        run.Seconds(7f); // the first has ended
+        Assert.True(run.Players.Control_Debuff);
+        Assert.Equal(1f, d.Tween_Sky.value, 0.001f);
+        run.Seconds(4f); // and now the second
+        Assert.False(run.Players.Control_Debuff);
+        Assert.False(d.obj_Skill_Imapossible.activeSelf);
+    }
+
+    [Fact]
+    public void A_curse_laid_while_the_land_waits_to_fade_out_keeps_the_land()
+    {
+        using var run = new DevilRun();
+        var d = run.Devils;
+        d.BackAlphaOn();
+        d.StartDebuff(DevilDebuff.Blind);
+        run.Seconds(10.5f); // the blind has ended; the land would go 3.3 s later
+        d.StartDebuff(DevilDebuff.InvisibleHero);
+        run.Seconds(5f);
+        Assert.True(d.obj_DevilBackGround.activeSelf);
+        Assert.Equal(1f, d.panel_DevilBackGround.alpha);
+        run.Seconds(5.5f + 3.3f + 2f); // the second curse's own end takes the land away
+        Assert.False(d.obj_DevilBackGround.activeSelf);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_land_fades_in_steps_of_a_hundredth_and_stops_at_one_or_zero(bool fadeIn)
+    {
+        using var run = new DevilRun();
+        var d = run.Devils;
+        var panel = d.panel_DevilBackGround;
+        if (fadeIn)
+        {
+            d.BackAlphaOn();
+            run.Step(41);
+            Assert.True(d.obj_DevilBackGround.activeSelf);
+            Assert.Equal(0.42f, panel.alpha, 0.0001f); // the first step at once, then one a frame at 60 per second
+            run.Step(100);
+            Assert.Equal(1f, panel.alpha);
+            return;
+        }
+        d.obj_DevilBackGround.SetActive(true);
+        panel.alpha = 1f;
+        d.StartCoroutine(d.Col_BackAlphaOff());
+        run.Seconds(3.25f);
+        Assert.Equal(1f, panel.alpha);
+        run.Step(60);
+        Assert.InRange(panel.alpha, 0.05f, 0.6f);
+        Assert.True(d.obj_DevilBackGround.activeSelf);
+        run.Step(60);
+        Assert.Equal(0f, panel.alpha);
+        Assert.False(d.obj_DevilBackGround.activeSelf);
+    }
+}
