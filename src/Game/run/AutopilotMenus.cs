@@ -1,4 +1,3 @@
-using System.Numerics;
 using Pathbreaker.Engine;
 using Pathbreaker.Engine.UI;
 
@@ -7,7 +6,8 @@ namespace Pathbreaker.Game.Run;
 /// <summary>
 /// The bot's hand on the menus, beside the one that plays the run: every short while it presses one of the buttons
 /// offered to it, picked by weight from the game's seeded random source among those a player could press right then
-/// (shown, enabled, and frontmost at their middle). It presses them through their own handlers.
+/// (shown, enabled, and frontmost at their middle). It presses them with the bot's hand, as a click or the
+/// button's shortcut key, so the game's own input path runs.
 /// </summary>
 public sealed class AutopilotMenus : MonoBehaviour
 {
@@ -30,6 +30,8 @@ public sealed class AutopilotMenus : MonoBehaviour
 
     protected override void Update()
     {
+        var hand = AutopilotHand.Get();
+        if (!hand.Idle) return;
         _wait -= Time.unscaledDeltaTime;
         if (_wait > 0) return;
         _wait = Engine.Random.Range(0.3f, 1.0f);
@@ -45,19 +47,12 @@ public sealed class AutopilotMenus : MonoBehaviour
             if (pick < choice.Weight)
             {
                 Presses++;
-                choice.Button.OnClick();
+                hand.Press(choice.Button);
                 return;
             }
             pick -= choice.Weight;
         }
     }
 
-    private static bool Pressable(UIButton button)
-    {
-        if (button == null || !button.isActiveAndEnabled || !button.isEnabled) return false;
-        var widget = button.GetComponent<UIWidget>();
-        if (widget == null) return true;
-        widget.GetWorldBounds(out var min, out var max);
-        return UIRoot.RaycastUI((min + max) * 0.5f) == button.gameObject;
-    }
+    private static bool Pressable(UIButton button) => AutopilotButtons.Pressable(button);
 }

@@ -1,5 +1,8 @@
+using System.Numerics;
 using System.Text.Json.Nodes;
 using Pathbreaker.Desktop;
+using Pathbreaker.Game;
+using Pathbreaker.Game.Monsters;
 using Pathbreaker.Game.Run;
 using Pathbreaker.Game.Scenes;
 using static Pathbreaker.Tests.Game.Lobby.LobbyKit;
@@ -41,5 +44,65 @@ public class AutopilotFlowTests
             Assert.True((bool)json["game"]!["stGameStart"]!);
         }
         finally { Directory.Delete(dir, true); }
+    }
+
+    [Theory]
+    [InlineData(5, "NORMAL")]
+    [InlineData(9, "DINO")]
+    public void A_seed_replays_the_same_game(int seed, string map)
+    {
+        string Report()
+        {
+            var dir = Directory.CreateTempSubdirectory("pb-replay").FullName;
+            try
+            {
+                var path = Path.Combine(dir, "report.json");
+                Assert.Equal(0, HeadlessRun.Run(Pathbreaker.Desktop.Options.Parse(new[]
+                {
+                    "--headless", "--autopilot", "--scene", "GameScene", "--map", map, "--seconds", "240",
+                    "--seed", seed.ToString(), "--report", path, "--data-dir", dir,
+                })));
+                return File.ReadAllText(path);
+            }
+            finally { Directory.Delete(dir, true); }
+        }
+
+        string first = Report();
+        Assert.Equal(first, Report());
+        var game = JsonNode.Parse(first)!["game"]!;
+        Assert.True((int)game["AutopilotGestures"]! > 0 || (double)game["RunMiter"]! > 0);
+    }
+
+    [Theory]
+    // what waits ahead, its height, the hero's HP in percent -> the hero ends up above (true) or below (false) -150
+    [InlineData("coin", 20f, 100, true)]
+    [InlineData("coin", -270f, 100, false)]
+    [InlineData("potion", 20f, 30, true)]
+    [InlineData("potion", -270f, 30, false)]
+    public void The_autopilot_makes_for_what_is_worth_taking(string thing, float height, int hpPercent, bool endsHigh)
+    {
+        using var game = new GameFixture(SceneNames.Game, new GameOptions { Map = "NORMAL", Autopilot = true }, 3);
+        game.Step(2); // the scene's start resets the run flags another test may have left
+        game.StepUntil(() => GameSceneManager.stGameStart, 600);
+        var players = PlayerManager.Instance!;
+        var hero = players.Player;
+        hero.m_iHp = hero.m_MaxHP * hpPercent / 100;
+        players.DamageStap = 0; // nothing may hurt the hero while it aims
+        // An empty field but for the one thing: no spawns, no monsters, no other pickups.
+        var monsters = MonsterManager.Instance!;
+        monsters.StopAllCoroutines();
+        foreach (var m in monsters.MonsterList) m.gameObject.SetActive(false);
+        var money = MoneyManager.Instance!;
+        money.StopAllCoroutines();
+        foreach (var c in money.MoneyList) c.gameObject.SetActive(false);
+        hero.transform.localPosition = new Vector3(hero.transform.localPosition.X, -125f, 0);
+
+        var target = thing == "coin"
+            ? money.MoneyList[0].gameObject
+            : PortionManager.Instance!.PortionList[0].gameObject;
+        target.transform.localPosition = new Vector3(hero.transform.localPosition.X + 600, height, 0);
+        target.SetActive(true);
+        game.Step(60);
+        Assert.Equal(endsHigh, hero.transform.localPosition.Y > -150f);
     }
 }

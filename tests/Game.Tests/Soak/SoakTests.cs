@@ -1,0 +1,43 @@
+using System.Diagnostics;
+using System.Globalization;
+using Xunit.Abstractions;
+
+namespace Pathbreaker.Tests.Game.Soak;
+
+/// <summary>
+/// The autopilot plays each map from a fresh save, through the tutorial, deaths, revivals, devils and level-ups and
+/// back through the lobby into further runs. Short by default; PATHBREAKER_SOAK_MINUTES sets the game minutes per
+/// case for a long soak.
+/// </summary>
+public class SoakTests(ITestOutputHelper output)
+{
+    private const double DefaultMinutes = 3;
+
+    public static TheoryData<string, int> Cases()
+    {
+        var cases = new TheoryData<string, int>();
+        foreach (var map in new[] { "NORMAL", "GHOST", "DINO" })
+            foreach (var seed in new[] { 11, 23 })
+                cases.Add(map, seed);
+        return cases;
+    }
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void The_autopilot_plays_on_without_a_fault(string map, int seed)
+    {
+        double minutes = Minutes();
+        var clock = Stopwatch.StartNew();
+        using var soak = new SoakRun(map, seed);
+        var faults = soak.Play(minutes * 60);
+        output.WriteLine($"{map} seed {seed}: {minutes} game minutes in {clock.Elapsed.TotalSeconds:0.0} s: {soak.Figures}");
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+        Assert.True(soak.Figures.Runs >= 1 && soak.Figures.Metres > 0, "the autopilot never got a run going");
+    }
+
+    private static double Minutes()
+    {
+        var text = Environment.GetEnvironmentVariable("PATHBREAKER_SOAK_MINUTES");
+        return double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var m) && m > 0 ? m : DefaultMinutes;
+    }
+}
