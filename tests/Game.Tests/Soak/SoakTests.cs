@@ -11,7 +11,7 @@ namespace Pathbreaker.Tests.Game.Soak;
 /// </summary>
 public class SoakTests(ITestOutputHelper output)
 {
-    private const double DefaultMinutes = 3;
+    private const double DefaultMinutes = 6;
 
     public static TheoryData<string, int> Cases()
     {
