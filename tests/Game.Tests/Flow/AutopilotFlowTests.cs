@@ -47,9 +47,9 @@ public class AutopilotFlowTests
     }
 
     [Theory]
-    [InlineData(5, "NORMAL")]
-    [InlineData(9, "DINO")]
-    public void A_seed_replays_the_same_game(int seed, string map)
+    [InlineData(5, "Logo", "NORMAL")]
+    [InlineData(9, "GameScene", "DINO")]
+    public void A_seed_replays_the_same_game(int seed, string scene, string map)
     {
         string Report()
         {
@@ -59,7 +59,7 @@ public class AutopilotFlowTests
                 var path = Path.Combine(dir, "report.json");
                 Assert.Equal(0, HeadlessRun.Run(Pathbreaker.Desktop.Options.Parse(new[]
                 {
-                    "--headless", "--autopilot", "--scene", "GameScene", "--map", map, "--seconds", "240",
+                    "--headless", "--autopilot", "--scene", scene, "--map", map, "--seconds", "300",
                     "--seed", seed.ToString(), "--report", path, "--data-dir", dir,
                 })));
                 return File.ReadAllText(path);

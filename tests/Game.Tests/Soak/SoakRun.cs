@@ -22,6 +22,7 @@ internal sealed class SoakRun : IDisposable
 {
     private const int CheckEvery = 30;
     private const int StuckChecks = 3; // a stopped clock with no panel for this many checks in a row is a fault
+    private const int StillFrames = 60 * 150; // no metre run and no scene change for this long: the game is stuck
 
     private readonly GameFixture _game;
     private readonly string _label;
@@ -31,6 +32,9 @@ internal sealed class SoakRun : IDisposable
     private GameSceneManager? _run;
     private PlayerManager? _players;
     private int _stuck;
+    private string _scene = "";
+    private float _lastMetres = -1;
+    private int _lastProgress;
 
     public SoakRun(string map, int seed)
     {
@@ -44,8 +48,11 @@ internal sealed class SoakRun : IDisposable
 
     public SoakFigures Figures { get; } = new();
 
-    /// <summary>Plays the given game seconds, checking as it goes; returns the faults found (empty when sound).</summary>
-    public IReadOnlyList<string> Play(double gameSeconds)
+    /// <summary>
+    /// Plays the given game seconds, checking as it goes; returns the faults found (empty when sound). A test of the
+    /// checks themselves may meddle with the game after each frame.
+    /// </summary>
+    public IReadOnlyList<string> Play(double gameSeconds, Action<int>? meddle = null)
     {
         int frames = (int)(gameSeconds * 60);
         for (int f = 1; f <= frames && _faults.Count < 20; f++)
@@ -60,6 +67,7 @@ internal sealed class SoakRun : IDisposable
                 break;
             }
             Figures.Frames = f;
+            meddle?.Invoke(f);
             CheckEveryFrame(f);
             if (f % CheckEvery == 0) CheckNow(f, third: f <= frames / 3);
         }
@@ -82,6 +90,29 @@ internal sealed class SoakRun : IDisposable
         }
         var hero = _players?.Player;
         if (hero != null && hero.m_iHp > hero.m_MaxHP) Fault(frame, $"HP {hero.m_iHp} above its maximum {hero.m_MaxHP}");
+        if (!float.IsFinite(GameSceneManager.stGameSpeed) || GameSceneManager.stGameSpeed < 0)
+            Fault(frame, $"game speed {GameSceneManager.stGameSpeed}");
+
+        string scene = _game.Host.Scenes.ActiveScene;
+        float metres = run?.RunMiter ?? -1;
+        if (scene != _scene || metres != _lastMetres) _lastProgress = frame;
+        else if (frame - _lastProgress == StillFrames)
+            Fault(frame, $"nothing has moved for {StillFrames / 60} s (run at {metres:0} m, time scale {_game.Host.Time.timeScale})");
+        if (scene != _scene && scene == SceneNames.Stage) CheckSaveReadable(frame);
+        _scene = scene;
+        _lastMetres = metres;
+    }
+
+    /// <summary>Every return to the lobby follows a save: the file must be there and whole.</summary>
+    private void CheckSaveReadable(int frame)
+    {
+        var path = Path.Combine(_game.DataFolder, GameDataManager.FileName);
+        if (!SaveFile.TryRead(path, out var text)) { Fault(frame, "no readable save file on the way to the lobby"); return; }
+        try
+        {
+            if (JsonNode.Parse(text) is not JsonObject) Fault(frame, "the save file is not a JSON object");
+        }
+        catch (System.Text.Json.JsonException e) { Fault(frame, "the save file does not parse: " + e.Message); }
     }
 
     private void CheckNow(int frame, bool third)

@@ -1,5 +1,8 @@
 using System.Diagnostics;
 using System.Globalization;
+using Pathbreaker.Engine;
+using Pathbreaker.Game.Effects;
+using Pathbreaker.Game.Run;
 using Xunit.Abstractions;
 
 namespace Pathbreaker.Tests.Game.Soak;
@@ -33,6 +36,30 @@ public class SoakTests(ITestOutputHelper output)
         output.WriteLine($"{map} seed {seed}: {minutes} game minutes in {clock.Elapsed.TotalSeconds:0.0} s: {soak.Figures}");
         Assert.True(faults.Count == 0, string.Join("\n", faults));
         Assert.True(soak.Figures.Runs >= 1 && soak.Figures.Metres > 0, "the autopilot never got a run going");
+    }
+
+    [Theory]
+    [InlineData("clock", "time scale 0 with no panel open")]
+    [InlineData("hp", "above its maximum")]
+    [InlineData("effects", "effects grew")]
+    public void The_soak_notices_what_it_looks_for(string meddling, string fault)
+    {
+        using var soak = new SoakRun("NORMAL", 5);
+        const int From = 60 * 80;
+        var faults = soak.Play(180, frame =>
+        {
+            if (frame < From) return;
+            var players = PlayerManager.Instance;
+            switch (meddling)
+            {
+                case "clock" when frame == From: Time.timeScale = 0f; break;
+                case "hp" when frame == From && players != null: players.Player.m_iHp = players.Player.m_MaxHP + 1; break;
+                case "effects" when EffectManager.Instance is { EffectList.Count: > 0 } effects:
+                    effects.EffectList.Add(effects.EffectList[0]);
+                    break;
+            }
+        });
+        Assert.Contains(faults, f => f.Contains(fault));
     }
 
     private static double Minutes()
