@@ -1,4 +1,5 @@
 using Pathbreaker.Engine;
+using Pathbreaker.Engine.Hosting;
 using Pathbreaker.Engine.UI;
 
 namespace Pathbreaker.Game.Run;
@@ -11,8 +12,12 @@ namespace Pathbreaker.Game.Run;
 /// </summary>
 public sealed class AutopilotMenus : MonoBehaviour
 {
+    private const int PatienceTicks = 6;
+
     private readonly List<Choice> _choices = new();
+    private readonly List<UIButton> _front = new(8);
     private float _wait;
+    private int _idleTicks;
 
     private readonly record struct Choice(UIButton Button, int Weight);
 
@@ -38,7 +43,12 @@ public sealed class AutopilotMenus : MonoBehaviour
         int total = 0;
         for (int i = 0; i < _choices.Count; i++)
             if (Pressable(_choices[i].Button)) total += _choices[i].Weight;
-        if (total == 0) return;
+        if (total == 0)
+        {
+            if (++_idleTicks >= PatienceTicks) PressAnyFrontButton(hand);
+            return;
+        }
+        _idleTicks = 0;
         int pick = Engine.Random.Range(0, total);
         for (int i = 0; i < _choices.Count; i++)
         {
@@ -55,4 +65,28 @@ public sealed class AutopilotMenus : MonoBehaviour
     }
 
     private static bool Pressable(UIButton button) => AutopilotButtons.Pressable(button);
+
+    /// <summary>
+    /// Nothing offered can be pressed for a while (a popup nobody offered covers the screen): press one of the
+    /// buttons of the frontmost panel, as a player would tap whatever stands in the way.
+    /// </summary>
+    private void PressAnyFrontButton(AutopilotHand hand)
+    {
+        _idleTicks = 0;
+        _front.Clear();
+        int depth = int.MinValue;
+        var objects = GameHost.Current.World.Objects;
+        for (int i = 0; i < objects.Count; i++)
+        {
+            var button = objects[i].GetComponent<UIButton>();
+            if (button == null || !AutopilotButtons.Pressable(button)) continue;
+            int d = UIPanel.Find(button.transform)?.depth ?? 0;
+            if (d < depth) continue;
+            if (d > depth) { depth = d; _front.Clear(); }
+            _front.Add(button);
+        }
+        if (_front.Count == 0) return;
+        Presses++;
+        hand.Press(_front[Engine.Random.Range(0, _front.Count)]);
+    }
 }
