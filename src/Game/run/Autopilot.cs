@@ -26,6 +26,8 @@ public sealed class Autopilot : MonoBehaviour
     private int _tries;
     private bool _watchAd;
     private float _skillIn, _godIn, _pauseIn;
+    private float _lookForPanelsIn;
+    private int _objectsSeen;
 
     /// <summary>Gestures played in this run (the run report shows them).</summary>
     public int Presses => _hand == null ? 0 : _hand.Gestures;
@@ -33,7 +35,7 @@ public sealed class Autopilot : MonoBehaviour
     protected override void Start()
     {
         _hand = AutopilotHand.Get();
-        AutopilotButtons.CollectModalPanels(_panels);
+        LookForNewPanels();
         // The run's bot answers the run's panels itself; the menu hand of the overlay would answer them twice.
         var menus = FindObjectOfType<AutopilotMenus>();
         if (menus != null) menus.enabled = false;
@@ -47,6 +49,7 @@ public sealed class Autopilot : MonoBehaviour
     protected override void Update()
     {
         float dt = Time.unscaledDeltaTime > 0 ? Time.unscaledDeltaTime : 1f / 60f;
+        if ((_lookForPanelsIn -= dt) <= 0) LookForNewPanels();
         var top = AutopilotButtons.Topmost(_panels);
         if (top != null)
         {
@@ -69,6 +72,16 @@ public sealed class Autopilot : MonoBehaviour
         if ((_skillIn -= gameDt) <= 0) FireSkill();
         else if ((_godIn -= gameDt) <= 0) CallHelpGod(players);
         else if ((_pauseIn -= gameDt) <= 0) Pause();
+    }
+
+    /// <summary>Once a second: panels made after the scene's start (rare) join the ones the bot watches.</summary>
+    private void LookForNewPanels()
+    {
+        _lookForPanelsIn = 1f;
+        int count = GameHost.Current.World.ObjectCount;
+        if (count == _objectsSeen) return;
+        _objectsSeen = count;
+        AutopilotButtons.CollectModalPanels(_panels);
     }
 
     /// <summary>A panel waits: after a moment's reading, one gesture; again a moment later if it is still up.</summary>

@@ -1,7 +1,11 @@
 using System.Numerics;
 using System.Text.Json.Nodes;
 using Pathbreaker.Desktop;
+using Pathbreaker.Engine;
+using Pathbreaker.Engine.Hosting;
+using Pathbreaker.Engine.UI;
 using Pathbreaker.Game;
+using Pathbreaker.Game.Art;
 using Pathbreaker.Game.Monsters;
 using Pathbreaker.Game.Run;
 using Pathbreaker.Game.Scenes;
@@ -104,5 +108,37 @@ public class AutopilotFlowTests
         target.SetActive(true);
         game.Step(60);
         Assert.Equal(endsHigh, hero.transform.localPosition.Y > -150f);
+    }
+
+    [Theory]
+    // panel depth, whether its buttons have shortcut keys, whether it stops the clock
+    [InlineData(45, true, true)] // a card choice: the number keys
+    [InlineData(55, false, false)] // a result-like panel: a click
+    [InlineData(70, false, true)] // a pause-like panel: the back key first, then a click
+    public void The_autopilot_answers_a_panel_through_the_input_a_player_gives(int depth, bool shortcuts, bool stopsClock)
+    {
+        using var game = new GameFixture(SceneNames.Game, new GameOptions { Map = "NORMAL", Autopilot = true }, 4);
+        game.Step(2);
+        game.StepUntil(() => GameSceneManager.stGameStart, 600);
+        var ui = UiKit.Root("TestUI");
+        var panel = UiKit.Panel(ui, "Waiting", depth);
+        UiKit.Sprite(panel.transform, "Dim", UiArt.Dim, 0, 0, 4000, 1000, 0).EnsureCollider();
+        var how = new List<string>();
+        for (int i = 0; i < 3; i++)
+        {
+            var key = (KeyCode)((int)KeyCode.Alpha1 + i);
+            UIButton? button = null;
+            button = UiKit.Button(panel.transform, "Choice" + i, UiArt.ButtonGreen, -300 + 300 * i, 0, 200, 80, () =>
+            {
+                var input = GameHost.Current.Input;
+                how.Add(input.GetKeyDown(key) ? "key" : input.PointerReleased ? "click" : "call");
+                panel.gameObject.SetActive(false);
+                Time.timeScale = 1f;
+            });
+            if (shortcuts) button.shortcut = key;
+        }
+        if (stopsClock) Time.timeScale = 0f;
+        game.StepUntil(() => !panel.gameObject.activeSelf, 60 * 5);
+        Assert.Equal(new[] { shortcuts ? "key" : "click" }, how);
     }
 }
