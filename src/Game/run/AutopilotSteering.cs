@@ -66,7 +66,7 @@ public sealed class AutopilotSteering
         var coins = MoneyManager.Instance?.MoneyList;
         if (coins != null)
             for (int i = 0; i < coins.Count; i++)
-                if (coins[i].gameObject.activeInHierarchy) Weigh(coins[i].transform.localPosition, 1f, at, step, scroll, low, high);
+                if (coins[i].gameObject.activeInHierarchy) Weigh(coins[i].transform.localPosition, 2f, at, step, scroll, low, high);
         var potions = PortionManager.Instance?.PortionList;
         if (potions != null)
             for (int i = 0; i < potions.Count; i++)
@@ -85,7 +85,7 @@ public sealed class AutopilotSteering
                 {
                     MonsterClass.Trap => -4f,
                     MonsterClass.GoldGoblin or MonsterClass.GoldBox => 1.2f,
-                    _ => close ? -1.6f : 0.9f,
+                    _ => close ? -1.6f : 1.4f,
                 };
                 Weigh(m.transform.localPosition, weight, at, step, scroll, low, high);
             }
