@@ -29,9 +29,6 @@ public sealed class Autopilot : MonoBehaviour
     private float _lookForPanelsIn;
     private int _objectsSeen;
 
-    /// <summary>Gestures played in this run (the run report shows them).</summary>
-    public int Presses => _hand == null ? 0 : _hand.Gestures;
-
     protected override void Start()
     {
         _hand = AutopilotHand.Get();
@@ -51,7 +48,8 @@ public sealed class Autopilot : MonoBehaviour
         float dt = Time.unscaledDeltaTime > 0 ? Time.unscaledDeltaTime : 1f / 60f;
         if ((_lookForPanelsIn -= dt) <= 0) LookForNewPanels();
         var top = AutopilotButtons.Topmost(_panels);
-        if (top != null)
+        // A cover that asks nothing (a devil's blinding, the loading screen) is played through, not answered.
+        if (top != null && (Time.timeScale == 0f || AutopilotButtons.AnyPressable(top, _scratch)))
         {
             _hand.Hold = false;
             Answer(top, dt);

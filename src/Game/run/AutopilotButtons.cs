@@ -55,6 +55,16 @@ public static class AutopilotButtons
         return top;
     }
 
+    public static bool AnyPressable(UIPanel panel, List<UIButton> scratch)
+    {
+        scratch.Clear();
+        panel.gameObject.GetComponentsInChildren(scratch);
+        bool any = false;
+        for (int i = 0; i < scratch.Count && !any; i++) any = Pressable(scratch[i]);
+        scratch.Clear();
+        return any;
+    }
+
     /// <summary>The buttons under a panel that a player could press now.</summary>
     public static void CollectPressable(UIPanel panel, List<UIButton> scratch, List<UIButton> into)
     {
