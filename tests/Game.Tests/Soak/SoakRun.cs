@@ -36,13 +36,13 @@ internal sealed class SoakRun : IDisposable
     private float _lastMetres = -1;
     private int _lastProgress;
 
-    public SoakRun(string map, int seed)
+    public SoakRun(string map, int seed, string startScene = SceneNames.Game)
     {
-        _label = $"{map} seed {seed}";
+        _label = $"{map} seed {seed} from {startScene}";
         _previousAds = AdsManager.Service;
         // The advertisement revival and the result's bonuses are part of what a player meets: let them pay.
         AdsManager.Service = new PayingAds();
-        _game = new GameFixture(SceneNames.Game,
+        _game = new GameFixture(startScene,
             new GameOptions { Map = map, Autopilot = true, FirstRunTutorial = true }, seed);
     }
 
@@ -90,6 +90,12 @@ internal sealed class SoakRun : IDisposable
         }
         var hero = _players?.Player;
         if (hero != null && hero.m_iHp > hero.m_MaxHP) Fault(frame, $"HP {hero.m_iHp} above its maximum {hero.m_MaxHP}");
+        if (hero != null && hero.TrCharacter != null)
+        {
+            float y = hero.TrCharacter.localPosition.Y, slack = hero.fStartSpeed * 4;
+            if (!float.IsFinite(y) || y < hero.fLitmitYDown - slack || y > hero.fLitmitYUp + slack)
+                Fault(frame, $"the hero stands at height {y}, outside {hero.fLitmitYDown} to {hero.fLitmitYUp}");
+        }
         if (!float.IsFinite(GameSceneManager.stGameSpeed) || GameSceneManager.stGameSpeed < 0)
             Fault(frame, $"game speed {GameSceneManager.stGameSpeed}");
 

@@ -3,6 +3,7 @@ using System.Globalization;
 using Pathbreaker.Engine;
 using Pathbreaker.Game.Effects;
 using Pathbreaker.Game.Run;
+using Pathbreaker.Game.Scenes;
 using Xunit.Abstractions;
 
 namespace Pathbreaker.Tests.Game.Soak;
@@ -16,24 +17,25 @@ public class SoakTests(ITestOutputHelper output)
 {
     private const double DefaultMinutes = 6;
 
-    public static TheoryData<string, int> Cases()
+    public static TheoryData<string, int, string> Cases()
     {
-        var cases = new TheoryData<string, int>();
+        var cases = new TheoryData<string, int, string>();
         foreach (var map in new[] { "NORMAL", "GHOST", "DINO" })
             foreach (var seed in new[] { 11, 23 })
-                cases.Add(map, seed);
+                cases.Add(map, seed, SceneNames.Game);
+        cases.Add("NORMAL", 37, SceneNames.Logo); // the whole way in: logo, title, lobby
         return cases;
     }
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void The_autopilot_plays_on_without_a_fault(string map, int seed)
+    public void The_autopilot_plays_on_without_a_fault(string map, int seed, string startScene)
     {
         double minutes = Minutes();
         var clock = Stopwatch.StartNew();
-        using var soak = new SoakRun(map, seed);
+        using var soak = new SoakRun(map, seed, startScene);
         var faults = soak.Play(minutes * 60);
-        output.WriteLine($"{map} seed {seed}: {minutes} game minutes in {clock.Elapsed.TotalSeconds:0.0} s: {soak.Figures}");
+        output.WriteLine($"{map} seed {seed} from {startScene}: {minutes} game minutes in {clock.Elapsed.TotalSeconds:0.0} s: {soak.Figures}");
         Assert.True(faults.Count == 0, string.Join("\n", faults));
         Assert.True(soak.Figures.Runs >= 1 && soak.Figures.Metres > 0, "the autopilot never got a run going");
     }
