@@ -31,6 +31,7 @@ internal sealed class SoakRun : IDisposable
     private readonly IAdService _previousAds;
     private GameSceneManager? _run;
     private PlayerManager? _players;
+    private PLAYMODE _map;
     private int _stuck;
     private string _scene = "";
     private float _lastMetres = -1;
@@ -44,6 +45,9 @@ internal sealed class SoakRun : IDisposable
         AdsManager.Service = new PayingAds();
         _game = new GameFixture(startScene,
             new GameOptions { Map = map, Autopilot = true, FirstRunTutorial = true }, seed);
+        // Every map open, so the lobby's start button takes the next run to the same map, as a player would.
+        var state = GameManager.Instance!;
+        state.Unlock_Ghost = state.Unlock_Dino = true;
     }
 
     public SoakFigures Figures { get; } = new();
@@ -86,6 +90,7 @@ internal sealed class SoakRun : IDisposable
             FoldRun();
             _run = run;
             _players = PlayerManager.Instance;
+            _map = GameManager.Instance?.PlayMode ?? PLAYMODE.NORMAL;
             if (run != null) Figures.Runs++;
         }
         var hero = _players?.Player;
@@ -169,7 +174,8 @@ internal sealed class SoakRun : IDisposable
         Figures.Devils += run.DevilCalls;
         var players = _players;
         _players = null;
-        Figures.RunLines.Add($"{run.RunMiter:0} m, deaths {players?.Player.Deaths}, level {players?.Player.m_iLevel}, {players?.PlayerClass}");
+        Figures.RunsByMap[_map.ToString()] = Figures.RunsByMap.GetValueOrDefault(_map.ToString()) + 1;
+        Figures.RunLines.Add($"{_map} {run.RunMiter:0} m, deaths {players?.Player.Deaths}, level {players?.Player.m_iLevel}, {players?.PlayerClass}");
         if (players is null) return;
         Figures.Deaths += players.Player.Deaths;
         Figures.AdRevivals += players.m_iADLifeCount;
@@ -233,9 +239,10 @@ internal sealed class SoakFigures
     public string Scenes = "";
     public readonly List<string> RunLines = new();
     public readonly SortedDictionary<string, int> Peaks = new();
+    public readonly SortedDictionary<string, int> RunsByMap = new();
 
     public override string ToString()
-        => $"{Frames} frames, {Runs} runs, {Metres:0} m in all (best {BestMetres:0} m), {Deaths} deaths, " +
+        => $"{Frames} frames, {Runs} runs ({string.Join(", ", RunsByMap.Select(p => $"{p.Value} {p.Key}"))}), {Metres:0} m in all (best {BestMetres:0} m), {Deaths} deaths, " +
            $"{AdRevivals} advertisement revivals, {Devils} devils, top level {TopLevel}, {ClassChanges} runs past a class choice; " +
            "peaks: " + string.Join(", ", Peaks.Select(p => $"{p.Key} {p.Value}")) + "; runs: " + string.Join(" | ", RunLines);
 }
