@@ -21,14 +21,17 @@ public sealed class AutopilotHand : MonoBehaviour
     private readonly Gesture[] _queue = new Gesture[QueueSize];
     private int _head, _count;
     private bool _releaseNext;
-    private Vector2 _pointer = RestPoint;
+    private Vector2 _pointer = RestPoints[0];
 
     private enum Kind : byte { Click, Key, Back }
 
     private readonly record struct Gesture(Kind Kind, Vector2 Point, KeyCode Key);
 
-    /// <summary>Where the pointer rests between clicks: over the open field, on no button.</summary>
-    public static readonly Vector2 RestPoint = new(60, -40);
+    /// <summary>Where the pointer may rest between clicks: over the open field. The first one on no button is used.</summary>
+    private static readonly Vector2[] RestPoints = [new(60, -40), new(-120, 140), new(260, 60), new(-420, -120), new(0, 240)];
+
+    private Vector2 _rest = RestPoints[0];
+    private int _restCheckIn;
 
     public AutopilotHand() => _apply = Apply;
 
@@ -71,6 +74,18 @@ public sealed class AutopilotHand : MonoBehaviour
         if (_current == this) _current = null;
     }
 
+    private void FindRest()
+    {
+        _restCheckIn = 30;
+        for (int i = 0; i < RestPoints.Length; i++)
+        {
+            if (UIRoot.RaycastUI(RestPoints[i]) != null) continue;
+            _rest = RestPoints[i];
+            break;
+        }
+        _pointer = _rest;
+    }
+
     private void Enqueue(Gesture g)
     {
         if (_count == QueueSize) return; // a hand that far behind drops the newest wish
@@ -80,6 +95,8 @@ public sealed class AutopilotHand : MonoBehaviour
 
     private void Apply(InputSnapshot input)
     {
+        // A held touch over a button does not steer: keep the resting pointer off the buttons as they come and go.
+        if (Hold && !_releaseNext && --_restCheckIn <= 0) FindRest();
         input.PointerPosition = _pointer;
         input.PointerPressed = false;
         input.PointerReleased = false;
@@ -89,7 +106,7 @@ public sealed class AutopilotHand : MonoBehaviour
         {
             _releaseNext = false;
             input.PointerReleased = true;
-            _pointer = RestPoint;
+            _pointer = _rest;
             return;
         }
         if (_count == 0) return;

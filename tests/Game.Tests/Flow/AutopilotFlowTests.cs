@@ -141,4 +141,20 @@ public class AutopilotFlowTests
         game.StepUntil(() => !panel.gameObject.activeSelf, 60 * 5);
         Assert.Equal(new[] { shortcuts ? "key" : "click" }, how);
     }
+
+    [Fact]
+    public void The_hand_keeps_a_held_touch_off_the_buttons_so_it_still_steers()
+    {
+        using var game = new GameFixture(SceneNames.Game, new GameOptions { Map = "NORMAL" }, 2);
+        game.Step(2);
+        game.StepUntil(() => GameSceneManager.stGameStart, 600);
+        var ui = UiKit.Root("TestUI");
+        // Buttons over the middle of the screen, where a resting pointer would first go.
+        UiKit.Button(ui, "InTheWay", UiArt.ButtonGreen, 0, 0, 700, 300, () => { });
+        var hero = PlayerManager.Instance!.Player.transform;
+        hero.localPosition = new Vector3(hero.localPosition.X, -200f, 0);
+        AutopilotHand.Get().Hold = true;
+        game.Step(20);
+        Assert.True(hero.localPosition.Y > -150f, $"the hero sank to {hero.localPosition.Y}");
+    }
 }
