@@ -13,6 +13,8 @@ for (int i = 0; i < args.Length; i++)
         case "--json" when i + 1 < args.Length: jsonPath = args[++i]; break;
         case "--seconds" when i + 1 < args.Length: simSeconds = double.Parse(args[++i], System.Globalization.CultureInfo.InvariantCulture); break;
         case "--window-child": return WindowBench.RunChild(args[++i], args[++i]);
+        case "--sim-child":
+            return SimulationBench.RunChild(args[++i], double.Parse(args[++i], System.Globalization.CultureInfo.InvariantCulture), args[++i]);
         default:
             Console.Error.WriteLine("Usage: bench/run [--json PATH] [--seconds S]");
             return 2;
@@ -20,27 +22,33 @@ for (int i = 0; i < args.Length; i++)
 }
 
 var maps = new JsonObject();
-Console.WriteLine($"{"map",-8} {"sim x real",11} {"alloc B/frame",14} {"peak MiB",9} {"frame ms",9} {"p99 ms",8} {"bare ms",8} {"ratio",6}");
+Console.WriteLine($"{"map",-8} {"sim fps",9} {"sim x real",11} {"runs",5} {"alloc B/frame",14} {"peak MiB",9} {"frame ms",9} {"p99 ms",8} {"bare ms",8} {"ratio",6} {"quads",6} {"texts",6}");
 foreach (var map in new[] { "NORMAL", "GHOST", "DINO" })
 {
     var sim = SimulationBench.Run(map, simSeconds);
     var window = WindowBench.Run(map);
-    Console.WriteLine($"{map,-8} {sim.SpeedRatio,11:0.0} {sim.AllocBytesPerFrame,14:0.0} {sim.PeakWorkingSetMiB,9:0.0} " +
-                      $"{window.FrameMsMedian,9:0.000} {window.FrameMsP99,8:0.000} {window.BareFrameMsMedian,8:0.000} {window.Ratio,6:0.00}");
+    Console.WriteLine($"{map,-8} {sim.FramesPerSecond,9:0} {sim.SpeedRatio,11:0.0} {sim.Runs,5} {sim.AllocBytesPerFrame,14:0.0} {sim.PeakWorkingSetMiB,9:0.0} " +
+                      $"{window.FrameMsMedian,9:0.000} {window.FrameMsP99,8:0.000} {window.BareFrameMsMedian,8:0.000} {window.Ratio,6:0.00} {window.Quads,6} {window.Texts,6}");
     maps[map] = new JsonObject
     {
+        ["simFramesPerSecond"] = Math.Round(sim.FramesPerSecond, 1),
         ["simSpeedRatio"] = Math.Round(sim.SpeedRatio, 2),
+        ["simRuns"] = sim.Runs,
         ["allocBytesPerFrame"] = Math.Round(sim.AllocBytesPerFrame, 2),
         ["peakWorkingSetMiB"] = Math.Round(sim.PeakWorkingSetMiB, 1),
         ["frameMsMedian"] = Math.Round(window.FrameMsMedian, 4),
         ["frameMsP99"] = Math.Round(window.FrameMsP99, 4),
         ["bareFrameMsMedian"] = Math.Round(window.BareFrameMsMedian, 4),
         ["frameTimeRatio"] = Math.Round(window.Ratio, 3),
+        ["drawnQuads"] = window.Quads,
+        ["drawnTexts"] = window.Texts,
     };
 }
 double startup = StartupBench.Run();
 Console.WriteLine($"start-up to the first drawn logo frame: {startup:0.000} s");
-Console.WriteLine("sim x real: simulated game seconds per real second on one thread; ratio: game frame time / bare loop frame time");
+Console.WriteLine($"sim fps: simulated frames per second on one thread over {simSeconds:0} game seconds less the first minute; " +
+                  "sim x real: that over 60; runs: runs started; ratio: game frame time / bare loop frame time; " +
+                  "quads, texts: drawn per frame by the run, and by the bare loop beside it");
 if (jsonPath != null)
 {
     var report = new JsonObject { ["startupSeconds"] = Math.Round(startup, 3), ["maps"] = maps };

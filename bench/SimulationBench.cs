@@ -1,18 +1,61 @@
 using System.Diagnostics;
+using System.Globalization;
+using System.Text.Json.Nodes;
 using Pathbreaker.Engine.Hosting;
 using Pathbreaker.Game;
 using Pathbreaker.Game.Scenes;
 
 namespace Pathbreaker.Bench;
 
-public readonly record struct SimulationFigures(double SpeedRatio, double AllocBytesPerFrame, double PeakWorkingSetMiB);
+public readonly record struct SimulationFigures(double SpeedRatio, double AllocBytesPerFrame, double PeakWorkingSetMiB,
+    double FramesPerSecond, int Runs);
 
-/// <summary>A full autopilot run of one map in the headless host, timed on this thread.</summary>
+/// <summary>
+/// The autopilot playing one map in the headless host (runs, deaths, the lobby and the next run), timed on one
+/// thread. Each map runs in a child process, so its peak working set is its own.
+/// </summary>
 public static class SimulationBench
 {
     private const int WarmFrames = 60 * 60; // pools and caches are warm after the first minute
 
     public static SimulationFigures Run(string map, double seconds)
+    {
+        var output = Path.Combine(Path.GetTempPath(), $"pb-sim-{map}-{Environment.ProcessId}.json");
+        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var a in new[] { "exec", Path.Combine(AppContext.BaseDirectory, "Pathbreaker.Bench.dll"), "--sim-child", map,
+                     seconds.ToString(CultureInfo.InvariantCulture), output })
+            start.ArgumentList.Add(a);
+        using var child = Process.Start(start)!;
+        _ = child.StandardOutput.ReadToEndAsync();
+        var errors = child.StandardError.ReadToEndAsync();
+        child.WaitForExit();
+        if (child.ExitCode != 0 || !File.Exists(output))
+        {
+            Console.Error.WriteLine($"simulation bench for {map} failed: {errors.Result}");
+            return default;
+        }
+        var json = JsonNode.Parse(File.ReadAllText(output))!;
+        File.Delete(output);
+        return new SimulationFigures((double)json["speedRatio"]!, (double)json["allocBytesPerFrame"]!,
+            (double)json["peakWorkingSetMiB"]!, (double)json["framesPerSecond"]!, (int)json["runs"]!);
+    }
+
+    /// <summary>The child: warm up for a minute of game time, then measure the rest.</summary>
+    public static int RunChild(string map, double seconds, string outputPath)
+    {
+        var figures = Measure(map, seconds);
+        File.WriteAllText(outputPath, new JsonObject
+        {
+            ["speedRatio"] = figures.SpeedRatio,
+            ["allocBytesPerFrame"] = figures.AllocBytesPerFrame,
+            ["peakWorkingSetMiB"] = figures.PeakWorkingSetMiB,
+            ["framesPerSecond"] = figures.FramesPerSecond,
+            ["runs"] = figures.Runs,
+        }.ToJsonString());
+        return 0;
+    }
+
+    private static SimulationFigures Measure(string map, double seconds)
     {
         var data = Directory.CreateTempSubdirectory("pb-bench").FullName;
         using var platform = new HeadlessPlatform(data);
@@ -32,8 +75,11 @@ public static class SimulationBench
             double simulated = measured / 60.0;
             using var self = Process.GetCurrentProcess();
             self.Refresh();
+            int runs = 0;
+            foreach (var scene in host.Scenes.Entered)
+                if (scene == SceneNames.Game) runs++;
             return new SimulationFigures(simulated / clock.Elapsed.TotalSeconds, (double)allocated / measured,
-                self.PeakWorkingSet64 / (1024.0 * 1024.0));
+                self.PeakWorkingSet64 / (1024.0 * 1024.0), measured / clock.Elapsed.TotalSeconds, runs);
         }
         finally
         {

@@ -3,7 +3,7 @@ using System.Numerics;
 using System.Text.Json.Nodes;
 using Pathbreaker.Engine.Hosting;
 using Pathbreaker.Engine.Raylib.Hosting;
-using Pathbreaker.Engine.UI;
+using Pathbreaker.Engine.Drawing;
 using Pathbreaker.Game;
 using Pathbreaker.Game.Scenes;
 using Raylib_cs;
@@ -11,7 +11,8 @@ using Rl = Raylib_cs.Raylib;
 
 namespace Pathbreaker.Bench;
 
-public readonly record struct WindowFigures(double FrameMsMedian, double FrameMsP99, double BareFrameMsMedian)
+public readonly record struct WindowFigures(double FrameMsMedian, double FrameMsP99, double BareFrameMsMedian,
+    int Quads, int Texts)
 {
     public double Ratio => BareFrameMsMedian > 0 ? FrameMsMedian / BareFrameMsMedian : 0;
 }
@@ -23,7 +24,9 @@ public readonly record struct WindowFigures(double FrameMsMedian, double FrameMs
 public static class WindowBench
 {
     private const int WarmFrames = 240;
-    private const int MeasuredFrames = 900;
+    private const int CountFrames = 300;
+    private const int RoundFrames = 90;
+    private const int MeasuredFrames = 2 * 10 * RoundFrames; // ten rounds of each
 
     public static WindowFigures Run(string map)
     {
@@ -45,10 +48,14 @@ public static class WindowBench
         }
         var json = JsonNode.Parse(File.ReadAllText(output))!;
         File.Delete(output);
-        return new WindowFigures((double)json["median"]!, (double)json["p99"]!, (double)json["bare"]!);
+        return new WindowFigures((double)json["median"]!, (double)json["p99"]!, (double)json["bare"]!,
+            (int)json["sprites"]!, (int)json["texts"]!);
     }
 
-    /// <summary>The child: the game's frames first, then the bare loop in the same window.</summary>
+    /// <summary>
+    /// The child: a warm-up, a pass that counts what the run draws, then rounds that time the run's frames and the
+    /// bare loop's in turn, so a busy machine weighs on both alike.
+    /// </summary>
     public static int RunChild(string map, string outputPath)
     {
         var data = Directory.CreateTempSubdirectory("pb-bench-window").FullName;
@@ -56,28 +63,43 @@ public static class WindowBench
         var host = new GameHost(platform, seed: 7);
         PathbreakerGame.Install(host, new GameOptions { Map = map, Autopilot = true });
         host.Boot(SceneNames.Game);
-        var times = new double[MeasuredFrames];
-        var clock = new Stopwatch();
         for (int i = 0; i < WarmFrames; i++) host.Step();
         int sprites = 0, texts = 0;
-        for (int i = 0; i < MeasuredFrames; i++)
+        for (int i = 0; i < CountFrames; i++)
         {
-            clock.Restart();
             host.Step();
-            times[i] = clock.Elapsed.TotalMilliseconds;
             CountDrawn(host, ref sprites, ref texts);
         }
-        sprites /= MeasuredFrames;
-        texts /= MeasuredFrames;
-        double bare = BareLoop(Math.Max(1, sprites), texts);
+        sprites = Math.Max(1, sprites / CountFrames);
+        texts /= CountFrames;
+
+        var game = new double[MeasuredFrames];
+        var bare = new double[MeasuredFrames];
+        var clock = new Stopwatch();
+        using (var loop = new BareLoop(sprites, texts))
+        {
+            for (int i = 0; i < MeasuredFrames; i++)
+            {
+                bool gameTurn = i / RoundFrames % 2 == 0;
+                int slot = i / (2 * RoundFrames) * RoundFrames + i % RoundFrames;
+                clock.Restart();
+                if (gameTurn) host.Step();
+                else loop.Frame();
+                (gameTurn ? game : bare)[slot] = clock.Elapsed.TotalMilliseconds;
+            }
+        }
         host.Dispose();
         platform.Dispose();
-        Array.Sort(times);
+        int measured = MeasuredFrames / 2;
+        var gameTimes = game.AsSpan(0, measured).ToArray();
+        var bareTimes = bare.AsSpan(0, measured).ToArray();
+        Array.Sort(gameTimes);
+        Array.Sort(bareTimes);
         var json = new JsonObject
         {
-            ["median"] = times[times.Length / 2],
-            ["p99"] = times[(int)(times.Length * 0.99)],
-            ["bare"] = bare,
+            ["median"] = gameTimes[measured / 2],
+            ["p99"] = gameTimes[(int)(measured * 0.99)],
+            ["bare"] = bareTimes[measured / 2],
             ["sprites"] = sprites,
             ["texts"] = texts,
         };
@@ -85,41 +107,64 @@ public static class WindowBench
         return 0;
     }
 
+    private static readonly CountingCanvas Counter = new();
+
+    /// <summary>
+    /// Draws the frame once more onto a canvas that only counts (outside the timed part): every sprite, part of a
+    /// figure and rectangle is one textured quad, every text call one line.
+    /// </summary>
     private static void CountDrawn(GameHost host, ref int sprites, ref int texts)
     {
-        var visible = host.Renderers.CollectVisible();
-        for (int i = 0; i < visible.Length; i++)
-        {
-            if (visible[i] is UILabel) texts++;
-            else sprites++;
-        }
+        Counter.Quads = Counter.Texts = 0;
+        host.Draw(Counter);
+        sprites += Counter.Quads;
+        texts += Counter.Texts;
     }
 
-    /// <summary>The same number of textured quads and text lines drawn by plain raylib calls; median frame ms.</summary>
-    private static double BareLoop(int sprites, int texts)
+    private sealed class CountingCanvas : ICanvas
     {
-        var image = Rl.GenImageColor(64, 64, Color.White);
-        var texture = Rl.LoadTextureFromImage(image);
-        Rl.UnloadImage(image);
-        var times = new double[MeasuredFrames];
-        var clock = new Stopwatch();
-        var source = new Rectangle(0, 0, 64, 64);
-        for (int f = -WarmFrames; f < MeasuredFrames; f++)
+        public int Quads, Texts;
+
+        public void DrawSprite(int spriteId, in Matrix3x2 world, Pathbreaker.Engine.Color tint, in SpriteDrawOptions options)
+            => Quads++;
+
+        public void DrawRect(in Matrix3x2 world, float x, float y, float width, float height, Pathbreaker.Engine.Color color)
+            => Quads++;
+
+        public void DrawText(ReadOnlySpan<char> text, in Matrix3x2 world, float x, float y, float size,
+            Pathbreaker.Engine.Color color, Pathbreaker.Engine.Color outline, float outlineWidth) => Texts++;
+    }
+
+    /// <summary>The same number of textured quads and text lines drawn by plain raylib calls, one frame at a time.</summary>
+    private sealed class BareLoop : IDisposable
+    {
+        private readonly int _sprites, _texts;
+        private readonly Texture2D _texture;
+        private readonly Rectangle _source = new(0, 0, 64, 64);
+
+        public BareLoop(int sprites, int texts)
         {
-            clock.Restart();
+            _sprites = sprites;
+            _texts = texts;
+            var image = Rl.GenImageColor(64, 64, Color.White);
+            _texture = Rl.LoadTextureFromImage(image);
+            Rl.UnloadImage(image);
+            for (int i = 0; i < WarmFrames; i++) Frame();
+        }
+
+        public void Frame()
+        {
             Rl.BeginDrawing();
             Rl.ClearBackground(Color.Black);
-            for (int i = 0; i < sprites; i++)
+            for (int i = 0; i < _sprites; i++)
             {
                 var dest = new Rectangle(40 + (i * 37) % 1200, 40 + (i * 53) % 640, 96, 96);
-                Rl.DrawTexturePro(texture, source, dest, new Vector2(48, 48), i % 360, Color.White);
+                Rl.DrawTexturePro(_texture, _source, dest, new Vector2(48, 48), i % 360, Color.White);
             }
-            for (int i = 0; i < texts; i++) Rl.DrawText("1,234 m", 20 + (i * 97) % 1100, 20 + (i * 41) % 680, 28, Color.White);
+            for (int i = 0; i < _texts; i++) Rl.DrawText("1,234 m", 20 + (i * 97) % 1100, 20 + (i * 41) % 680, 28, Color.White);
             Rl.EndDrawing();
-            if (f >= 0) times[f] = clock.Elapsed.TotalMilliseconds;
         }
-        Rl.UnloadTexture(texture);
-        Array.Sort(times);
-        return times[times.Length / 2];
+
+        public void Dispose() => Rl.UnloadTexture(_texture);
     }
 }

@@ -15,11 +15,18 @@ public static class HeadlessRun
         try
         {
             GameStart.Install(host, options, dataFolder);
-            host.Boot(GameStart.FirstScene(host, options));
+            // A scene that does not exist is a mistake on the command line and is told as such; anything thrown once
+            // the game runs is the game's failure and goes into the report, whatever its type.
+            string firstScene = FirstSceneOrUsageError(host, options);
+            host.Boot(firstScene);
             int total = options.Frames ?? (int)Math.Ceiling(options.Seconds * 60);
             for (; frames < total && !host.QuitRequested; frames++) host.Step();
         }
-        catch (ArgumentException) { throw; }
+        catch (UsageError e)
+        {
+            host.Dispose();
+            throw e.Usage;
+        }
         catch (Exception e)
         {
             failure = e;
@@ -30,5 +37,22 @@ public static class HeadlessRun
         else Console.WriteLine(report.ToJsonString());
         host.Dispose();
         return failure == null ? 0 : 1;
+    }
+
+    private static string FirstSceneOrUsageError(GameHost host, Options options)
+    {
+        try
+        {
+            return GameStart.FirstScene(host, options);
+        }
+        catch (ArgumentException e)
+        {
+            throw new UsageError(e);
+        }
+    }
+
+    private sealed class UsageError(ArgumentException usage) : Exception(usage.Message)
+    {
+        public ArgumentException Usage { get; } = usage;
     }
 }

@@ -19,6 +19,8 @@ public static class RunReport
             ["scaledSeconds"] = Math.Round(host.Time.ScaledClock, 3),
             ["scenes"] = scenes,
             ["objectsAlive"] = host.World.ObjectCount,
+            ["routinesRunning"] = host.Routines.RunningCount,
+            ["routinesOnInactiveObjects"] = host.Routines.CountOnInactiveOwners(),
             ["exception"] = failure == null ? null : new JsonObject
             {
                 ["message"] = failure.GetType().Name + ": " + failure.Message,

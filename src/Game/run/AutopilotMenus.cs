@@ -1,5 +1,5 @@
-using System.Numerics;
 using Pathbreaker.Engine;
+using Pathbreaker.Engine.Hosting;
 using Pathbreaker.Engine.UI;
 
 namespace Pathbreaker.Game.Run;
@@ -7,12 +7,17 @@ namespace Pathbreaker.Game.Run;
 /// <summary>
 /// The bot's hand on the menus, beside the one that plays the run: every short while it presses one of the buttons
 /// offered to it, picked by weight from the game's seeded random source among those a player could press right then
-/// (shown, enabled, and frontmost at their middle). It presses them through their own handlers.
+/// (shown, enabled, and frontmost at their middle). It presses them with the bot's hand, as a click or the
+/// button's shortcut key, so the game's own input path runs.
 /// </summary>
 public sealed class AutopilotMenus : MonoBehaviour
 {
+    private const int PatienceTicks = 6;
+
     private readonly List<Choice> _choices = new();
+    private readonly List<UIButton> _front = new(8);
     private float _wait;
+    private int _idleTicks;
 
     private readonly record struct Choice(UIButton Button, int Weight);
 
@@ -30,13 +35,20 @@ public sealed class AutopilotMenus : MonoBehaviour
 
     protected override void Update()
     {
+        var hand = AutopilotHand.Get();
+        if (!hand.Idle) return;
         _wait -= Time.unscaledDeltaTime;
         if (_wait > 0) return;
         _wait = Engine.Random.Range(0.3f, 1.0f);
         int total = 0;
         for (int i = 0; i < _choices.Count; i++)
             if (Pressable(_choices[i].Button)) total += _choices[i].Weight;
-        if (total == 0) return;
+        if (total == 0)
+        {
+            if (++_idleTicks >= PatienceTicks) PressAnyFrontButton(hand);
+            return;
+        }
+        _idleTicks = 0;
         int pick = Engine.Random.Range(0, total);
         for (int i = 0; i < _choices.Count; i++)
         {
@@ -45,19 +57,36 @@ public sealed class AutopilotMenus : MonoBehaviour
             if (pick < choice.Weight)
             {
                 Presses++;
-                choice.Button.OnClick();
+                hand.Press(choice.Button);
                 return;
             }
             pick -= choice.Weight;
         }
     }
 
-    private static bool Pressable(UIButton button)
+    private static bool Pressable(UIButton button) => AutopilotButtons.Pressable(button);
+
+    /// <summary>
+    /// Nothing offered can be pressed for a while (a popup nobody offered covers the screen): press one of the
+    /// buttons of the frontmost panel, as a player would tap whatever stands in the way.
+    /// </summary>
+    private void PressAnyFrontButton(AutopilotHand hand)
     {
-        if (button == null || !button.isActiveAndEnabled || !button.isEnabled) return false;
-        var widget = button.GetComponent<UIWidget>();
-        if (widget == null) return true;
-        widget.GetWorldBounds(out var min, out var max);
-        return UIRoot.RaycastUI((min + max) * 0.5f) == button.gameObject;
+        _idleTicks = 0;
+        _front.Clear();
+        int depth = int.MinValue;
+        var objects = GameHost.Current.World.Objects;
+        for (int i = 0; i < objects.Count; i++)
+        {
+            var button = objects[i].GetComponent<UIButton>();
+            if (button == null || !AutopilotButtons.Pressable(button)) continue;
+            int d = UIPanel.Find(button.transform)?.depth ?? 0;
+            if (d < depth) continue;
+            if (d > depth) { depth = d; _front.Clear(); }
+            _front.Add(button);
+        }
+        if (_front.Count == 0) return;
+        Presses++;
+        hand.Press(_front[Engine.Random.Range(0, _front.Count)]);
     }
 }

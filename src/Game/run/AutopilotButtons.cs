@@ -1,0 +1,78 @@
+using System.Numerics;
+using Pathbreaker.Engine;
+using Pathbreaker.Engine.Hosting;
+using Pathbreaker.Engine.UI;
+
+namespace Pathbreaker.Game.Run;
+
+/// <summary>
+/// What the bot can see of the screen's buttons and panels: whether a button could be pressed by a player right now
+/// (shown, enabled, frontmost at its middle), and which popup panel stands on top.
+/// </summary>
+public static class AutopilotButtons
+{
+    /// <summary>Panels from this depth up cover the run and wait for an answer (cards, class, result, popups, pause).</summary>
+    public const int ModalDepth = 40;
+
+    public static Vector2 Middle(UIButton button)
+    {
+        var widget = button.GetComponent<UIWidget>();
+        if (widget == null) return new Vector2(button.transform.position.X, button.transform.position.Y);
+        widget.GetWorldBounds(out var min, out var max);
+        return (min + max) * 0.5f;
+    }
+
+    public static bool Pressable(UIButton? button)
+    {
+        if (button == null || !button.isActiveAndEnabled || !button.isEnabled) return false;
+        var widget = button.GetComponent<UIWidget>();
+        if (widget != null && widget.finalAlpha <= 0f) return false;
+        return UIRoot.RaycastUI(Middle(button)) == button.gameObject;
+    }
+
+    /// <summary>Every panel of the scene from the modal depth up, shown or not (the layouts build them all at start).</summary>
+    public static void CollectModalPanels(List<UIPanel> into)
+    {
+        into.Clear();
+        var objects = GameHost.Current.World.Objects;
+        for (int i = 0; i < objects.Count; i++)
+        {
+            var panel = objects[i].GetComponent<UIPanel>();
+            if (panel != null && panel.depth >= ModalDepth) into.Add(panel);
+        }
+    }
+
+    /// <summary>The shown modal panel with the highest depth, or null.</summary>
+    public static UIPanel? Topmost(List<UIPanel> panels)
+    {
+        UIPanel? top = null;
+        for (int i = 0; i < panels.Count; i++)
+        {
+            var p = panels[i];
+            if (p == null || !p.isActiveAndEnabled || p.alpha <= 0f) continue;
+            if (top == null || p.depth > top.depth) top = p;
+        }
+        return top;
+    }
+
+    public static bool AnyPressable(UIPanel panel, List<UIButton> scratch)
+    {
+        scratch.Clear();
+        panel.gameObject.GetComponentsInChildren(scratch);
+        bool any = false;
+        for (int i = 0; i < scratch.Count && !any; i++) any = Pressable(scratch[i]);
+        scratch.Clear();
+        return any;
+    }
+
+    /// <summary>The buttons under a panel that a player could press now.</summary>
+    public static void CollectPressable(UIPanel panel, List<UIButton> scratch, List<UIButton> into)
+    {
+        into.Clear();
+        scratch.Clear();
+        panel.gameObject.GetComponentsInChildren(scratch);
+        for (int i = 0; i < scratch.Count; i++)
+            if (Pressable(scratch[i])) into.Add(scratch[i]);
+        scratch.Clear();
+    }
+}

@@ -1,0 +1,21 @@
+using Pathbreaker.Desktop;
+using Pathbreaker.Engine.Hosting;
+
+namespace Pathbreaker.Tests.Game.Desktop;
+
+public class HeadlessUsageTests
+{
+    [Fact]
+    public void An_unknown_scene_is_a_usage_error_that_leaves_no_host_behind()
+    {
+        var dir = Directory.CreateTempSubdirectory("pb-usage").FullName;
+        try
+        {
+            var e = Assert.Throws<ArgumentException>(() => HeadlessRun.Run(Options.Parse(new[]
+                { "--headless", "--scene", "NoSuchScene", "--seconds", "1", "--data-dir", dir })));
+            Assert.Contains("NoSuchScene", e.Message);
+            Assert.False(GameHost.HasCurrent); // the next run on this thread can start its own host
+        }
+        finally { Directory.Delete(dir, true); }
+    }
+}
