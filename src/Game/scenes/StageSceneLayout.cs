@@ -1,5 +1,6 @@
 using Pathbreaker.Engine;
 using Pathbreaker.Engine.Drawing;
+using Pathbreaker.Engine.UI;
 using Pathbreaker.Game.Art;
 using Pathbreaker.Game.Lobby;
 using Pathbreaker.Game.Run;
@@ -27,6 +28,8 @@ public static class StageSceneLayout
         LobbyMenuLayout.Build(ui, manager);
         var tabs = LobbyTabsLayout.Build(ui);
         var choice = StageChoiceLayout.Build(tabs.ShopMenuList[0].transform, manager, pilot);
+        // The lobby may open on another page (the result's box button opens the box page): the bot finds its way back.
+        pilot?.Offer(tabs.ToggleList[0].GetComponent<UIButton>());
         LobbyOptionLayout.Build(ui, manager);
         LobbyLanguageLayout.Build(ui, manager);
         LobbyCouponLayout.Build(ui, manager, pilot);
