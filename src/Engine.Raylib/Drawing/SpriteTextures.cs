@@ -87,20 +87,28 @@ public sealed class PreparedPage
     }
 }
 
+/// <summary>
+/// Everything the GPU side needs, made off the main thread: the prepared pages, and for each sprite the part of its box
+/// that holds any ink (fractions of the box, left, bottom, right, top), so fully transparent margins are never filled.
+/// </summary>
+public sealed record PreparedSprites(PreparedPage[] Pages, Vector4[] Ink);
+
 /// <summary>The painted sprite atlas on the GPU: one premultiplied, mipmapped texture per page and each sprite's corners.</summary>
 public sealed unsafe class SpriteTextures : IDisposable
 {
     private readonly Texture2D[] _pages;
     private readonly uint[] _pageOfSprite;
     private readonly Vector4[] _uv;
+    private readonly Vector4[] _ink;
     private readonly SpriteDefinition[] _sprites;
 
     /// <param name="prepared">The pages already made ready (on a worker thread); null prepares them here.</param>
-    public SpriteTextures(SpriteAtlas atlas, IReadOnlyList<PreparedPage>? prepared = null)
+    public SpriteTextures(SpriteAtlas atlas, PreparedSprites? prepared = null)
     {
         _pages = new Texture2D[atlas.Pages.Count];
         prepared ??= Prepare(atlas);
-        for (int p = 0; p < _pages.Length; p++) _pages[p] = Upload(prepared[p]);
+        for (int p = 0; p < _pages.Length; p++) _pages[p] = Upload(prepared.Pages[p]);
+        _ink = prepared.Ink;
 
         int n = atlas.Entries.Count;
         _pageOfSprite = new uint[n];
@@ -133,12 +141,47 @@ public sealed unsafe class SpriteTextures : IDisposable
         return true;
     }
 
-    /// <summary>Every page made ready for upload, pages side by side.</summary>
-    public static PreparedPage[] Prepare(SpriteAtlas atlas)
+    /// <summary>The part of the sprite's box that holds ink (see <see cref="PreparedSprites"/>); empty when it has none.</summary>
+    public Vector4 InkOf(int id) => (uint)id < (uint)_ink.Length ? _ink[id] : new Vector4(0, 0, 1, 1);
+
+    /// <summary>Every page made ready for upload and every sprite's inked part, side by side.</summary>
+    public static PreparedSprites Prepare(SpriteAtlas atlas)
     {
         var pages = new PreparedPage[atlas.Pages.Count];
-        Parallel.For(0, pages.Length, p => pages[p] = PreparedPage.From(atlas.Pages[p]));
-        return pages;
+        var ink = new Vector4[atlas.Entries.Count];
+        Parallel.Invoke(
+            () => Parallel.For(0, pages.Length, p => pages[p] = PreparedPage.From(atlas.Pages[p])),
+            () => Parallel.For(0, ink.Length, i => ink[i] = InkBox(atlas, i)));
+        return new PreparedSprites(pages, ink);
+    }
+
+    // The inked texels' box grown by a few texels (so filtering and the first mip levels at its rim see what they saw
+    // before), as fractions of the sprite's box.
+    private static Vector4 InkBox(SpriteAtlas atlas, int id)
+    {
+        var e = atlas.Entries[id];
+        var r = atlas.SourceRect(id);
+        var pixels = atlas.Pages[e.Page].Pixels;
+        int stride = atlas.Pages[e.Page].Width * 4;
+        int minX = int.MaxValue, minY = int.MaxValue, maxX = -1, maxY = -1;
+        for (int y = 0; y < e.Height; y++)
+        {
+            int row = (e.Y + y) * stride + e.X * 4 + 3;
+            for (int x = 0; x < e.Width; x++)
+            {
+                if (pixels[row + x * 4] == 0) continue;
+                if (x < minX) minX = x;
+                if (x > maxX) maxX = x;
+                if (y < minY) minY = y;
+                maxY = y;
+            }
+        }
+        if (maxX < 0) return Vector4.Zero;
+        float w = r.Z, h = r.W;
+        const int Margin = 4;
+        float left = Math.Clamp(minX - Margin, 0, w) / w, right = Math.Clamp(maxX + 1 + Margin, 0, w) / w;
+        float top = Math.Clamp(minY - Margin, 0, h) / h, bottom = Math.Clamp(maxY + 1 + Margin, 0, h) / h;
+        return new Vector4(left, 1f - bottom, right, 1f - top);
     }
 
     private static Texture2D Upload(PreparedPage page)

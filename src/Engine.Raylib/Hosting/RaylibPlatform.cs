@@ -149,7 +149,7 @@ public sealed class RaylibPlatform : IPlatform
         }
     }
 
-    private sealed record PreparedAtlas(byte[] Key, SpriteAtlas Atlas, PreparedPage[] Pages)
+    private sealed record PreparedAtlas(byte[] Key, SpriteAtlas Atlas, PreparedSprites Pages)
     {
         public static PreparedAtlas Make(IReadOnlyList<SpriteDefinition> sprites, float ppu, string? cache)
         {

@@ -23,7 +23,11 @@ public sealed class RaylibPlatformOptions
 
     public bool VSync { get; init; } = true;
     public int TargetFps { get; init; } = 60;
-    public bool Msaa { get; init; } = true;
+    /// <summary>
+    /// Multisampling of polygon edges. Off by default: sprites and glyphs carry their own smooth edges, and on a
+    /// software renderer it multiplies the cost of every pixel drawn.
+    /// </summary>
+    public bool Msaa { get; init; }
 
     /// <summary>Open the sound device; off, the game is silent.</summary>
     public bool Audio { get; init; } = true;
