@@ -1,5 +1,7 @@
 using System.Diagnostics;
+using Pathbreaker.Engine.Drawing;
 using Pathbreaker.Engine.Hosting;
+using Pathbreaker.Game.Art;
 using Pathbreaker.Engine.Raylib.Hosting;
 
 namespace Pathbreaker.Desktop;
@@ -13,6 +15,7 @@ public static class WindowRun
         using var platform = new RaylibPlatform(new RaylibPlatformOptions(dataFolder)
         {
             Fullscreen = options.Fullscreen ?? false,
+            PrepareSprites = DefineSprites,
         });
         var host = new GameHost(platform, options.Seed);
         try
@@ -39,10 +42,19 @@ public static class WindowRun
         }
     }
 
+    // The same definitions the game registers at install; made here beside the window's opening.
+    private static IReadOnlyList<SpriteDefinition> DefineSprites()
+    {
+        var library = new SpriteLibrary();
+        GameArt.Register(library);
+        return library.Definitions;
+    }
+
     /// <summary>Rasterises every character of the game's texts up front, so no label waits a frame for a glyph.</summary>
     private static void RegisterShippedCharacters(RaylibPlatform platform, GameHost host)
     {
         foreach (var path in host.Content.TextPaths)
             platform.RegisterText(host.Content.LoadText(path)!.text);
+        platform.StartRasterising();
     }
 }

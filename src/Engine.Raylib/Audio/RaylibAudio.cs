@@ -8,6 +8,8 @@ namespace Pathbreaker.Engine.Raylib.Audio;
 /// <summary>
 /// Plays the game's synthesised clips through raylib. Without a sound device (raylib then reports it not ready)
 /// every call quietly does nothing. Effects get a few voices each, so quick repeats of one effect overlap.
+/// Pending clips are made on worker threads and handed to the device between frames; until then they play nothing,
+/// and music asked for early starts once its track is ready.
 /// </summary>
 public sealed unsafe class RaylibAudio : IAudio, IDisposable
 {
@@ -18,9 +20,13 @@ public sealed unsafe class RaylibAudio : IAudio, IDisposable
     private const double LongClipSeconds = 10;
 
     private readonly List<Clip> _clips = new();
+    private readonly List<Clip> _pending = new();
+    private readonly BackgroundQueue _maker = new("Pathbreaker sound maker");
     private readonly bool _openedDevice;
     private int _current = -1;
     private bool _currentLoops;
+    private bool _currentWaiting;
+    private float _musicVolume = 1f;
     private bool _disposed;
 
     public RaylibAudio(bool openDevice = true)
@@ -38,16 +44,59 @@ public sealed unsafe class RaylibAudio : IAudio, IDisposable
 
     public int Load(PcmClip clip)
     {
-        var clipData = new Clip(clip.Name, WavEncoder.Encode(clip));
-        clipData.Wave = Rl.LoadWaveFromMemory(".wav", clipData.Wav);
-        if (DeviceReady && clip.Seconds <= LongClipSeconds) clipData.BuildVoices();
+        var clipData = new Clip(clip.Name);
+        clipData.Take(WavEncoder.Encode(clip), clip.Seconds, DeviceReady);
         _clips.Add(clipData);
         return _clips.Count - 1;
     }
 
+    public int LoadPending(string name, Func<PcmClip> make)
+    {
+        var clip = new Clip(name)
+        {
+            Making = _maker.Add(() =>
+            {
+                var pcm = make();
+                return (WavEncoder.Encode(pcm), pcm.Seconds);
+            }),
+        };
+        _clips.Add(clip);
+        _pending.Add(clip);
+        return _clips.Count - 1;
+    }
+
+    /// <summary>Waits until every pending clip is made and handed over (tests, tools).</summary>
+    public void FinishPending()
+    {
+        foreach (var clip in _pending) ((IAsyncResult)clip.Making!).AsyncWaitHandle.WaitOne();
+        TakeReady();
+    }
+
+    /// <summary>Clips still being made.</summary>
+    public int PendingCount => _pending.Count;
+
+    /// <summary>The WAV image of a clip once it is made (null before); for checks.</summary>
+    public byte[]? WavOf(int handle) => TryGet(handle, out var clip) ? clip.Wav : null;
+
+    // Hands over the clips whose making has finished; a clip whose making failed stays silent.
+    private void TakeReady()
+    {
+        for (int i = _pending.Count - 1; i >= 0; i--)
+        {
+            var clip = _pending[i];
+            var making = clip.Making!;
+            if (!making.IsCompleted) continue;
+            _pending.RemoveAt(i);
+            clip.Making = null;
+            if (making.IsCompletedSuccessfully) clip.Take(making.Result.Wav, making.Result.Seconds, DeviceReady);
+            else Console.Error.WriteLine($"The sound {clip.Name} could not be made: {making.Exception?.InnerException?.Message}");
+        }
+        if (_currentWaiting && TryGet(_current, out var current) && current.Ready) StartMusic(current);
+    }
+
     public void PlayOneShot(int handle, float volume)
     {
-        if (!DeviceReady || !TryGet(handle, out var clip)) return;
+        if (!DeviceReady || !TryGet(handle, out var clip) || !clip.Ready) return;
         if (clip.Voices == null) clip.BuildVoices();
         var voices = clip.Voices!;
         if (voices.Length == 0) return;
@@ -63,10 +112,22 @@ public sealed unsafe class RaylibAudio : IAudio, IDisposable
         if (!TryGet(handle, out var clip)) return;
         _current = handle;
         _currentLoops = loop;
+        _musicVolume = Math.Clamp(volume, 0f, 1f);
+        if (!clip.Ready)
+        {
+            _currentWaiting = true;
+            return;
+        }
+        StartMusic(clip);
+    }
+
+    private void StartMusic(Clip clip)
+    {
+        _currentWaiting = false;
         if (!DeviceReady || !clip.EnsureMusic()) return;
-        clip.Music.Looping = loop;
+        clip.Music.Looping = _currentLoops;
         Rl.SeekMusicStream(clip.Music, 0);
-        Rl.SetMusicVolume(clip.Music, Math.Clamp(volume, 0f, 1f));
+        Rl.SetMusicVolume(clip.Music, _musicVolume);
         Rl.PlayMusicStream(clip.Music);
     }
 
@@ -74,16 +135,19 @@ public sealed unsafe class RaylibAudio : IAudio, IDisposable
     {
         if (DeviceReady && TryGet(_current, out var clip) && clip.HasMusic) Rl.StopMusicStream(clip.Music);
         _current = -1;
+        _currentWaiting = false;
     }
 
     public void SetMusicVolume(float volume)
     {
+        _musicVolume = Math.Clamp(volume, 0f, 1f);
         if (DeviceReady && TryGet(_current, out var clip) && clip.HasMusic)
-            Rl.SetMusicVolume(clip.Music, Math.Clamp(volume, 0f, 1f));
+            Rl.SetMusicVolume(clip.Music, _musicVolume);
     }
 
     public void Update()
     {
+        if (_pending.Count > 0) TakeReady();
         if (!DeviceReady || !TryGet(_current, out var clip) || !clip.HasMusic) return;
         Rl.UpdateMusicStream(clip.Music);
         if (!_currentLoops && !Rl.IsMusicStreamPlaying(clip.Music)) _current = -1;
@@ -105,6 +169,9 @@ public sealed unsafe class RaylibAudio : IAudio, IDisposable
         if (_disposed) return;
         _disposed = true;
         StopMusic();
+        // The maker only touches managed memory; what it still makes is dropped.
+        _pending.Clear();
+        _maker.Dispose();
         foreach (var clip in _clips) clip.Dispose();
         _clips.Clear();
         if (_openedDevice && DeviceReady) Rl.CloseAudioDevice();
@@ -114,19 +181,26 @@ public sealed unsafe class RaylibAudio : IAudio, IDisposable
     {
         private byte* _streamBytes;
 
-        public Clip(string name, byte[] wav)
-        {
-            Name = name;
-            Wav = wav;
-        }
+        public Clip(string name) => Name = name;
 
         public string Name { get; }
-        public byte[] Wav { get; }
+        public byte[]? Wav { get; private set; }
+        public Task<(byte[] Wav, double Seconds)>? Making;
+        public bool Ready => Wav != null;
         public Wave Wave;
         public Sound[]? Voices;
         public int NextVoice;
         public Music Music;
         public bool HasMusic => _streamBytes != null;
+
+        /// <summary>Takes the made WAV image: effects get their voices at once; music waits to be streamed.</summary>
+        public void Take(byte[] wav, double seconds, bool deviceReady)
+        {
+            Wav = wav;
+            if (seconds > LongClipSeconds) return;
+            Wave = Rl.LoadWaveFromMemory(".wav", wav);
+            if (deviceReady) BuildVoices();
+        }
 
         public void BuildVoices()
         {
@@ -145,6 +219,7 @@ public sealed unsafe class RaylibAudio : IAudio, IDisposable
         public bool EnsureMusic()
         {
             if (HasMusic) return Rl.IsMusicValid(Music);
+            if (Wav == null) return false;
             _streamBytes = (byte*)NativeMemory.Alloc((nuint)Wav.Length);
             Wav.AsSpan().CopyTo(new Span<byte>(_streamBytes, Wav.Length));
             fixed (byte* type = ".wav\0"u8)

@@ -39,6 +39,18 @@ public sealed class RaylibCanvas : ICanvas
         var m = world * _toPixels;
         var color = PremultipliedColor.From(tint);
 
+        if (options.Fill == FillMethod.None && !IsSliced(sprite, w, h))
+        {
+            // Only the inked part: wide layers with empty skies cost no fill for their empty part.
+            var ink = _sprites.InkOf(spriteId);
+            if (ink.Z <= ink.X) return;
+            float bw = box.Z - box.X, bh = box.W - box.Y, uw = uv.Z - uv.X, vh = uv.W - uv.Y;
+            QuadEmitter.Quad(texture, m, box.X + ink.X * bw, box.Y + ink.Y * bh, box.X + ink.Z * bw, box.Y + ink.W * bh,
+                uv.X + ink.X * uw, uv.Y + ink.Y * vh, uv.X + ink.Z * uw, uv.Y + ink.W * vh, color);
+            QuadEmitter.EndTexture();
+            return;
+        }
+
         if (options.Fill == FillMethod.Radial360 && options.FillAmount < 1f)
         {
             DrawRadial(texture, m, box, uv, options, color);
@@ -52,6 +64,9 @@ public sealed class RaylibCanvas : ICanvas
         }
         QuadEmitter.EndTexture();
     }
+
+    private static bool IsSliced(SpriteDefinition sprite, float w, float h) =>
+        sprite.Border != Vector4.Zero && (MathF.Abs(w - sprite.Width) > 0.01f || MathF.Abs(h - sprite.Height) > 0.01f);
 
     private void DrawRadial(uint texture, in Matrix3x2 m, Vector4 box, Vector4 uv, in SpriteDrawOptions options,
         PremultipliedColor color)

@@ -6,7 +6,9 @@ namespace Pathbreaker.Engine.Raylib.Fonts;
 /// <summary>
 /// One texture holding the glyphs of every font of the stack, rasterised by raylib (stb_truetype) at one em size and
 /// packed by us, so nothing is silently dropped. Glyphs are added on request between frames; when the page is full it
-/// doubles and everything is rasterised again. Texels are premultiplied (coverage in every channel), with mipmaps.
+/// doubles and everything is packed again. Texels are premultiplied (coverage in every channel), with mipmaps.
+/// A large batch (every character of the shipped texts) can be rasterised on worker threads ahead of time with
+/// <see cref="Prefetch"/>; the next <see cref="Flush"/> waits for it and packs it in.
 /// </summary>
 public sealed unsafe class GlyphAtlas : IDisposable
 {
@@ -21,7 +23,9 @@ public sealed unsafe class GlyphAtlas : IDisposable
     private readonly int[] _emboldenTexels;
     private readonly Dictionary<int, GlyphBox> _boxes = new(1024);
     private readonly Dictionary<int, int> _fontOf = new(1024);
+    private readonly Dictionary<int, RasterGlyph> _rasters = new(1024);
     private readonly HashSet<int> _pending = new(256);
+    private Task<Rasterised>? _job;
     private readonly List<string> _problems = new();
     private byte[] _texels = Array.Empty<byte>();
     private ShelfPacker _packer;
@@ -66,38 +70,79 @@ public sealed unsafe class GlyphAtlas : IDisposable
     /// <summary>Asks for a glyph of the given font; it is rasterised at the next <see cref="Flush"/>.</summary>
     public void Request(int codepoint, int font)
     {
-        if (font < 0 || _boxes.ContainsKey(codepoint)) return;
-        _fontOf[codepoint] = font;
+        if (font < 0 || !_fontOf.TryAdd(codepoint, font)) return; // drawn, queued or being rasterised already
         _pending.Add(codepoint);
+    }
+
+    /// <summary>Starts rasterising the queued glyphs on worker threads (one batch at a time); drawing is untouched.</summary>
+    public void Prefetch()
+    {
+        if (_job != null || _pending.Count == 0) return;
+        var batch = TakePending();
+        _job = Task.Run(() => RasteriseAll(batch));
     }
 
     /// <summary>Rasterises the requested glyphs and uploads the texture. Call between frames, never while drawing.</summary>
     public void Flush()
     {
-        if (_pending.Count == 0 && _texture.Id != 0) return;
-        var batch = new int[_pending.Count];
-        _pending.CopyTo(batch);
-        _pending.Clear();
+        var added = new List<RasterGlyph>();
+        if (_job != null)
+        {
+            Take(_job, added);
+            _job = null;
+        }
+        if (_pending.Count > 0)
+        {
+            var batch = TakePending();
+            Take(Task.FromResult(RasteriseAll(batch)), added);
+        }
+        if (added.Count == 0 && _texture.Id != 0) return;
         // A big batch (a whole language at start) goes straight to a page that holds it, instead of doubling
-        // and rasterising everything again several times.
+        // and packing everything again several times.
         int needed = SizeForAll();
         if (needed > _packer.Width) Rebuild(needed);
-        else if (!Add(batch)) Rebuild(_packer.Width * 2);
+        else if (!Add(added)) Rebuild(_packer.Width * 2);
         Upload();
     }
 
-    /// <summary>The power-of-two page side that should hold every requested glyph, estimated from their advances.</summary>
+    private (int Codepoint, int Font)[] TakePending()
+    {
+        var batch = new (int, int)[_pending.Count];
+        int n = 0;
+        foreach (int cp in _pending) batch[n++] = (cp, _fontOf[cp]);
+        _pending.Clear();
+        return batch;
+    }
+
+    private void Take(Task<Rasterised> job, List<RasterGlyph> added)
+    {
+        Rasterised done;
+        try
+        {
+            done = job.Result;
+        }
+        catch (AggregateException e)
+        {
+            _problems.Add("Glyphs could not be rasterised: " + e.InnerException?.Message);
+            return;
+        }
+        _problems.AddRange(done.Problems);
+        foreach (var glyph in done.Glyphs)
+        {
+            _rasters[glyph.Codepoint] = glyph;
+            added.Add(glyph);
+        }
+    }
+
+    /// <summary>The power-of-two page side that should hold every rasterised glyph, from their real sizes.</summary>
     private int SizeForAll()
     {
         float area = 0;
-        foreach (var (cp, font) in _fontOf)
-        {
-            var info = _stack.Fonts[font].Info;
-            float em = _emPixels[font];
-            float advance = (float)info.AdvanceWidth(info.GlyphIndex(cp)) / info.UnitsPerEm;
-            area += (MathF.Max(advance, 0.5f) * em + 2 * Padding + _emboldenTexels[font]) * (em * 1.3f + 2 * Padding);
-        }
-        float side = MathF.Sqrt(area * 1.2f);
+        foreach (var glyph in _rasters.Values)
+            if (glyph.Coverage != null)
+                area += (glyph.Width + 2 * Padding + _emboldenTexels[glyph.Font]) * (glyph.Height + 2 * Padding);
+        // Shelves of mixed heights leave gaps; a page that turns out too small doubles and packs again.
+        float side = MathF.Sqrt(area * 1.3f);
         int size = 512;
         while (size < side && size < MaxSize) size *= 2;
         return size;
@@ -105,8 +150,7 @@ public sealed unsafe class GlyphAtlas : IDisposable
 
     private void Rebuild(int size)
     {
-        var all = new int[_fontOf.Count];
-        _fontOf.Keys.CopyTo(all, 0);
+        var all = new List<RasterGlyph>(_rasters.Values);
         while (true)
         {
             int width = Math.Min(size, MaxSize);
@@ -124,79 +168,117 @@ public sealed unsafe class GlyphAtlas : IDisposable
         }
     }
 
-    /// <summary>Rasterises and packs the codepoints, font by font; false as soon as one does not fit.</summary>
-    private bool Add(int[] codepoints)
+    /// <summary>Packs the rasterised glyphs, font by font (in stack order, so the layout does not depend on timing).</summary>
+    private bool Add(List<RasterGlyph> glyphs)
     {
-        var fonts = _stack.Fonts;
-        var ofFont = new List<int>(codepoints.Length);
-        for (int f = 0; f < fonts.Count; f++)
+        glyphs.Sort(static (a, b) => a.Font != b.Font ? a.Font.CompareTo(b.Font)
+            : a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Codepoint.CompareTo(b.Codepoint));
+        var placed = new List<(RasterGlyph Glyph, int X, int Y)>(glyphs.Count);
+        foreach (var glyph in glyphs)
         {
-            ofFont.Clear();
-            foreach (int cp in codepoints)
-                if (_fontOf[cp] == f && !_boxes.ContainsKey(cp)) ofFont.Add(cp);
-            if (ofFont.Count > 0 && !Rasterise(f, ofFont.ToArray())) return false;
+            if (_boxes.ContainsKey(glyph.Codepoint)) continue;
+            if (!Place(glyph, out int x, out int y)) return false;
+            if (glyph.Coverage != null) placed.Add((glyph, x, y));
         }
+        // Places are fixed; the texels of different glyphs never overlap, so they are copied side by side.
+        Parallel.For(0, placed.Count, i => CopyTexels(placed[i].Glyph, placed[i].X, placed[i].Y));
         return true;
     }
 
-    private bool Rasterise(int font, int[] codepoints)
+    /// <summary>A rasterised glyph kept in managed memory, so growing the page never rasterises again.</summary>
+    private sealed record RasterGlyph(int Codepoint, int Font, int Order, int OffsetX, int OffsetY, int Width, int Height,
+        byte[]? Coverage);
+
+    private sealed record Rasterised(List<RasterGlyph> Glyphs, List<string> Problems);
+
+    // Any thread: the fonts' glyphs in pieces side by side (stb_truetype keeps no shared state).
+    private Rasterised RasteriseAll((int Codepoint, int Font)[] batch)
     {
-        byte[] data = _stack.Fonts[font].Data;
-        GlyphInfo* glyphs;
+        const int Piece = 96;
+        var jobs = new List<(int Font, int Order, int[] Codepoints)>();
+        for (int f = 0; f < _stack.Fonts.Count; f++)
+        {
+            var ofFont = new List<int>();
+            foreach (var (cp, font) in batch)
+                if (font == f) ofFont.Add(cp);
+            ofFont.Sort();
+            for (int at = 0; at < ofFont.Count; at += Piece)
+                jobs.Add((f, at, ofFont.GetRange(at, Math.Min(Piece, ofFont.Count - at)).ToArray()));
+        }
+        var results = new List<RasterGlyph>[jobs.Count];
+        var problems = new string?[jobs.Count];
         // Tall glyphs make raylib warn about each one; nothing is wrong with them.
         Rl.SetTraceLogLevel(TraceLogLevel.Error);
+        try
+        {
+            Parallel.For(0, jobs.Count, i =>
+            {
+                var (font, order, codepoints) = jobs[i];
+                results[i] = Rasterise(font, order, codepoints, out problems[i]);
+            });
+        }
+        finally
+        {
+            Rl.SetTraceLogLevel(TraceLogLevel.Warning);
+        }
+        var glyphs = new List<RasterGlyph>(batch.Length);
+        foreach (var r in results) glyphs.AddRange(r);
+        var found = new List<string>();
+        foreach (var p in problems)
+            if (p != null && !found.Contains(p)) found.Add(p);
+        return new Rasterised(glyphs, found);
+    }
+
+    private List<RasterGlyph> Rasterise(int font, int order, int[] codepoints, out string? problem)
+    {
+        problem = null;
+        var glyphs = new List<RasterGlyph>(codepoints.Length);
+        byte[] data = _stack.Fonts[font].Data;
+        GlyphInfo* infos;
         fixed (byte* file = data)
         fixed (int* cps = codepoints)
-            glyphs = Rl.LoadFontData(file, data.Length, _rasterSizes[font], cps, codepoints.Length, FontType.Default);
-        Rl.SetTraceLogLevel(TraceLogLevel.Warning);
-        if (glyphs == null)
+            infos = Rl.LoadFontData(file, data.Length, _rasterSizes[font], cps, codepoints.Length, FontType.Default);
+        if (infos == null)
         {
-            _problems.Add($"raylib could not read the font {_stack.Fonts[font].Name}.");
-            foreach (int cp in codepoints) _boxes[cp] = default;
-            return true;
+            problem = $"raylib could not read the font {_stack.Fonts[font].Name}.";
+            for (int i = 0; i < codepoints.Length; i++) glyphs.Add(new RasterGlyph(codepoints[i], font, order + i, 0, 0, 0, 0, null));
+            return glyphs;
         }
         try
         {
             for (int i = 0; i < codepoints.Length; i++)
-                if (!Place(font, codepoints[i], glyphs[i])) return false;
-            return true;
+            {
+                var image = infos[i].Image;
+                byte[]? coverage = null;
+                // Spaces come back as a blank box and other empty glyphs without data: nothing to draw.
+                if (image.Data != null && image.Width > 0 && image.Height > 0 && codepoints[i] != ' ')
+                {
+                    coverage = new byte[image.Width * image.Height];
+                    new ReadOnlySpan<byte>(image.Data, coverage.Length).CopyTo(coverage);
+                }
+                glyphs.Add(new RasterGlyph(codepoints[i], font, order + i, infos[i].OffsetX, infos[i].OffsetY,
+                    image.Width, image.Height, coverage));
+            }
         }
         finally
         {
-            Rl.UnloadFontData(glyphs, codepoints.Length);
+            Rl.UnloadFontData(infos, codepoints.Length);
         }
+        return glyphs;
     }
 
-    private bool Place(int font, int codepoint, in GlyphInfo glyph)
+    private bool Place(RasterGlyph glyph, out int x, out int y)
     {
-        var image = glyph.Image;
-        // Spaces come back as a blank box and other empty glyphs without data: nothing to draw.
-        if (image.Data == null || image.Width <= 0 || image.Height <= 0 || codepoint == ' ')
+        x = y = 0;
+        int font = glyph.Font, codepoint = glyph.Codepoint;
+        if (glyph.Coverage == null)
         {
             _boxes[codepoint] = default;
             return true;
         }
         int bold = _emboldenTexels[font];
-        int inkWidth = image.Width + bold;
-        int w = inkWidth + 2 * Padding, h = image.Height + 2 * Padding;
-        if (!_packer.TryAdd(w, h, out int x, out int y)) return false;
-
-        byte* src = (byte*)image.Data;
-        int stride = _packer.Width * 2;
-        for (int row = 0; row < image.Height; row++)
-        {
-            byte* line = src + row * image.Width;
-            int at = (y + Padding + row) * stride + (x + Padding) * 2;
-            for (int col = 0; col < inkWidth; col++, at += 2)
-            {
-                // Widest coverage over the texel and the `bold` texels to its left.
-                byte coverage = 0;
-                for (int k = Math.Max(0, col - bold); k <= Math.Min(col, image.Width - 1); k++)
-                    if (line[k] > coverage) coverage = line[k];
-                _texels[at] = coverage;
-                _texels[at + 1] = coverage;
-            }
-        }
+        int w = glyph.Width + bold + 2 * Padding, h = glyph.Height + 2 * Padding;
+        if (!_packer.TryAdd(w, h, out x, out y)) return false;
         float em = _emPixels[font];
         _boxes[codepoint] = new GlyphBox(
             (glyph.OffsetX - Padding - bold * 0.5f) / em,
@@ -205,32 +287,74 @@ public sealed unsafe class GlyphAtlas : IDisposable
         return true;
     }
 
+    private void CopyTexels(RasterGlyph glyph, int x, int y)
+    {
+        int bold = _emboldenTexels[glyph.Font];
+        int inkWidth = glyph.Width + bold;
+        var src = glyph.Coverage!;
+        int stride = _packer.Width * 2;
+        for (int row = 0; row < glyph.Height; row++)
+        {
+            int line = row * glyph.Width;
+            int at = (y + Padding + row) * stride + (x + Padding) * 2;
+            for (int col = 0; col < inkWidth; col++, at += 2)
+            {
+                // Widest coverage over the texel and the `bold` texels to its left.
+                byte coverage = 0;
+                for (int k = Math.Max(0, col - bold); k <= Math.Min(col, glyph.Width - 1); k++)
+                    if (src[line + k] > coverage) coverage = src[line + k];
+                _texels[at] = coverage;
+                _texels[at + 1] = coverage;
+            }
+        }
+    }
+
+    // The page with its mip levels worked out here (the driver's own mipmapping is slow on software renderers).
     private void Upload()
     {
-        if (_texture.Id != 0 && (_texture.Width != _packer.Width || _texture.Height != _packer.Height))
+        int width = _packer.Width, height = _packer.Height;
+        int levels = 1, total = width * height * 2;
+        for (int w = width, h = height; w > 1 || h > 1; levels++)
         {
-            Rl.UnloadTexture(_texture);
-            _texture = default;
+            w = Math.Max(1, w / 2);
+            h = Math.Max(1, h / 2);
+            total += w * h * 2;
         }
-        fixed (byte* texels = _texels)
+        var chain = GC.AllocateUninitializedArray<byte>(total);
+        Buffer.BlockCopy(_texels, 0, chain, 0, width * height * 2);
+        int at = 0;
+        for (int w = width, h = height; w > 1 || h > 1;)
         {
-            if (_texture.Id == 0)
+            int nw = Math.Max(1, w / 2), nh = Math.Max(1, h / 2);
+            int from = at, to = at + w * h * 2, sw = w, sh = h;
+            Parallel.For(0, nh, y =>
             {
-                var image = new Image
+                int r0 = from + Math.Min(2 * y, sh - 1) * sw * 2, r1 = from + Math.Min(2 * y + 1, sh - 1) * sw * 2;
+                for (int x = 0; x < nw; x++)
                 {
-                    Data = texels, Width = _packer.Width, Height = _packer.Height, Mipmaps = 1,
-                    Format = PixelFormat.UncompressedGrayAlpha,
-                };
-                _texture = Rl.LoadTextureFromImage(image);
-                if (_texture.Id == 0 || _texture.Id == Rl.GetFontDefault().Texture.Id)
-                    _problems.Add("The glyph texture could not be created.");
-            }
-            else
-            {
-                Rl.UpdateTexture(_texture, texels);
-            }
+                    int c0 = Math.Min(2 * x, sw - 1) * 2, c1 = Math.Min(2 * x + 1, sw - 1) * 2;
+                    byte v = (byte)((chain[r0 + c0] + chain[r0 + c1] + chain[r1 + c0] + chain[r1 + c1] + 2) >> 2);
+                    int o = to + (y * nw + x) * 2;
+                    chain[o] = v;
+                    chain[o + 1] = v;
+                }
+            });
+            at = to;
+            w = nw;
+            h = nh;
         }
-        Rl.GenTextureMipmaps(ref _texture);
+        if (_texture.Id != 0) Rl.UnloadTexture(_texture);
+        fixed (byte* texels = chain)
+        {
+            var image = new Image
+            {
+                Data = texels, Width = width, Height = height, Mipmaps = levels,
+                Format = PixelFormat.UncompressedGrayAlpha,
+            };
+            _texture = Rl.LoadTextureFromImage(image);
+        }
+        if (_texture.Id == 0 || _texture.Id == Rl.GetFontDefault().Texture.Id)
+            _problems.Add("The glyph texture could not be created.");
         Rl.SetTextureFilter(_texture, TextureFilter.Trilinear);
     }
 

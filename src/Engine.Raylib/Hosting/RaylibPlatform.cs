@@ -28,6 +28,7 @@ public sealed class RaylibPlatform : IPlatform
     private readonly Action<int> _registerTyped;
     private readonly float _spritePixelsPerUnit;
     private SpriteTextures? _sprites;
+    private readonly Task<PreparedAtlas>? _preparedAtlas;
     private IFrameDrawer? _lastDrawer;
     private double _lastFrameAt = -1;
     private bool _renderedSinceInput = true;
@@ -37,6 +38,8 @@ public sealed class RaylibPlatform : IPlatform
     {
         if (_windowOpen) throw new InvalidOperationException("A window is already open; raylib drives only one.");
         _options = options;
+        // The definitions take a while the first time (their code is compiled then): make them beside the window.
+        var definitions = options.PrepareSprites is { } prepare ? Task.Run(prepare) : null;
         var stack = options.FontFolder == null
             ? FontStack.OpenShipped()
             : FontStack.Open(options.FontFolder, FontStack.ShippedFiles);
@@ -59,6 +62,13 @@ public sealed class RaylibPlatform : IPlatform
         float monitorScale = Math.Clamp(Rl.GetMonitorHeight(Rl.GetCurrentMonitor()) / DesignSpace.DesignHeight, 1f, 1.5f);
         _spritePixelsPerUnit = options.SpritePixelsPerUnit ?? monitorScale;
         int emPixels = options.GlyphEmPixels ?? (int)MathF.Round(48 * monitorScale);
+        if (definitions != null)
+        {
+            float ppu = _spritePixelsPerUnit;
+            string? cache = options.CacheFolder;
+            _preparedAtlas = definitions.ContinueWith(t => PreparedAtlas.Make(t.Result, ppu, cache),
+                TaskContinuationOptions.OnlyOnRanToCompletion);
+        }
 
         Text = new TextLayout(stack);
         _text = new TextRenderer((TextLayout)Text, emPixels);
@@ -68,6 +78,9 @@ public sealed class RaylibPlatform : IPlatform
         RegisterCodepoints(BaseCodepoints);
         _text.Flush();
     }
+
+    /// <summary>Folder of the sprite and sound caches; null when nothing is kept.</summary>
+    public string? CacheFolder => _options.CacheFolder;
 
     public bool IsHeadless => false;
     public int ScreenWidth => Rl.GetRenderWidth();
@@ -97,6 +110,12 @@ public sealed class RaylibPlatform : IPlatform
         foreach (int cp in codepoints) _text.Register(cp);
     }
 
+    /// <summary>
+    /// Starts rasterising every character registered so far on worker threads, so the work runs beside the rest of
+    /// the start; the next frame takes what is done (and waits for the rest).
+    /// </summary>
+    public void StartRasterising() => _text.Atlas.Prefetch();
+
     /// <summary>Registers every character of a text (see <see cref="RegisterCodepoints"/>).</summary>
     public void RegisterText(ReadOnlySpan<char> text)
     {
@@ -105,9 +124,39 @@ public sealed class RaylibPlatform : IPlatform
 
     public void LoadSprites(IReadOnlyList<SpriteDefinition> sprites)
     {
+        // The glyphs are ready well before the painted atlas: pack and upload them while it is still coming.
+        _text.Flush();
         _sprites?.Dispose();
-        _sprites = new SpriteTextures(SpriteAtlasBuilder.Build(sprites, _spritePixelsPerUnit));
+        _sprites = PreparedFor(sprites) is { } ready
+            ? new SpriteTextures(new SpriteAtlas(ready.Atlas.Pages, ready.Atlas.Entries, sprites, _spritePixelsPerUnit), ready.Pages)
+            : new SpriteTextures(SpriteAtlasCache.LoadOrBuild(sprites, _spritePixelsPerUnit, _options.CacheFolder));
         _canvas.Sprites = _sprites;
+    }
+
+    // The atlas made beside the start, when it was made from exactly these sprites.
+    private PreparedAtlas? PreparedFor(IReadOnlyList<SpriteDefinition> sprites)
+    {
+        if (_preparedAtlas == null) return null;
+        try
+        {
+            var ready = _preparedAtlas.Result;
+            return ready.Key.AsSpan().SequenceEqual(SpriteAtlasCache.Key(sprites, _spritePixelsPerUnit)) ? ready : null;
+        }
+        catch (AggregateException e)
+        {
+            Console.Error.WriteLine("The sprites could not be prepared beside the start: " + e.InnerException?.Message);
+            return null;
+        }
+    }
+
+    private sealed record PreparedAtlas(byte[] Key, SpriteAtlas Atlas, PreparedSprites Pages)
+    {
+        public static PreparedAtlas Make(IReadOnlyList<SpriteDefinition> sprites, float ppu, string? cache)
+        {
+            var key = SpriteAtlasCache.Key(sprites, ppu);
+            var atlas = cache == null ? SpriteAtlasBuilder.Build(sprites, ppu) : SpriteAtlasCache.LoadOrBuild(sprites, ppu, cache, key);
+            return new PreparedAtlas(key, atlas, SpriteTextures.Prepare(atlas));
+        }
     }
 
     public double BeginFrame(InputSnapshot input)

@@ -1,3 +1,6 @@
+using Pathbreaker.Engine;
+using Pathbreaker.Engine.Drawing;
+
 namespace Pathbreaker.Engine.Raylib.Hosting;
 
 /// <summary>How the desktop window starts.</summary>
@@ -20,7 +23,11 @@ public sealed class RaylibPlatformOptions
 
     public bool VSync { get; init; } = true;
     public int TargetFps { get; init; } = 60;
-    public bool Msaa { get; init; } = true;
+    /// <summary>
+    /// Multisampling of polygon edges. Off by default: sprites and glyphs carry their own smooth edges, and on a
+    /// software renderer it multiplies the cost of every pixel drawn.
+    /// </summary>
+    public bool Msaa { get; init; }
 
     /// <summary>Open the sound device; off, the game is silent.</summary>
     public bool Audio { get; init; } = true;
@@ -33,4 +40,14 @@ public sealed class RaylibPlatformOptions
 
     /// <summary>Glyph em size in texels; null picks from the monitor (48 to 72).</summary>
     public int? GlyphEmPixels { get; init; }
+
+    /// <summary>Where painted sprites and synthesised sounds are kept between starts; null keeps nothing.</summary>
+    public string? CacheFolder { get; init; } = CacheFile.DefaultFolder();
+
+    /// <summary>
+    /// The game's sprite definitions, made on a worker thread while the window opens, so the atlas is painted (or read
+    /// from the cache) beside the rest of the start. The sprites later handed to LoadSprites are used as they are
+    /// when they differ from these.
+    /// </summary>
+    public Func<IReadOnlyList<SpriteDefinition>>? PrepareSprites { get; init; }
 }

@@ -16,18 +16,24 @@ public sealed class TextAsset
     public string text { get; }
 }
 
-/// <summary>A sound ready to play: synthesised once, handed to the platform once.</summary>
+/// <summary>
+/// A sound handed to the platform once. Its samples are made when first needed: a platform that plays sound makes
+/// them on a worker thread, a silent one never, unless they are asked for here.
+/// </summary>
 public sealed class AudioClip
 {
-    internal AudioClip(string name, PcmClip pcm, int handle)
+    private readonly Lazy<PcmClip> _pcm;
+
+    internal AudioClip(string name, Lazy<PcmClip> pcm, int handle)
     {
         this.name = name;
-        Pcm = pcm;
+        _pcm = pcm;
         Handle = handle;
     }
 
     public string name { get; }
-    public PcmClip Pcm { get; }
+    /// <summary>The samples; waits for them (or makes them) when they are not ready yet.</summary>
+    public PcmClip Pcm => _pcm.Value;
     public int Handle { get; }
     public float length => (float)Pcm.Seconds;
 }
@@ -105,8 +111,10 @@ public sealed class ContentLibrary
     {
         if (_loadedSounds.TryGetValue(path, out var clip)) return clip;
         if (!_sounds.TryGetValue(path, out var synthesise)) return null;
-        var pcm = synthesise();
-        clip = new AudioClip(path, pcm, _host.Platform.Audio.Load(pcm));
+        var folder = _host.Platform.CacheFolder;
+        var pcm = new Lazy<PcmClip>(folder == null ? synthesise : () => PcmCache.LoadOrMake(folder, path, synthesise),
+            LazyThreadSafetyMode.ExecutionAndPublication);
+        clip = new AudioClip(path, pcm, _host.Platform.Audio.LoadPending(path, () => pcm.Value));
         _loadedSounds[path] = clip;
         return clip;
     }

@@ -77,9 +77,13 @@ public sealed class RoutineScheduler
         return n;
     }
 
-    internal Coroutine? Start(MonoBehaviour owner, IEnumerator routine)
+    internal Coroutine? Start(MonoBehaviour owner, IEnumerator routine, bool withHandle = true)
     {
-        if (owner._destroyed || !owner.gameObject.activeInHierarchy) return null;
+        if (owner._destroyed || !owner.gameObject.activeInHierarchy)
+        {
+            (routine as PooledRoutine)?.End();
+            return null;
+        }
         int index;
         if (_free.Count > 0) index = _free.Pop();
         else
@@ -91,7 +95,7 @@ public sealed class RoutineScheduler
         slot.Owner = owner;
         slot.Stack.Add(routine);
         slot.Generation++;
-        slot.Handle = new Coroutine(index, slot.Generation);
+        slot.Handle = withHandle ? new Coroutine(index, slot.Generation) : null;
         RunningCount++;
         var handle = slot.Handle;
         Step(slot);
@@ -142,6 +146,7 @@ public sealed class RoutineScheduler
             if (!more)
             {
                 slot.Stack.RemoveAt(slot.Stack.Count - 1);
+                (top as PooledRoutine)?.End();
                 continue;
             }
             if (top.Current is IEnumerator nested)
@@ -179,6 +184,7 @@ public sealed class RoutineScheduler
     {
         if (!slot.Alive) return;
         slot.Owner = null;
+        for (int i = slot.Stack.Count - 1; i >= 0; i--) (slot.Stack[i] as PooledRoutine)?.End();
         slot.Stack.Clear();
         slot.WaitingOn = null;
         slot.Handle = null;

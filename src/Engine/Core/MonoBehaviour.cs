@@ -41,6 +41,12 @@ public abstract class MonoBehaviour : Behaviour
     /// <summary>Starts a routine; it runs at once up to its first yield. Returns null when the object is inactive.</summary>
     public Coroutine? StartCoroutine(IEnumerator routine) => GameHost.Current.Routines.Start(this, routine);
 
+    /// <summary>
+    /// Starts a routine like <see cref="StartCoroutine"/> but hands back no handle to stop it by (it still stops with
+    /// its owner and with <see cref="StopAllCoroutines"/>), so starting a pooled routine allocates nothing.
+    /// </summary>
+    public void RunCoroutine(IEnumerator routine) => GameHost.Current.Routines.Start(this, routine, withHandle: false);
+
     public void StopCoroutine(Coroutine? routine) => GameHost.Current.Routines.Stop(routine);
 
     public void StopAllCoroutines() => GameHost.Current.Routines.StopAll(this);

@@ -116,7 +116,10 @@ public sealed class ApproximateTextMeasurer : ITextMeasurer
 /// <summary>Sound output that plays nothing and remembers what it was asked to play.</summary>
 public sealed class SilentAudio : IAudio
 {
-    private readonly List<PcmClip> _clips = new();
+    private readonly List<Lazy<PcmClip>> _clips = new();
+    private readonly ClipView _view;
+
+    public SilentAudio() => _view = new ClipView(_clips);
 
     public bool DeviceReady => false;
     public int CurrentMusic { get; private set; } = -1;
@@ -126,12 +129,32 @@ public sealed class SilentAudio : IAudio
     public int OneShotCount { get; private set; }
     public int MusicStarts { get; private set; }
 
-    public IReadOnlyList<PcmClip> Clips => _clips;
+    /// <summary>Every clip handed over; a pending one is made when it is first looked at (nothing here plays it).</summary>
+    public IReadOnlyList<PcmClip> Clips => _view;
 
     public int Load(PcmClip clip)
     {
-        _clips.Add(clip);
+        _clips.Add(new Lazy<PcmClip>(clip));
         return _clips.Count - 1;
+    }
+
+    public int LoadPending(string name, Func<PcmClip> make)
+    {
+        _clips.Add(new Lazy<PcmClip>(make));
+        return _clips.Count - 1;
+    }
+
+    private sealed class ClipView(List<Lazy<PcmClip>> clips) : IReadOnlyList<PcmClip>
+    {
+        public PcmClip this[int index] => clips[index].Value;
+        public int Count => clips.Count;
+
+        public IEnumerator<PcmClip> GetEnumerator()
+        {
+            for (int i = 0; i < clips.Count; i++) yield return clips[i].Value;
+        }
+
+        System.Collections.IEnumerator System.Collections.IEnumerable.GetEnumerator() => GetEnumerator();
     }
 
     public void PlayOneShot(int handle, float volume)

@@ -26,6 +26,12 @@ public interface IAudio
 {
     bool DeviceReady { get; }
     int Load(PcmClip clip);
+
+    /// <summary>
+    /// Takes a clip that is still to be made (synthesised or read from a cache). A platform that plays sound makes it
+    /// on a worker thread and hands it to the device when ready; plays before then are silent. The handle is valid at once.
+    /// </summary>
+    int LoadPending(string name, Func<PcmClip> make) => Load(make());
     void PlayOneShot(int handle, float volume);
     void PlayMusic(int handle, float volume, bool loop);
     void StopMusic();

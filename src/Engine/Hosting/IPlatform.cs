@@ -27,6 +27,9 @@ public interface IPlatform : IDisposable
     /// <summary>The system's language as an IETF tag such as "ko-KR" or "zh-TW".</summary>
     string SystemLanguage { get; }
 
+    /// <summary>Folder for rebuildable files (painted sprites, synthesised sounds); null keeps nothing on disk.</summary>
+    string? CacheFolder => null;
+
     ITextMeasurer Text { get; }
     IAudio Audio { get; }
 

@@ -176,19 +176,130 @@ public class MonsterBase : MonoBehaviour
         bNuckBack = false;
     }
 
-    protected void KnockBack(float strength) => StartCoroutine(NuckBackCol(strength));
+    /// <summary>The same push as <see cref="NuckBackCol"/>, from pooled routine objects: a hit allocates nothing.</summary>
+    protected void KnockBack(float strength)
+    {
+        if (!gameObject.activeInHierarchy) return;
+        var push = _pushes.Rent();
+        push.Begin(this, strength);
+        RunCoroutine(push);
+    }
 
     /// <summary>Sets a motion flag for half a second ("Attack", "Die", "Open").</summary>
     public void SetMotionValue(string _value)
     {
         if (MyAnimator?.runtimeAnimatorController is not { } c || c.IndexOfParameter(_value) < 0) return;
         MyAnimator.SetBool(_value, true);
-        StartCoroutine(MotionOff(_value));
+        if (!gameObject.activeInHierarchy) return;
+        var pulse = _pulses.Rent();
+        pulse.Begin(this, _value);
+        RunCoroutine(pulse);
     }
 
-    private IEnumerator MotionOff(string value)
+    // Shared by every monster of the thread's game, so a monster's first hit finds warm pools too.
+    [ThreadStatic] private static RoutinePool<KnockPush>? _pushPool;
+    [ThreadStatic] private static RoutinePool<KnockTimer>? _timerPool;
+    [ThreadStatic] private static RoutinePool<MotionPulseOff>? _pulsePool;
+    private static RoutinePool<KnockPush> _pushes => _pushPool ??= new();
+    private static RoutinePool<KnockTimer> _timers => _timerPool ??= new();
+    private static RoutinePool<MotionPulseOff> _pulses => _pulsePool ??= new();
+
+    // NuckBackCol as an object: starts the timer, then steps back until the flag drops.
+    private sealed class KnockPush : PooledRoutine
     {
-        yield return MotionPulse;
-        MyAnimator?.SetBool(value, false);
+        private MonsterBase _monster = null!;
+        private float _strength, _step;
+        private bool _started;
+
+        public void Begin(MonsterBase monster, float strength)
+        {
+            _monster = monster;
+            _strength = strength;
+            _started = false;
+        }
+
+        public override bool MoveNext()
+        {
+            var m = _monster;
+            if (!_started)
+            {
+                _started = true;
+                var timer = _timers.Rent();
+                timer.Begin(m);
+                m.RunCoroutine(timer);
+                _step = m.fNuckbackSpeed * _strength;
+            }
+            if (!m.bNuckBack) return false;
+            m.tr_Monster.localPosition += new Vector3(_step, 0f, 0f);
+            _step -= 2f;
+            if (_step <= 0f) _step = 0f;
+            Current = KnockStep;
+            return true;
+        }
+
+        protected override void OnEnded() => _monster = null!;
+    }
+
+    // NuckBackOnCol as an object: the flag stays up for the knock-back time.
+    private sealed class KnockTimer : PooledRoutine
+    {
+        private MonsterBase _monster = null!;
+        private bool _waited;
+
+        public void Begin(MonsterBase monster)
+        {
+            _monster = monster;
+            _waited = false;
+        }
+
+        public override bool MoveNext()
+        {
+            var m = _monster;
+            if (_waited)
+            {
+                m.bNuckBack = false;
+                return false;
+            }
+            _waited = true;
+            m.bNuckBack = true;
+            if (m._knockTime == null || m._knockTime.Seconds != m.fNuckBackTime) m._knockTime = new WaitForSeconds(m.fNuckBackTime);
+            Current = m._knockTime;
+            return true;
+        }
+
+        protected override void OnEnded() => _monster = null!;
+    }
+
+    // MotionOff as an object: the flag drops after half a second.
+    private sealed class MotionPulseOff : PooledRoutine
+    {
+        private MonsterBase _monster = null!;
+        private string _flag = "";
+        private bool _waited;
+
+        public void Begin(MonsterBase monster, string flag)
+        {
+            _monster = monster;
+            _flag = flag;
+            _waited = false;
+        }
+
+        public override bool MoveNext()
+        {
+            if (_waited)
+            {
+                _monster.MyAnimator?.SetBool(_flag, false);
+                return false;
+            }
+            _waited = true;
+            Current = MotionPulse;
+            return true;
+        }
+
+        protected override void OnEnded()
+        {
+            _monster = null!;
+            _flag = "";
+        }
     }
 }

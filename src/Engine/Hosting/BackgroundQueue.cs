@@ -1,0 +1,62 @@
+using System.Collections.Concurrent;
+
+namespace Pathbreaker.Engine.Hosting;
+
+/// <summary>
+/// One low-priority thread that runs jobs in the order they came. Slow work that nothing waits for at start (making
+/// sounds) goes here rather than to the thread pool, so it never crowds out the work the first frame waits for.
+/// </summary>
+public sealed class BackgroundQueue : IDisposable
+{
+    private readonly BlockingCollection<Action> _jobs = new();
+    private readonly Thread _thread;
+
+    public BackgroundQueue(string name)
+    {
+        _thread = new Thread(Run) { IsBackground = true, Name = name, Priority = ThreadPriority.BelowNormal };
+        _thread.Start();
+    }
+
+    /// <summary>Queues a job; its task ends with the job's result or exception.</summary>
+    public Task<T> Add<T>(Func<T> job)
+    {
+        var done = new TaskCompletionSource<T>(TaskCreationOptions.RunContinuationsAsynchronously);
+        Action run = () =>
+        {
+            try
+            {
+                done.SetResult(job());
+            }
+            catch (Exception e)
+            {
+                done.SetException(e);
+            }
+        };
+        if (!_jobs.IsAddingCompleted)
+        {
+            try
+            {
+                _jobs.Add(run);
+                return done.Task;
+            }
+            catch (InvalidOperationException)
+            {
+                // Closed meanwhile: fall through.
+            }
+        }
+        done.SetCanceled();
+        return done.Task;
+    }
+
+    private void Run()
+    {
+        foreach (var job in _jobs.GetConsumingEnumerable()) job();
+    }
+
+    /// <summary>Takes no more jobs; the thread ends after the one it is running (queued ones are dropped).</summary>
+    public void Dispose()
+    {
+        _jobs.CompleteAdding();
+        while (_jobs.TryTake(out _)) { }
+    }
+}
