@@ -186,7 +186,7 @@ public static class DevilLayout
     private static GameObject BuildScroll(Transform ui)
     {
         var panel = UiKit.Panel(ui, "Debuff_Scroll", ScrollDepth, active: false);
-        panel.transform.localPosition = new Vector3(0, 140, 0);
+        panel.transform.localPosition = new Vector3(0, -10, 0);  // below the distance banner, which a mark just after the devil's would cover
         var root = panel.gameObject;
         var scroll = root.AddComponent<Devil_Scroll>();
         var clip = UiKit.Panel(panel.transform, "PaperClip", ScrollDepth);

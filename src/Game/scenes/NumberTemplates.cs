@@ -1,5 +1,6 @@
 using Pathbreaker.Engine;
 using Pathbreaker.Engine.Animation;
+using Pathbreaker.Engine.Drawing;
 using Pathbreaker.Engine.UI;
 using Pathbreaker.Game.Effects;
 using Pathbreaker.Game.Run;
@@ -44,6 +45,8 @@ public static class NumberTemplates
         var panel = go.AddComponent<UIPanel>();
         var label = UiKit.Label(go.transform, "Label", "", 0, 0, look.Size, look.Color, 5, look.Outline);
         label.alignment = UITextAlignment.Center;
+        // A number belongs to the field: it sorts above the field's figures but under every panel of the HUD.
+        label.sortingLayer = SortingLayer.Field;
         var animator = go.AddComponent<Animator>();
         var controller = new AnimatorController("Number_" + name);
         controller.State(State, Length, loop: false);
