@@ -177,6 +177,7 @@ public static class CardLayout
         UiKit.Button(hud, "Button_CardOffer", UiArt.ButtonGreen, 140, -300, 120, 60, manager.CardSelectTime, CardArt.Dia);
         UiKit.Button(hud, "Button_ClassOffer", UiArt.ButtonOrange, 0, -300, 120, 60,
             () => manager.ClassSelectTime(PlayerManager.Instance?.Player.m_iLevel ?? 0), UiArt.Star);
+        PanelRehearsal.AddIfAsked(manager);
     }
 
     /// <summary>The debug viewer: every row of the card table in a strip that scrolls sideways.</summary>

@@ -1,0 +1,53 @@
+using System.Globalization;
+using Pathbreaker.Engine;
+using Pathbreaker.Game.Run;
+using Pathbreaker.Game.Skills;
+
+namespace Pathbreaker.Game.Scenes;
+
+/// <summary>
+/// Development builds: with the environment variable PATHBREAKER_PANEL set to "cards", "class", "both" or "result",
+/// a card offer, a class choice, both, or the result panel open a while into the run, as the game would open them
+/// (for screenshots of the panels). PATHBREAKER_PANEL_AT sets the seconds into the run (1 unless set).
+/// </summary>
+public sealed class PanelRehearsal : MonoBehaviour
+{
+    public const string Variable = "PATHBREAKER_PANEL", AtVariable = "PATHBREAKER_PANEL_AT";
+
+    public string Panel = "";
+    public float At = 1f;
+    private float _startedAt = -1f;
+
+    public static void AddIfAsked(CardManager manager)
+    {
+        var asked = Environment.GetEnvironmentVariable(Variable);
+        if (string.IsNullOrEmpty(asked)) return;
+        var rehearsal = manager.gameObject.AddComponent<PanelRehearsal>();
+        rehearsal.Panel = asked;
+        if (float.TryParse(Environment.GetEnvironmentVariable(AtVariable), NumberStyles.Float, CultureInfo.InvariantCulture,
+                out float at) && at >= 0f) rehearsal.At = at;
+    }
+
+    protected override void Update()
+    {
+        if (!GameSceneManager.stGameStart) return;
+        if (_startedAt < 0f) _startedAt = Time.time;
+        if (Time.time - _startedAt < At) return;
+        enabled = false;
+        var cards = GetComponent<CardManager>()!;
+        int level = PlayerManager.Instance?.Player.m_iLevel ?? 0;
+        switch (Panel)
+        {
+            case "cards": cards.CardSelectTime(); break;
+            case "class": cards.ClassSelectTime(level); break;
+            case "both": cards.CardSelectTime(); cards.ClassSelectTime(level); break;
+            case "result":
+                // As a run ends when the hero gives up: the gold is paid, then the panel shows it.
+                GameSceneManager.Instance?.GameOver();
+                GameSceneManager.stGameAllover = true;
+                PlayerManager.Instance?.ResultMoney();
+                GameSceneManager.Instance?.GetResult();
+                break;
+        }
+    }
+}
