@@ -30,7 +30,7 @@ public static class AutopilotButtons
         return UIRoot.RaycastUI(Middle(button)) == button.gameObject;
     }
 
-    /// <summary>Every panel of the scene from the modal depth up, shown or not (the layouts build them all at start).</summary>
+    /// <summary>Every panel of the scene that may wait for an answer, shown or not (the layouts build them all at start).</summary>
     public static void CollectModalPanels(List<UIPanel> into)
     {
         into.Clear();
@@ -38,8 +38,21 @@ public static class AutopilotButtons
         for (int i = 0; i < objects.Count; i++)
         {
             var panel = objects[i].GetComponent<UIPanel>();
-            if (panel != null && panel.depth >= ModalDepth) into.Add(panel);
+            if (panel != null && IsModal(panel)) into.Add(panel);
         }
+    }
+
+    /// <summary>
+    /// A panel of the screen's UI from the modal depth up. Panels in the field (the damage numbers, which sort by
+    /// their height and so reach any depth) wait for nothing, and one frozen by a stopped clock must not hide the
+    /// choice that stopped it.
+    /// </summary>
+    public static bool IsModal(UIPanel panel)
+    {
+        if (panel.depth < ModalDepth) return false;
+        for (var t = panel.transform; t != null; t = t.parent)
+            if (t.gameObject.GetComponent<UIRoot>() != null) return true;
+        return false;
     }
 
     /// <summary>The shown modal panel with the highest depth, or null.</summary>

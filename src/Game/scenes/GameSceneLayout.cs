@@ -96,8 +96,10 @@ public static class GameSceneLayout
     }
 
     // The inner sides of the edges, just off the screen (640): a shot's hit box reaches the right one only when its
-    // drawing is out of sight. The boxes are tall enough for every shot's slant.
-    private const float LimitEdge = 760, PlayerLimitEdge = 720, EdgeWidth = 200, EdgeHeight = 4000;
+    // drawing is out of sight. From there each edge reaches far out, up and down: effects fly at the game speed
+    // times the normal speed, so during a help god a shot covers hundreds or thousands of units a frame, and it must
+    // land inside an edge rather than step over it and fly on unseen for ever, never returned to the effect pool.
+    private const float LimitEdge = 760, PlayerLimitEdge = 720, EdgeWidth = 100_000, EdgeHeight = 100_000;
 
     private static void Edge(Transform field, string tag, float x)
     {

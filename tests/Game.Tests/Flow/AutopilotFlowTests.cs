@@ -6,6 +6,7 @@ using Pathbreaker.Engine.Hosting;
 using Pathbreaker.Engine.UI;
 using Pathbreaker.Game;
 using Pathbreaker.Game.Art;
+using Pathbreaker.Game.Effects;
 using Pathbreaker.Game.Monsters;
 using Pathbreaker.Game.Run;
 using Pathbreaker.Game.Scenes;
@@ -111,15 +112,29 @@ public class AutopilotFlowTests
     }
 
     [Theory]
-    // panel depth, whether its buttons have shortcut keys, whether it stops the clock
-    [InlineData(45, true, true)] // a card choice: the number keys
-    [InlineData(55, false, false)] // a result-like panel: a click
-    [InlineData(70, false, true)] // a pause-like panel: the back key first, then a click
-    public void The_autopilot_answers_a_panel_through_the_input_a_player_gives(int depth, bool shortcuts, bool stopsClock)
+    // panel depth, whether its buttons have shortcut keys, whether it stops the clock, whether a damage number low on
+    // the field (so sorting above every panel) hangs there frozen by the stopped clock
+    [InlineData(45, true, true, false)] // a card choice: the number keys
+    [InlineData(55, false, false, false)] // a result-like panel: a click
+    [InlineData(70, false, true, false)] // a pause-like panel: the back key first, then a click
+    [InlineData(45, true, true, true)]
+    [InlineData(70, false, true, true)]
+    public void The_autopilot_answers_a_panel_through_the_input_a_player_gives(int depth, bool shortcuts, bool stopsClock,
+        bool numberInField)
     {
         using var game = new GameFixture(SceneNames.Game, new GameOptions { Map = "NORMAL", Autopilot = true }, 4);
         game.Step(2);
         game.StepUntil(() => GameSceneManager.stGameStart, 600);
+        if (numberInField)
+        {
+            var effects = EffectManager.Instance!;
+            effects.CreatEffect(nameof(DamageType.DAMAGE_NORMAL), effects.transform, new Vector3(0, -250, 0),
+                EffectType.Skill, 0, 0, 123);
+            game.Step();
+            var number = effects.EffectList.OfType<FontEffect>()
+                .Single(e => e.gameObject.activeSelf && e.transform.localPosition == new Vector3(0, -250, 0));
+            Assert.True(number.labelPanel!.depth > depth);
+        }
         var ui = UiKit.Root("TestUI");
         var panel = UiKit.Panel(ui, "Waiting", depth);
         UiKit.Sprite(panel.transform, "Dim", UiArt.Dim, 0, 0, 4000, 1000, 0).EnsureCollider();

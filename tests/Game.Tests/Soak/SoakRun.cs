@@ -158,7 +158,7 @@ internal sealed class SoakRun : IDisposable
         for (int i = 0; i < objects.Count; i++)
         {
             var panel = objects[i].GetComponent<UIPanel>();
-            if (panel != null && panel.depth >= 40 && panel.isActiveAndEnabled && panel.alpha > 0f) return true;
+            if (panel != null && AutopilotButtons.IsModal(panel) && panel.isActiveAndEnabled && panel.alpha > 0f) return true;
         }
         return false;
     }
