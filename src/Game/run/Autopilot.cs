@@ -100,8 +100,13 @@ public sealed class Autopilot : MonoBehaviour
         var popup = run != null && run.m_PopupADResurrection != null ? run.m_PopupADResurrection.transform : null;
         if (CardManager.Instance?.GetCardChoiceTime() == true && tries < 3)
         {
-            // A card or class choice: the number keys, as a desktop player picks.
-            _hand.Press(CardKeys[Engine.Random.Range(0, CardKeys.Length)]);
+            // A card or class choice: the number key of one of the cards shown, as a desktop player picks.
+            AutopilotButtons.CollectPressable(top, _scratch, _pressable);
+            int keyed = 0;
+            for (int i = 0; i < _pressable.Count; i++)
+                if (_pressable[i].shortcut != KeyCode.None) _pressable[keyed++] = _pressable[i];
+            _hand.Press(keyed > 0 ? _pressable[Engine.Random.Range(0, keyed)].shortcut
+                : CardKeys[Engine.Random.Range(0, CardKeys.Length)]);
             return;
         }
         if (popup != null && UIPanel.Find(popup) == top && tries < 2)
