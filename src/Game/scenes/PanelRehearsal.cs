@@ -6,8 +6,8 @@ using Pathbreaker.Game.Skills;
 namespace Pathbreaker.Game.Scenes;
 
 /// <summary>
-/// Development builds: with the environment variable PATHBREAKER_PANEL set to "cards", "class", "both" or "result",
-/// a card offer, a class choice, both, or the result panel open a while into the run, as the game would open them
+/// Development builds: with the environment variable PATHBREAKER_PANEL set to "cards", "class", "both", "result" or
+/// "potion", a card offer, a class choice, both, the result panel or a dropped potion appear a while into the run, as the game would open them
 /// (for screenshots of the panels). PATHBREAKER_PANEL_AT sets the seconds into the run (1 unless set).
 /// </summary>
 public sealed class PanelRehearsal : MonoBehaviour
@@ -41,6 +41,13 @@ public sealed class PanelRehearsal : MonoBehaviour
             case "cards": cards.CardSelectTime(); break;
             case "class": cards.ClassSelectTime(level); break;
             case "both": cards.CardSelectTime(); cards.ClassSelectTime(level); break;
+            case "potion":
+                // A potion dropped well ahead of and above the hero, as a dying monster would drop it, so it stays in
+                // view for a couple of seconds before the hero could reach it.
+                if (PlayerManager.Instance?.Player is { } hero)
+                    PortionManager.Instance?.CreatPortion(100, 20,
+                        hero.transform.localPosition + new System.Numerics.Vector3(500, 200, 0));
+                break;
             case "result":
                 // As a run ends when the hero gives up: the gold is paid, then the panel shows it.
                 GameSceneManager.Instance?.GameOver();
