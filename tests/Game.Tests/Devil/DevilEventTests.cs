@@ -144,6 +144,69 @@ public class DevilEventTests
         Assert.False(d.obj_Skill_Imapossible.activeSelf);
     }
 
+    [Theory]
+    [MemberData(nameof(Curses))]
+    public void Two_curses_of_one_kind_hold_until_the_later_one_ends(int curse, float seconds)
+    {
+        using var run = new DevilRun();
+        run.Devils.StartDebuff(curse);
+        run.Seconds(3f);
+        run.Devils.StartDebuff(curse);
+        run.Seconds(seconds - 3f + 0.5f); // the first has ended
+        Assert.True(Cursed(run, curse));
+        run.Seconds(3f);
+        Assert.False(Cursed(run, curse));
+        Assert.Equal(1f, GameSceneManager.stGameNormalSpeed);
+    }
+
+    [Fact]
+    public void A_curse_ending_while_the_next_devil_is_on_its_way_leaves_the_dark_sky_to_it()
+    {
+        using var run = new DevilRun();
+        var d = run.Devils;
+        d.Sky_Effect();
+        d.BackAlphaOn();
+        d.StartDebuff(DevilDebuff.Blind);
+        run.Seconds(7.5f);
+        d.Devil_Init(DevilDebuff.InvisibleHero); // it casts before the blind ends and curses after
+        run.Seconds(3f);
+        Assert.Equal(0, d.Running(DevilDebuff.Blind));
+        Assert.Equal(0, d.Running(DevilDebuff.InvisibleHero));
+        Assert.Equal(1f, d.Tween_Sky.value, 0.001f);
+        Assert.Equal(1f, d.panel_DevilBackGround.alpha);
+
+        run.Game.StepUntil(() => d.Running(DevilDebuff.InvisibleHero) == 1, 3 * DevilRun.Fps);
+        Assert.Equal(1f, d.Tween_Sky.value, 0.001f);
+        run.Game.StepUntil(() => d.Running(DevilDebuff.InvisibleHero) == 0, 11 * DevilRun.Fps);
+        run.Seconds(2f);
+        Assert.Equal(0f, d.Tween_Sky.value, 0.001f); // the last curse's end brings the sky back
+        run.Seconds(3.3f);
+        Assert.False(d.obj_DevilBackGround.activeSelf);
+    }
+
+    [Theory]
+    // seconds after the first curse ended (the land waits 3.3 s, then fades for 1.7 s) at which the next comes
+    [InlineData(1f)]
+    [InlineData(3.3f + 0.5f)]
+    [InlineData(3.3f + 2f)]
+    public void The_land_comes_back_whole_for_a_visit_at_any_point_of_its_fade_out(float after)
+    {
+        using var run = new DevilRun();
+        var d = run.Devils;
+        d.BackAlphaOn();
+        d.StartDebuff(DevilDebuff.Blind);
+        run.Seconds(10f + after);
+        d.BackAlphaOn();
+        d.StartDebuff(DevilDebuff.InvisibleHero);
+        run.Seconds(2f);
+        Assert.True(d.obj_DevilBackGround.activeSelf);
+        Assert.Equal(1f, d.panel_DevilBackGround.alpha);
+        run.Seconds(8f - 0.1f);
+        Assert.Equal(1f, d.panel_DevilBackGround.alpha); // held to the curse's end, and 3.3 s beyond
+        run.Seconds(0.2f + 3.3f + 1.7f + 0.2f);
+        Assert.False(d.obj_DevilBackGround.activeSelf);
+    }
+
     [Fact]
     public void A_curse_laid_while_the_land_waits_to_fade_out_keeps_the_land()
     {
