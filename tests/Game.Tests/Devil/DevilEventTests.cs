@@ -185,6 +185,28 @@ public class DevilEventTests
     }
 
     [Theory]
+    // the second devil comes after the first curse was laid -> the first curse was laid too
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void A_devil_called_while_the_last_is_still_here_starts_its_visit_over_and_lays_its_curse(bool afterCurse,
+        bool firstLaid)
+    {
+        using var run = new DevilRun();
+        var d = run.Devils;
+        d.Devil_Init(DevilDebuff.Blind);
+        if (afterCurse) run.Game.StepUntil(() => d.Running(DevilDebuff.Blind) == 1, 6 * DevilRun.Fps);
+        else run.Seconds(1f);
+        d.Devil_Init(DevilDebuff.ReversedControls);
+        Assert.True(run.Figure.gameObject.activeSelf);
+        Assert.False(run.Figure.obj_DevilPowerEffect.activeSelf); // its spell is not cast yet
+        Assert.False(run.Figure.Ani_Spine.GetBool(Pathbreaker.Game.Devil.Devil.AttackFlag));
+        run.Step();
+        Assert.True(run.Figure.Ani_Spine.GetCurrentAnimatorStateInfo(0).IsName("Summon"));
+        run.Game.StepUntil(() => d.Running(DevilDebuff.ReversedControls) == 1, 6 * DevilRun.Fps);
+        Assert.Equal((firstLaid ? 1 : 0, 1), (d.DebuffsLaid[DevilDebuff.Blind], d.DebuffsLaid[DevilDebuff.ReversedControls]));
+    }
+
+    [Theory]
     // seconds after the first curse ended (the land waits 3.3 s, then fades for 1.7 s) at which the next comes
     [InlineData(1f)]
     [InlineData(3.3f + 0.5f)]
