@@ -207,26 +207,49 @@ public class DevilEventTests
     }
 
     [Theory]
-    // seconds after the first curse ended (the land waits 3.3 s, then fades for 1.7 s) at which the next comes
+    // seconds after the first curse ended at which the next visit comes: the sky fades for 1.5 s, the land waits
+    // 3.3 s and then fades for 1.7 s
+    [InlineData(0.2f)]
     [InlineData(1f)]
     [InlineData(3.3f + 0.5f)]
     [InlineData(3.3f + 2f)]
-    public void The_land_comes_back_whole_for_a_visit_at_any_point_of_its_fade_out(float after)
+    public void The_sky_and_the_land_come_back_whole_for_a_visit_at_any_point_of_their_fading(float after)
     {
         using var run = new DevilRun();
         var d = run.Devils;
+        d.Sky_Effect();
         d.BackAlphaOn();
         d.StartDebuff(DevilDebuff.Blind);
         run.Seconds(10f + after);
+        d.Sky_Effect();
         d.BackAlphaOn();
         d.StartDebuff(DevilDebuff.InvisibleHero);
         run.Seconds(2f);
+        Assert.Equal(1f, d.Tween_Sky.value, 0.001f);
         Assert.True(d.obj_DevilBackGround.activeSelf);
         Assert.Equal(1f, d.panel_DevilBackGround.alpha);
         run.Seconds(8f - 0.1f);
         Assert.Equal(1f, d.panel_DevilBackGround.alpha); // held to the curse's end, and 3.3 s beyond
         run.Seconds(0.2f + 3.3f + 1.7f + 0.2f);
+        Assert.Equal(0f, d.Tween_Sky.value, 0.001f);
         Assert.False(d.obj_DevilBackGround.activeSelf);
+    }
+
+    [Fact]
+    public void The_scroll_shows_no_name_left_over_from_the_last_curse_before_it_writes_its_own()
+    {
+        using var run = new DevilRun();
+        var d = run.Devils;
+        var scroll = d.obj_Debuff_Scroll.GetComponent<Devil_Scroll>()!;
+        d.Debuff_Index = DevilDebuff.Blind;
+        d.obj_Debuff_Scroll.SetActive(true);
+        scroll.Ani_LabelOn();
+        d.obj_Debuff_Scroll.SetActive(false);
+        d.Debuff_Index = DevilDebuff.FasterRun;
+        d.obj_Debuff_Scroll.SetActive(true);
+        Assert.Equal("", scroll.Label_Effect.text);
+        scroll.Ani_LabelOn();
+        Assert.Equal(Pathbreaker.Game.Localisation.Lang.GetText_tag("Devil_Scroll_Ment1"), scroll.Label_Effect.text);
     }
 
     [Fact]
