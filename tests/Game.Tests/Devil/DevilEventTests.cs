@@ -1,6 +1,7 @@
 using System.Numerics;
 using Pathbreaker.Engine.Animation;
 using Pathbreaker.Game.Devil;
+using Pathbreaker.Game.Frame;
 using Pathbreaker.Game.Run;
 
 namespace Pathbreaker.Tests.Game.Devil;
@@ -73,6 +74,27 @@ public class DevilEventTests
         run.Seconds(1.3f + 100f / DevilRun.Fps + 0.2f);
         Assert.False(devils.obj_DevilBackGround.activeSelf);
         Assert.False(devils.obj_Debuff_Scroll.activeSelf);
+    }
+
+    [Fact]
+    public void A_visit_plays_its_sounds_in_the_order_of_its_steps()
+    {
+        using var run = new DevilRun();
+        var devilSounds = new[]
+        {
+            SOUNDLIST.Devil_summon, SOUNDLIST.Devil_bat, SOUNDLIST.Devil_casting, SOUNDLIST.MapChange,
+            SOUNDLIST.Devil_PlayerDebuff,
+        };
+        int before = Lobby.LobbyKit.Sounds(run.Game).Count;
+        run.Devils.Devil_Init(DevilDebuff.Blind);
+        run.Seconds(16f);
+        var played = Lobby.LobbyKit.Sounds(run.Game).Skip(before).Where(devilSounds.Contains);
+        // summoned, bats, casting, the sky darkens, the curse lands; and the sky returning when the curse ends
+        Assert.Equal(new[]
+        {
+            SOUNDLIST.Devil_summon, SOUNDLIST.Devil_bat, SOUNDLIST.Devil_casting, SOUNDLIST.MapChange,
+            SOUNDLIST.Devil_PlayerDebuff, SOUNDLIST.MapChange,
+        }, played);
     }
 
     public static TheoryData<int, float> Curses => new()
