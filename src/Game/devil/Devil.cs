@@ -34,7 +34,8 @@ public sealed class Devil : MonoBehaviour
         Render_Devil.sortingOrder = DrawingOrder;
         if (gameObject.activeSelf)
         {
-            // A devil that comes while the last one is still here starts its own visit over.
+            // A devil that comes while the last one is still here starts its own visit over, its spell not yet cast.
+            obj_DevilPowerEffect.SetActive(false);
             Ani_Spine.SetBool(AttackFlag, false);
             Ani_Spine.Play(SummonState);
         }

@@ -17,7 +17,8 @@ namespace Pathbreaker.Game.Devil;
 /// <remarks>
 /// Devils can come faster than their curses end (the help god runs many times the normal speed). A curse of the same
 /// kind that is still running when another ends keeps its effect, and the sky and the background come back only
-/// when the last curse has ended, so no visit undoes another one half-way.
+/// when the last curse has ended and no devil is on its way to lay the next, so no visit undoes another one
+/// half-way.
 /// </remarks>
 public sealed class DevilManager : MonoBehaviour
 {
@@ -49,6 +50,8 @@ public sealed class DevilManager : MonoBehaviour
     private readonly int[] _running = new int[DevilDebuff.Count];
     private readonly int[] _laid = new int[DevilDebuff.Count];
     private Coroutine? _fadeIn, _fadeOut;
+    /// <summary>A devil has come and not yet laid its curse (it darkens the sky before it does).</summary>
+    private bool _curseComing;
 
     public static DevilManager? Instance => SceneInstance.Find(ref _instance);
 
@@ -72,6 +75,7 @@ public sealed class DevilManager : MonoBehaviour
     /// <summary>A devil mark was reached: the devil appears and the curse it will lay is drawn.</summary>
     public void Devil_Init()
     {
+        _curseComing = true;
         DevilSpine.Init();
         Debuff_Index = Engine.Random.Range(0, MaxDebuff_Index);
     }
@@ -79,6 +83,7 @@ public sealed class DevilManager : MonoBehaviour
     /// <summary>Development: a devil that lays the given curse.</summary>
     public void Devil_Init(int debuff)
     {
+        _curseComing = true;
         DevilSpine.Init();
         Debuff_Index = Math.Clamp(debuff, 0, MaxDebuff_Index - 1);
     }
@@ -144,6 +149,7 @@ public sealed class DevilManager : MonoBehaviour
 
     public IEnumerator Col_DevilDebuff(int _index)
     {
+        _curseComing = false;
         if (_index < 0 || _index >= DevilDebuff.Count) yield break;
         _running[_index]++;
         _laid[_index]++;
@@ -152,7 +158,7 @@ public sealed class DevilManager : MonoBehaviour
         _running[_index]--;
         // The speed bonus stacks, so each curse takes back its own; the others are on or off.
         if (_index == DevilDebuff.FasterRun || _running[_index] == 0) EndCurse(_index);
-        if (AnyDebuffRunning) yield break;
+        if (AnyDebuffRunning || _curseComing) yield break;
         DevilSky_Effect();
         SoundManager.Instance?.SoundStart(SOUNDLIST.MapChange);
         if (_fadeOut != null) StopCoroutine(_fadeOut);

@@ -126,9 +126,9 @@ public sealed class Mission : MonoBehaviour
             Manager.AllMissionCheck();
             return;
         }
-        // A mission that jumped past several steps shows the lower ones afterwards; once it is done they only
-        // replay the panel, so the finished mission keeps the colour of its "Clear".
-        if (!Completed) Paint(StepColors[step]);
+        // A mission that jumped past several steps shows the lower ones afterwards, each in its own colour; a
+        // finished mission keeps the text of its "Clear" while they do.
+        Paint(StepColors[step]);
         Manager.Play_Anim(Index);
     }
 

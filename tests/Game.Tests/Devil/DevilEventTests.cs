@@ -1,6 +1,7 @@
 using System.Numerics;
 using Pathbreaker.Engine.Animation;
 using Pathbreaker.Game.Devil;
+using Pathbreaker.Game.Frame;
 using Pathbreaker.Game.Run;
 
 namespace Pathbreaker.Tests.Game.Devil;
@@ -75,6 +76,27 @@ public class DevilEventTests
         Assert.False(devils.obj_Debuff_Scroll.activeSelf);
     }
 
+    [Fact]
+    public void A_visit_plays_its_sounds_in_the_order_of_its_steps()
+    {
+        using var run = new DevilRun();
+        var devilSounds = new[]
+        {
+            SOUNDLIST.Devil_summon, SOUNDLIST.Devil_bat, SOUNDLIST.Devil_casting, SOUNDLIST.MapChange,
+            SOUNDLIST.Devil_PlayerDebuff,
+        };
+        int before = Lobby.LobbyKit.Sounds(run.Game).Count;
+        run.Devils.Devil_Init(DevilDebuff.Blind);
+        run.Seconds(16f);
+        var played = Lobby.LobbyKit.Sounds(run.Game).Skip(before).Where(devilSounds.Contains);
+        // summoned, bats, casting, the sky darkens, the curse lands; and the sky returning when the curse ends
+        Assert.Equal(new[]
+        {
+            SOUNDLIST.Devil_summon, SOUNDLIST.Devil_bat, SOUNDLIST.Devil_casting, SOUNDLIST.MapChange,
+            SOUNDLIST.Devil_PlayerDebuff, SOUNDLIST.MapChange,
+        }, played);
+    }
+
     public static TheoryData<int, float> Curses => new()
     {
         { DevilDebuff.FieldUpsideDown, 10f },
@@ -142,6 +164,114 @@ public class DevilEventTests
         run.Seconds(4f); // and now the second
         Assert.False(run.Players.Control_Debuff);
         Assert.False(d.obj_Skill_Imapossible.activeSelf);
+    }
+
+    [Theory]
+    [MemberData(nameof(Curses))]
+    public void Two_curses_of_one_kind_hold_until_the_later_one_ends(int curse, float seconds)
+    {
+        using var run = new DevilRun();
+        run.Devils.StartDebuff(curse);
+        run.Seconds(3f);
+        run.Devils.StartDebuff(curse);
+        run.Seconds(seconds - 3f + 0.5f); // the first has ended
+        Assert.True(Cursed(run, curse));
+        run.Seconds(3f);
+        Assert.False(Cursed(run, curse));
+        Assert.Equal(1f, GameSceneManager.stGameNormalSpeed);
+    }
+
+    [Fact]
+    public void A_curse_ending_while_the_next_devil_is_on_its_way_leaves_the_dark_sky_to_it()
+    {
+        using var run = new DevilRun();
+        var d = run.Devils;
+        d.Sky_Effect();
+        d.BackAlphaOn();
+        d.StartDebuff(DevilDebuff.Blind);
+        run.Seconds(7.5f);
+        d.Devil_Init(DevilDebuff.InvisibleHero); // it casts before the blind ends and curses after
+        run.Seconds(3f);
+        Assert.Equal(0, d.Running(DevilDebuff.Blind));
+        Assert.Equal(0, d.Running(DevilDebuff.InvisibleHero));
+        Assert.Equal(1f, d.Tween_Sky.value, 0.001f);
+        Assert.Equal(1f, d.panel_DevilBackGround.alpha);
+
+        run.Game.StepUntil(() => d.Running(DevilDebuff.InvisibleHero) == 1, 3 * DevilRun.Fps);
+        Assert.Equal(1f, d.Tween_Sky.value, 0.001f);
+        run.Game.StepUntil(() => d.Running(DevilDebuff.InvisibleHero) == 0, 11 * DevilRun.Fps);
+        run.Seconds(2f);
+        Assert.Equal(0f, d.Tween_Sky.value, 0.001f); // the last curse's end brings the sky back
+        run.Seconds(3.3f);
+        Assert.False(d.obj_DevilBackGround.activeSelf);
+    }
+
+    [Theory]
+    // the second devil comes after the first curse was laid -> the first curse was laid too
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void A_devil_called_while_the_last_is_still_here_starts_its_visit_over_and_lays_its_curse(bool afterCurse,
+        bool firstLaid)
+    {
+        using var run = new DevilRun();
+        var d = run.Devils;
+        d.Devil_Init(DevilDebuff.Blind);
+        if (afterCurse) run.Game.StepUntil(() => d.Running(DevilDebuff.Blind) == 1, 6 * DevilRun.Fps);
+        else run.Seconds(1f);
+        d.Devil_Init(DevilDebuff.ReversedControls);
+        Assert.True(run.Figure.gameObject.activeSelf);
+        Assert.False(run.Figure.obj_DevilPowerEffect.activeSelf); // its spell is not cast yet
+        Assert.False(run.Figure.Ani_Spine.GetBool(Pathbreaker.Game.Devil.Devil.AttackFlag));
+        run.Step();
+        Assert.True(run.Figure.Ani_Spine.GetCurrentAnimatorStateInfo(0).IsName("Summon"));
+        run.Game.StepUntil(() => d.Running(DevilDebuff.ReversedControls) == 1, 6 * DevilRun.Fps);
+        Assert.Equal((firstLaid ? 1 : 0, 1), (d.DebuffsLaid[DevilDebuff.Blind], d.DebuffsLaid[DevilDebuff.ReversedControls]));
+    }
+
+    [Theory]
+    // seconds after the first curse ended at which the next visit comes: the sky fades for 1.5 s, the land waits
+    // 3.3 s and then fades for 1.7 s
+    [InlineData(0.2f)]
+    [InlineData(1f)]
+    [InlineData(3.3f + 0.5f)]
+    [InlineData(3.3f + 2f)]
+    public void The_sky_and_the_land_come_back_whole_for_a_visit_at_any_point_of_their_fading(float after)
+    {
+        using var run = new DevilRun();
+        var d = run.Devils;
+        d.Sky_Effect();
+        d.BackAlphaOn();
+        d.StartDebuff(DevilDebuff.Blind);
+        run.Seconds(10f + after);
+        d.Sky_Effect();
+        d.BackAlphaOn();
+        d.StartDebuff(DevilDebuff.InvisibleHero);
+        run.Seconds(2f);
+        Assert.Equal(1f, d.Tween_Sky.value, 0.001f);
+        Assert.True(d.obj_DevilBackGround.activeSelf);
+        Assert.Equal(1f, d.panel_DevilBackGround.alpha);
+        run.Seconds(8f - 0.1f);
+        Assert.Equal(1f, d.panel_DevilBackGround.alpha); // held to the curse's end, and 3.3 s beyond
+        run.Seconds(0.2f + 3.3f + 1.7f + 0.2f);
+        Assert.Equal(0f, d.Tween_Sky.value, 0.001f);
+        Assert.False(d.obj_DevilBackGround.activeSelf);
+    }
+
+    [Fact]
+    public void The_scroll_shows_no_name_left_over_from_the_last_curse_before_it_writes_its_own()
+    {
+        using var run = new DevilRun();
+        var d = run.Devils;
+        var scroll = d.obj_Debuff_Scroll.GetComponent<Devil_Scroll>()!;
+        d.Debuff_Index = DevilDebuff.Blind;
+        d.obj_Debuff_Scroll.SetActive(true);
+        scroll.Ani_LabelOn();
+        d.obj_Debuff_Scroll.SetActive(false);
+        d.Debuff_Index = DevilDebuff.FasterRun;
+        d.obj_Debuff_Scroll.SetActive(true);
+        Assert.Equal("", scroll.Label_Effect.text);
+        scroll.Ani_LabelOn();
+        Assert.Equal(Pathbreaker.Game.Localisation.Lang.GetText_tag("Devil_Scroll_Ment1"), scroll.Label_Effect.text);
     }
 
     [Fact]

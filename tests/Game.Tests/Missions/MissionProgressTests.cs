@@ -93,9 +93,9 @@ public class MissionProgressTests
             Assert.Equal(Lang.GetText_tag("Mission"), m.m_LabelMission.text);
             Assert.True(mission.Label_MittionPercent.gameObject.activeSelf);
             Assert.False(mission.obj_GoldValue.activeSelf);
-            // A finished mission keeps the colour of its clear while the lower steps show.
-            var colour = mission.Completed ? Mission.StepColors[3] : Mission.StepColors[fired];
-            Assert.Equal(colour, mission.Label_MittionPercent.color);
+            // Each step shows its own colour; a finished mission keeps its "Clear" text under the lower ones.
+            Assert.Equal(Mission.StepColors[fired], mission.Label_MittionPercent.color);
+            if (mission.Completed) Assert.Equal(Lang.GetText_tag("Clear"), mission.Label_MittionPercent.text);
         }
     }
 
