@@ -170,10 +170,10 @@ public sealed class Skill : MonoBehaviour
             case "DoubleAttack":
             case "TripleAttack":
             {
+                // The chain shows in the hero's own swings; it has no aura of its own.
                 int atk = hero.m_iAttack;
                 int bonus = (int)(data.DAMAGE * atk - atk);
                 hero.m_iAttack += bonus;
-                Aura(data, hero, ChainSeconds);
                 yield return ChainWait;
                 hero.m_iAttack -= bonus;
                 break;

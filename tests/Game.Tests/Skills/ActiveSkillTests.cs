@@ -107,6 +107,37 @@ public class ActiveSkillTests
     }
 
     [Theory]
+    [InlineData("DoubleAttack", false)]
+    [InlineData("TripleAttack", false)]
+    [InlineData("DeffenceMode", true)]
+    [InlineData("MagicShield", true)]
+    [InlineData("Heist", true)]
+    [InlineData("Heal", true)]
+    [InlineData("TrapMaster", true)]
+    [InlineData("MagicUp", true)]
+    public void Every_buff_shows_its_aura_on_the_hero_but_the_chain_attacks(string name, bool aura)
+    {
+        using var run = Enter();
+        var row = Row(name);
+        var started = run.Started(() => Fire(name));
+        Assert.Equal(aura, started.Any(e => e.Name == row.EFFECT_FIRST && e.transform.parent == run.Hero.transform));
+    }
+
+    [Theory]
+    [InlineData("DoubleAttack")]
+    [InlineData("TripleAttack")]
+    public void A_chain_attack_multiplies_the_attack_for_one_second(string name)
+    {
+        using var run = Enter();
+        run.Hero.m_iAttack = 200;
+        Fire(name);
+        Assert.Equal((int)(Row(name).DAMAGE * 200), run.Hero.m_iAttack);
+        int frames = run.StepUntil(() => run.Hero.m_iAttack == 200, 90);
+        Assert.InRange(frames, 55, 65);
+        Assert.Equal(200, run.Hero.m_iAttack);
+    }
+
+    [Theory]
     [InlineData(1f, 20)]
     [InlineData(2f, 41)]
     public void A_cooldown_fills_in_steps_of_a_twentieth_second(float seconds, int steps)
