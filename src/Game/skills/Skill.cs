@@ -80,6 +80,13 @@ public sealed class Skill : MonoBehaviour
         }
         nowCool = false;
         SetFill(1f);
+        // The button shows the new skill at once, also when it was already enabled, and both take their images' size.
+        if (myButton?.GetComponent<UISprite>() is { } face)
+        {
+            face.spriteName = _data.SKILLNAME;
+            face.MakePixelPerfect();
+        }
+        Coolsprite?.MakePixelPerfect();
     }
 
     /// <summary>The same skill chosen again: one level more and the damage that goes with it.</summary>

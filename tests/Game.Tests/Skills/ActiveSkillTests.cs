@@ -1,4 +1,5 @@
 using Pathbreaker.Engine;
+using Pathbreaker.Engine.UI;
 using Pathbreaker.Game.Effects;
 using Pathbreaker.Game.Run;
 using Pathbreaker.Game.Skills;
@@ -32,6 +33,14 @@ public class ActiveSkillTests
         Assert.Equal(2, Manager.List_Index);
         Assert.All(Manager.SkillList, s => Assert.Equal(0, s.Level));
         Assert.True(run.Run.obj_NewSkill.activeSelf);
+        // A ready button given another skill shows that one at once, at the size of its picture.
+        foreach (var slot in Manager.SkillList)
+        {
+            var face = slot.myButton!.GetComponent<UISprite>()!;
+            Assert.Equal(slot.SkillData.SKILLNAME, face.spriteName);
+            Assert.Equal(face.sprite!.Width, face.width);
+            Assert.Equal(slot.SkillData.SKILLNAME, slot.Coolsprite!.spriteName);
+        }
     }
 
     [Fact]
