@@ -150,10 +150,9 @@ public sealed class UIManager : MonoBehaviour
         ToLobby();
     }
 
-    // The pause panel leaves time stopped; the lobby must not start frozen.
+    // A pause leaves the time stopped; the lobby sets it going again as it starts.
     private static void ToLobby()
     {
-        Time.timeScale = 1f;
         SoundManager.Instance?.BGMChange(0);
         SceneManager.LoadScene(SceneNames.Stage);
     }
