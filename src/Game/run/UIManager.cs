@@ -40,10 +40,15 @@ public sealed class UIManager : MonoBehaviour
     public static int SteppedMetres(float miter) => (int)miter / 5 * 5;
 
     /// <summary>
-    /// Pausing is open once the run has begun and while no card or class choice is up: those stop time themselves,
-    /// and a continue from the pause panel would set the game running under the open choice.
+    /// The back key works once the run has begun and while no card or class choice is up.
     /// </summary>
     public static bool PauseAllowed => GameSceneManager.stGameStart && !CardChoiceOpen;
+
+    /// <summary>
+    /// The pause button works while no card or class choice is up: those stop time themselves, and a continue from
+    /// the pause panel would set the game running under the open choice.
+    /// </summary>
+    public static bool PauseButtonAllowed => !CardChoiceOpen;
 
     private static bool CardChoiceOpen => CardManager.Instance?.GetCardChoiceTime() ?? false;
 
@@ -123,7 +128,7 @@ public sealed class UIManager : MonoBehaviour
     /// <summary>The pause button (and its shortcut): stops time and shows the pause panel.</summary>
     public void Button_Pauese()
     {
-        if (!PauseAllowed) return;
+        if (!PauseButtonAllowed) return;
         SoundManager.Instance?.SoundStart(SOUNDLIST.Tap);
         Time.timeScale = 0f;
         obj_Paue.SetActive(true);
@@ -150,10 +155,9 @@ public sealed class UIManager : MonoBehaviour
         ToLobby();
     }
 
-    // The pause panel leaves time stopped; the lobby must not start frozen.
+    // A pause leaves the time stopped; the lobby sets it going again as it starts.
     private static void ToLobby()
     {
-        Time.timeScale = 1f;
         SoundManager.Instance?.BGMChange(0);
         SceneManager.LoadScene(SceneNames.Stage);
     }

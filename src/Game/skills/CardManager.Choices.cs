@@ -87,7 +87,12 @@ public sealed partial class CardManager
         return null;
     }
 
-    /// <summary>The dinosaur map's special card: one dinosaur after another falls, a tenth of a second apart.</summary>
+    /// <summary>
+    /// The dinosaur map's special card: one dinosaur of the field after another falls, a tenth of a second apart.
+    /// Resting ones of the pool are no dinosaurs of the field: felling them would pay experience, kills and potions
+    /// for nothing on screen and leave their dust-away mark for their next life. One that left the field or began
+    /// to die before its turn is passed over for the same reason.
+    /// </summary>
     public IEnumerator Tanos_Skill()
     {
         SoundManager.Instance?.SoundStart(SOUNDLIST.TANOS);
@@ -96,20 +101,19 @@ public sealed partial class CardManager
         if (monsters == null) yield break;
         _tanosTargets.Clear();
         for (int i = 0; i < monsters.Count; i++)
-        {
-            var m = monsters[i];
-            bool dino = m.Type is MonsterClass.Dino_Bird or MonsterClass.Dino_Fire or MonsterClass.Dino_Ice
-                or MonsterClass.Dino_Tirano;
-            if (dino || (m.Type == MonsterClass.Dino_Trikera && m.gameObject.activeSelf)) _tanosTargets.Add(i);
-        }
+            if (IsDinosaur(monsters[i].Type) && monsters[i].gameObject.activeSelf) _tanosTargets.Add(i);
         for (int i = 0; i < _tanosTargets.Count; i++)
         {
             var m = monsters[_tanosTargets[i]];
+            if (!m.gameObject.activeSelf || m.m_Die) continue;
             m.bTanos = true;
             m.DecreaseHP(new DamageAndType(TanosDamage, DamageType.DAMAGE_NORMAL));
             yield return TanosWait;
         }
     }
+
+    private static bool IsDinosaur(MonsterClass kind) => kind is MonsterClass.Dino_Bird or MonsterClass.Dino_Fire
+        or MonsterClass.Dino_Ice or MonsterClass.Dino_Tirano or MonsterClass.Dino_Trikera;
 
     /// <summary>The ghost map's special card: for 5 s the hero shrinks, takes no damage and hits ten times as hard.</summary>
     public void AntMan_Skill()

@@ -80,6 +80,13 @@ public sealed class Skill : MonoBehaviour
         }
         nowCool = false;
         SetFill(1f);
+        // The button shows the new skill at once, also when it was already enabled, and both take their images' size.
+        if (myButton?.GetComponent<UISprite>() is { } face)
+        {
+            face.spriteName = _data.SKILLNAME;
+            face.MakePixelPerfect();
+        }
+        Coolsprite?.MakePixelPerfect();
     }
 
     /// <summary>The same skill chosen again: one level more and the damage that goes with it.</summary>
@@ -170,10 +177,10 @@ public sealed class Skill : MonoBehaviour
             case "DoubleAttack":
             case "TripleAttack":
             {
+                // The chain shows in the hero's own swings; it has no aura of its own.
                 int atk = hero.m_iAttack;
                 int bonus = (int)(data.DAMAGE * atk - atk);
                 hero.m_iAttack += bonus;
-                Aura(data, hero, ChainSeconds);
                 yield return ChainWait;
                 hero.m_iAttack -= bonus;
                 break;

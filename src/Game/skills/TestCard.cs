@@ -3,7 +3,10 @@ using Pathbreaker.Engine.UI;
 
 namespace Pathbreaker.Game.Skills;
 
-/// <summary>One card of the debug card viewer: shows a row as an offer would, with the row's own level.</summary>
+/// <summary>
+/// One card of the debug card viewer: shows a row as a slot fills itself, with the row's own level; the advanced-class
+/// mark belongs to an offer and stays hidden here.
+/// </summary>
 public sealed class TestCard : MonoBehaviour
 {
     public int Index;
@@ -26,6 +29,5 @@ public sealed class TestCard : MonoBehaviour
         SkillType = row.SKILLTYPE;
         Level = row.LEVEL;
         CardFace.ShowLevel(Level, LevelStar, Label_StarNum);
-        if (row.CLASSTYPE is Run.Class.CRUSADER or Run.Class.HAWKEYE or Run.Class.ARCHMAGE) obj_Dia.SetActive(true);
     }
 }

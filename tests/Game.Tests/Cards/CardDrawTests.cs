@@ -160,3 +160,27 @@ public class CardFaceTests
         }
     }
 }
+
+public class CardViewerTests
+{
+    [Fact]
+    public void The_viewer_lists_every_row_in_a_strip_with_its_own_level_and_no_offer_marks()
+    {
+        using var run = Pathbreaker.Tests.Game.Hero.HeroRun.Enter(options: new Pathbreaker.Game.GameOptions { DevButtons = true });
+        var viewer = EngineObject.FindObjectOfType<Pathbreaker.Game.Skills.TestCardManager>(includeInactive: true)!;
+        viewer.Open();
+        var rows = viewer.ArrayCardData;
+        Assert.Contains(rows, r => r.CLASSTYPE is Class.CRUSADER or Class.HAWKEYE or Class.ARCHMAGE);
+        Assert.Equal(rows.Length, viewer.m_ListObj.Count);
+        for (int i = 0; i < rows.Length; i++)
+        {
+            var card = viewer.m_ListObj[i].GetComponent<Pathbreaker.Game.Skills.TestCard>()!;
+            Assert.Equal(rows[i].INDEX, card.Index);
+            Assert.Equal(rows[i].LEVEL, card.Level);
+            Assert.False(card.obj_Dia.activeSelf);
+            Assert.Equal(rows[i].SPECIAL == 1 ? "GoldCard" : "CardBack", card.UI_Card.spriteName);
+        }
+        viewer.Close();
+        Assert.Empty(viewer.m_ListObj);
+    }
+}

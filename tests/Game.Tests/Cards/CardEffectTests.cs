@@ -87,7 +87,7 @@ public class TanosCardTests
     }
 
     [Fact]
-    public void The_extinction_card_fells_the_dinosaurs_one_by_one_and_spares_the_rest()
+    public void The_extinction_card_fells_the_dinosaurs_of_the_field_one_by_one_and_spares_the_rest()
     {
         using var run = CardRun.Enter(PLAYMODE.DINO, CardRun.Row("A"), CardRun.Row("B"), CardRun.Row("C"));
         var skills = SkillManager.Instance ?? new GameObject("SkillManager").AddComponent<SkillManager>();
@@ -97,16 +97,27 @@ public class TanosCardTests
         var trikera = Spawn(MonsterClass.Dino_Trikera, 5002);
         var hidden = Spawn(MonsterClass.Dino_Trikera, 5001);
         var slime = Spawn(MonsterClass.Slime, 5003);
-        // A resting triceratops of the pool is left alone; the other kinds fall active or not.
+        var dying = Spawn(MonsterClass.Dino_Fire, 5004);
+        var resting = Spawn(MonsterClass.Dino_Bird, 5005);
+        // Resting dinosaurs of the pool (one walked off the field alive) are not in the field; one already dying is done.
         hidden.gameObject.SetActive(false);
+        resting.gameObject.SetActive(false);
+        dying.m_Die = true;
+        int kills = MonsterManager.Instance!.KillsByKind[(int)MonsterClass.Dino_Bird];
         run.Cards.ChoiceResult(100, 0);
         run.Step(8);
         Assert.True(bird.m_Die);
         Assert.False(trikera.m_Die);
         run.Step(8);
         Assert.True(trikera.m_Die);
+        run.Step(30);
         Assert.False(slime.m_Die);
         Assert.Equal(5003, slime.hp);
         Assert.Equal(5001, hidden.hp);
+        Assert.Equal(5005, resting.hp);
+        Assert.False(resting.m_Die);
+        Assert.Equal(kills + 1, MonsterManager.Instance.KillsByKind[(int)MonsterClass.Dino_Bird]);
+        Assert.Equal(5004, dying.hp);
+        Assert.False(dying.bTanos);
     }
 }

@@ -2,6 +2,7 @@ using Pathbreaker.Engine;
 using Pathbreaker.Engine.Hosting;
 using Pathbreaker.Game.Frame;
 using Pathbreaker.Game.Run;
+using Pathbreaker.Game.Skills;
 using static Pathbreaker.Tests.Game.Cards.CardRun;
 
 namespace Pathbreaker.Tests.Game.Cards;
@@ -52,6 +53,8 @@ public class CardLevelTests
         Assert.Equal(0f, Time.timeScale);
         var second = run.Cards.GameCardList[1];
         string picked = second.Image;
+        // The test rows have no drawn picture: the card still levels under its own name, not the stand-in's.
+        Assert.Equal(Card.MissingPicture, second.UI_Image.spriteName);
         // The card is still growing in: the key does nothing yet.
         run.Step(10);
         run.Press(KeyCode.Alpha2);

@@ -57,8 +57,8 @@ public class HudSceneTests
     [InlineData(true, false, true, false, false)]   // a card choice is open: ignored
     [InlineData(false, false, false, false, false)] // the run has not begun: ignored
     [InlineData(true, false, true, true, false)]    // nor does P pause over an open card choice
-    [InlineData(false, false, false, true, false)]  // or before the run begins
-    public void The_back_key_toggles_the_pause_unless_a_card_choice_is_open(bool begun, bool pausedBefore,
+    [InlineData(false, false, false, true, true)]   // but the pause button works before the run begins too
+    public void The_back_key_toggles_the_pause_once_the_run_has_begun_and_neither_pauses_over_a_card_choice(bool begun, bool pausedBefore,
         bool cardOpen, bool pauseKey, bool pausedAfter)
     {
         using var game = Run(begun);

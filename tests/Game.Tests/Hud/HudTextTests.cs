@@ -30,6 +30,18 @@ public class HudTextTests
     public void DistanceMovesInStepsOfFive(float miter, string expected) =>
         Assert.Equal(expected, new DistanceText().Update(miter));
 
+    [Theory]
+    [InlineData(new[] { 124.6f, 126.1f }, "125 M")] // a fast frame (the help god's speed) steps over 125
+    [InlineData(new[] { 118.9f, 131.2f }, "130 M")] // or over two marks at once
+    [InlineData(new[] { 120.4f, 123.9f }, "120 M")]
+    public void DistanceShowsTheLastStepPassedEvenWhenAFrameStepsOverIt(float[] path, string expected)
+    {
+        var d = new DistanceText();
+        string text = "";
+        foreach (float miter in path) text = d.Update(miter);
+        Assert.Equal(expected, text);
+    }
+
     [Fact]
     public void ResultDistanceAt123Point9Is120() =>
         Assert.Equal("120", UIManager.GetCommaInt(UIManager.SteppedMetres(123.9f)));

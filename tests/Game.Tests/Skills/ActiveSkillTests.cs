@@ -1,4 +1,5 @@
 using Pathbreaker.Engine;
+using Pathbreaker.Engine.UI;
 using Pathbreaker.Game.Effects;
 using Pathbreaker.Game.Run;
 using Pathbreaker.Game.Skills;
@@ -32,6 +33,14 @@ public class ActiveSkillTests
         Assert.Equal(2, Manager.List_Index);
         Assert.All(Manager.SkillList, s => Assert.Equal(0, s.Level));
         Assert.True(run.Run.obj_NewSkill.activeSelf);
+        // A ready button given another skill shows that one at once, at the size of its picture.
+        foreach (var slot in Manager.SkillList)
+        {
+            var face = slot.myButton!.GetComponent<UISprite>()!;
+            Assert.Equal(slot.SkillData.SKILLNAME, face.spriteName);
+            Assert.Equal(face.sprite!.Width, face.width);
+            Assert.Equal(slot.SkillData.SKILLNAME, slot.Coolsprite!.spriteName);
+        }
     }
 
     [Fact]
@@ -104,6 +113,37 @@ public class ActiveSkillTests
         float longest = Math.Max(Row("DeffenceMode").DAMAGE, Row("MagicShield").DAMAGE);
         run.Step((int)(longest * 60) + 5);
         Assert.Equal(1f, run.Players.DamageStap, 3);
+    }
+
+    [Theory]
+    [InlineData("DoubleAttack", false)]
+    [InlineData("TripleAttack", false)]
+    [InlineData("DeffenceMode", true)]
+    [InlineData("MagicShield", true)]
+    [InlineData("Heist", true)]
+    [InlineData("Heal", true)]
+    [InlineData("TrapMaster", true)]
+    [InlineData("MagicUp", true)]
+    public void Every_buff_shows_its_aura_on_the_hero_but_the_chain_attacks(string name, bool aura)
+    {
+        using var run = Enter();
+        var row = Row(name);
+        var started = run.Started(() => Fire(name));
+        Assert.Equal(aura, started.Any(e => e.Name == row.EFFECT_FIRST && e.transform.parent == run.Hero.transform));
+    }
+
+    [Theory]
+    [InlineData("DoubleAttack")]
+    [InlineData("TripleAttack")]
+    public void A_chain_attack_multiplies_the_attack_for_one_second(string name)
+    {
+        using var run = Enter();
+        run.Hero.m_iAttack = 200;
+        Fire(name);
+        Assert.Equal((int)(Row(name).DAMAGE * 200), run.Hero.m_iAttack);
+        int frames = run.StepUntil(() => run.Hero.m_iAttack == 200, 90);
+        Assert.InRange(frames, 55, 65);
+        Assert.Equal(200, run.Hero.m_iAttack);
     }
 
     [Theory]

@@ -111,6 +111,84 @@ public class HelpGodTests
     }
 
     [Fact]
+    public void Charges_spent_one_by_one_leave_the_button_dark_at_none_while_the_first_refills()
+    {
+        using var run = Enter(g => Upgrade(g, UPGRADE.BOMBNUM, 1), start: true);
+        var button = Manager.HelpGodSkill!;
+        Assert.Equal(2, button.SkillNum);
+        button.UseSkill();
+        run.Step(30);
+        Assert.True(button.myButton!.isEnabled);
+        Assert.InRange(button.RefillFill, 0.001f, 0.1f);
+        button.UseSkill();
+        run.Step(3);
+        Assert.Equal(0, button.SkillNum);
+        Assert.False(button.myButton.isEnabled);
+        run.StepUntil(() => button.SkillNum == 1, 60 * 41);
+        Assert.True(button.myButton.isEnabled);
+    }
+
+    [Fact]
+    public void With_two_gods_out_the_first_to_leave_keeps_the_hero_riding_and_the_last_offers_the_waiting_choices()
+    {
+        using var run = Enter(start: true);
+        Manager.HelpGodSkill!.Button_UseSkill();
+        SkillHelpGod.Summon(EffectType.Skill, 9999999, 40f);
+        var gods = run.Effects.EffectList.OfType<HelpGodEffect>().ToList();
+        Assert.Equal(2, gods.Count);
+        var (button, card) = gods[0].Type == EffectType.Bullet ? (gods[0], gods[1]) : (gods[1], gods[0]);
+        int offered = 0;
+        foreach (var god in gods) god.OpenCardChoice = () => offered++;
+        run.Players.Help_LevelUpList.Add(7);
+        Assert.Equal(16f, GameSceneManager.stGameNormalSpeed);
+
+        run.StepUntil(() => !button.Carrying, 60 * 5);
+        run.Step(3);
+        Assert.False(button.gameObject.activeSelf);
+        Assert.True(card.Carrying);
+        Assert.Equal(13f, GameSceneManager.stGameNormalSpeed);
+        Assert.True(run.Players.DamageStap <= 0);
+        Assert.True(run.Hero.MyAnimator!.GetBool(HelpGodEffect.HeroFlag));
+        Assert.True(run.Players.HelpGod);
+        Assert.Equal(0, offered);
+
+        run.StepUntil(() => !card.Carrying, 60 * 10);
+        run.Step(3);
+        Assert.Equal(1, offered);
+        Assert.Equal(1f, GameSceneManager.stGameNormalSpeed);
+        Assert.Equal(1f, run.Players.DamageStap, 3);
+        Assert.False(run.Hero.MyAnimator.GetBool(HelpGodEffect.HeroFlag));
+        Assert.False(run.Players.HelpGod);
+    }
+
+    [Fact]
+    public void A_level_up_arriving_during_the_replay_is_offered_too_and_a_repeated_end_event_changes_nothing()
+    {
+        using var run = Enter(start: true);
+        SkillHelpGod.Summon(EffectType.Skill, 9999999, 5f);
+        var god = God(run);
+        var offered = new List<int>();
+        var list = run.Players.Help_LevelUpList;
+        list.Add(7);
+        god.OpenCardChoice = () =>
+        {
+            offered.Add(list[offered.Count]);
+            // A kill in the short wait after the first choice queues one more level-up behind it.
+            if (offered.Count == 1) list.Add(8);
+        };
+        run.StepUntil(() => !god.Carrying, 60 * 5);
+        float speed = GameSceneManager.stGameNormalSpeed, stap = run.Players.DamageStap;
+        god.anim_Finish();
+        Assert.Equal(speed, GameSceneManager.stGameNormalSpeed);
+        Assert.Equal(stap, run.Players.DamageStap);
+        run.Step(10);
+        Assert.Equal([7, 8], offered);
+        Assert.Empty(list);
+        Assert.False(run.Players.HelpGod);
+        Assert.False(god.gameObject.activeSelf);
+    }
+
+    [Fact]
     public void The_start_upgrade_opens_the_run_on_the_gods_back()
     {
         using var run = Enter(g => Upgrade(g, UPGRADE.START, 2), start: true);

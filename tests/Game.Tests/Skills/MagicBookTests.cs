@@ -53,6 +53,24 @@ public class MagicBookTests
     }
 
     [Theory]
+    [InlineData(2, 18f)]
+    [InlineData(3, 15f)]
+    public void Several_book_cards_before_the_ring_first_shows_keep_the_interval_they_reached(int cards, float seconds)
+    {
+        var (field, books, players) = Ring();
+        using (field)
+        {
+            // Pets hand out their card levels together at the start of a run, before the ring's first frame.
+            for (int i = 0; i < cards; i++) books.SetMagicBook();
+            field.Step(2);
+            Assert.Equal(cards, players.MagicBook_Level);
+            Assert.Equal(seconds, books.m_fCreatCool);
+            Assert.Equal(-1, books.m_iBookNum);
+            Assert.Equal(0, Shown(books));
+        }
+    }
+
+    [Theory]
     [InlineData(1, 20f)]
     [InlineData(2, 18f)]
     [InlineData(3, 15f)]
