@@ -25,15 +25,22 @@ public sealed partial class CardManager
 
     /// <summary>
     /// Applies one card: a passive record (0), an active skill (1), or nothing for a row missing from its table or
-    /// another type. Pets call it too, without a panel. Then the card panel closes and the clock runs again unless
-    /// the class panel is still waiting.
+    /// another type. Pets call it too, without a panel. Then the card panel closes and the next waiting offer opens,
+    /// or else the clock runs again unless the class panel is still waiting.
     /// </summary>
     public void ChoiceResult(int _index, int _type)
     {
         var skills = SkillManager.Instance;
         if (_type == 0 && skills != null && FindPassive(skills.PassiveList, _index) is { } record) ApplyPassive(_index, record);
         else if (_type == 1 && skills != null && FindActive(skills.ActiveList, _index) is { } active) skills.SetSkill(active);
+        bool answered = obj_Main.activeSelf;
         obj_Main.SetActive(false);
+        if (answered && OffersWaiting > 0)
+        {
+            OffersWaiting--;
+            CardSelectTime();
+            return;
+        }
         if (!obj_SClassCard.activeSelf) Time.timeScale = 1f;
     }
 

@@ -65,6 +65,12 @@ public sealed partial class CardManager : MonoBehaviour
     /// </summary>
     public void CardSelectTime()
     {
+        if (obj_Main.activeSelf)
+        {
+            // A second level-up in the same frame (one hit felling several monsters): its offer follows this one.
+            OffersWaiting++;
+            return;
+        }
         Time.timeScale = 0f;
         CardListUpadate();
         int shown = 0;
@@ -145,6 +151,9 @@ public sealed partial class CardManager : MonoBehaviour
         || (hero == Class.ARCHMAGE && card == Class.MAGICION);
 
     /// <summary>True while the card panel or the class panel is shown (the back key is ignored then).</summary>
+    /// <summary>Level-ups whose card offer waits for the open one to be answered.</summary>
+    public int OffersWaiting { get; private set; }
+
     public bool GetCardChoiceTime() => obj_Main.activeSelf || obj_SClassCard.activeSelf;
 
     /// <summary>

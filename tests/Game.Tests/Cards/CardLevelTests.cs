@@ -71,6 +71,27 @@ public class CardLevelTests
     }
 
     [Fact]
+    public void Two_level_ups_in_one_frame_offer_their_cards_one_after_the_other()
+    {
+        using var run = Enter(PLAYMODE.NORMAL, Row("A"), Row("B"), Row("C"), Row("D"));
+        run.Cards.CardSelectTime();
+        run.Cards.CardSelectTime();
+        Assert.Equal(1, run.Cards.OffersWaiting);
+        run.Settle();
+        run.Press(KeyCode.Alpha1);
+        // The second offer opens at once, drawn afresh, with the clock still stopped.
+        Assert.True(run.Cards.GetCardChoiceTime());
+        Assert.Equal(0f, Time.timeScale);
+        Assert.Equal(0, run.Cards.OffersWaiting);
+        run.Settle();
+        run.Press(KeyCode.Alpha1);
+        Assert.False(run.Cards.GetCardChoiceTime());
+        Assert.Equal(1f, Time.timeScale);
+        var report = run.Game.Host.Report.Read().ToDictionary(p => p.Key, p => p.Value);
+        Assert.Equal(2, report["CardsChosen"]);
+    }
+
+    [Fact]
     public void A_card_grows_in_over_25_frames_while_the_clock_stands_still()
     {
         using var run = Enter(PLAYMODE.NORMAL, Row("A"), Row("B"), Row("C"));
