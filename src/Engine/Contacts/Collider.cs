@@ -27,7 +27,7 @@ public abstract class Collider : Component
     /// <summary>Offset of the area from the object's origin, in local units.</summary>
     public Vector2 center;
 
-    public bool Participates => _enabled && !_destroyed && _gameObject != null && _gameObject.activeInHierarchy;
+    public bool Participates => _enabled && !_destroyed && _gameObject is { } go && go.activeInHierarchy;
 
     /// <summary>World-space bounds: min and max corners.</summary>
     public abstract void GetBounds(out Vector2 min, out Vector2 max);

@@ -21,7 +21,7 @@ public abstract class Renderer : Component
     public int sortingLayer = SortingLayer.Field;
     public int sortingOrder;
 
-    public bool isVisible => enabled && !_destroyed && _gameObject != null && _gameObject.activeInHierarchy;
+    public bool isVisible => enabled && !_destroyed && _gameObject is { } go && go.activeInHierarchy;
 
     /// <summary>Places this renderer's sprites and texts for the frame. Must not allocate.</summary>
     public abstract void Draw(ICanvas canvas);
