@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Numerics;
 using Pathbreaker.Engine.Drawing;
 using Pathbreaker.Engine.Hosting;
 using Pathbreaker.Engine.Raylib.Audio;
@@ -97,6 +98,12 @@ public sealed class RaylibPlatform : IPlatform
 
     /// <summary>Fonts that raylib could not read and glyphs left out; empty when text draws fully.</summary>
     public IReadOnlyList<string> FontProblems => _text.Atlas.Problems;
+
+    /// <summary>
+    /// The inked part of a sprite's box as fractions (left, bottom, right, top): the part of it the window draws. For
+    /// benchmarks that draw as much as the game does.
+    /// </summary>
+    public Vector4 InkOf(int spriteId) => _sprites?.InkOf(spriteId) ?? new Vector4(0, 0, 1, 1);
 
     /// <summary>Glyphs rasterised so far (for checks and benchmarks).</summary>
     public int GlyphCount => _text.Atlas.GlyphCount;
