@@ -25,6 +25,8 @@ public sealed unsafe class GlyphAtlas : IDisposable
     private readonly Dictionary<int, int> _fontOf = new(1024);
     private readonly Dictionary<int, RasterGlyph> _rasters = new(1024);
     private readonly HashSet<int> _pending = new(256);
+    private readonly List<RasterGlyph> _added = new(64);
+    private readonly RimAtlas _rims = new();
     private Task<Rasterised>? _job;
     private readonly List<string> _problems = new();
     private byte[] _texels = Array.Empty<byte>();
@@ -67,6 +69,16 @@ public sealed unsafe class GlyphAtlas : IDisposable
 
     public bool TryGet(int codepoint, out GlyphBox box) => _boxes.TryGetValue(codepoint, out box);
 
+    /// <summary>The glyphs' rims, for outlines in one quad a glyph; made from this atlas's glyphs at each flush.</summary>
+    public RimAtlas Rims => _rims;
+
+    /// <summary>Texels per em of a font's glyphs.</summary>
+    public float EmPixels(int font) => _emPixels[font];
+
+    internal int EmboldenTexels(int font) => _emboldenTexels[font];
+
+    internal bool TryGetRaster(int codepoint, out RasterGlyph glyph) => _rasters.TryGetValue(codepoint, out glyph!);
+
     /// <summary>Asks for a glyph of the given font; it is rasterised at the next <see cref="Flush"/>.</summary>
     public void Request(int codepoint, int font)
     {
@@ -85,7 +97,14 @@ public sealed unsafe class GlyphAtlas : IDisposable
     /// <summary>Rasterises the requested glyphs and uploads the texture. Call between frames, never while drawing.</summary>
     public void Flush()
     {
-        var added = new List<RasterGlyph>();
+        FlushGlyphs();
+        _rims.Flush(this);
+    }
+
+    private void FlushGlyphs()
+    {
+        var added = _added;
+        added.Clear();
         if (_job != null)
         {
             Take(_job, added);
@@ -186,7 +205,7 @@ public sealed unsafe class GlyphAtlas : IDisposable
     }
 
     /// <summary>A rasterised glyph kept in managed memory, so growing the page never rasterises again.</summary>
-    private sealed record RasterGlyph(int Codepoint, int Font, int Order, int OffsetX, int OffsetY, int Width, int Height,
+    internal sealed record RasterGlyph(int Codepoint, int Font, int Order, int OffsetX, int OffsetY, int Width, int Height,
         byte[]? Coverage);
 
     private sealed record Rasterised(List<RasterGlyph> Glyphs, List<string> Problems);
@@ -312,7 +331,15 @@ public sealed unsafe class GlyphAtlas : IDisposable
     // The page with its mip levels worked out here (the driver's own mipmapping is slow on software renderers).
     private void Upload()
     {
-        int width = _packer.Width, height = _packer.Height;
+        var previous = _texture;
+        _texture = UploadPage(_texels, _packer.Width, _packer.Height, previous);
+        if (_texture.Id == 0 || _texture.Id == Rl.GetFontDefault().Texture.Id)
+            _problems.Add("The glyph texture could not be created.");
+    }
+
+    /// <summary>A page of premultiplied coverage (grey and alpha alike) as a texture, replacing the previous one.</summary>
+    internal static Texture2D UploadPage(byte[] pageTexels, int width, int height, Texture2D previous)
+    {
         int levels = 1, total = width * height * 2;
         for (int w = width, h = height; w > 1 || h > 1; levels++)
         {
@@ -321,7 +348,7 @@ public sealed unsafe class GlyphAtlas : IDisposable
             total += w * h * 2;
         }
         var chain = GC.AllocateUninitializedArray<byte>(total);
-        Buffer.BlockCopy(_texels, 0, chain, 0, width * height * 2);
+        Buffer.BlockCopy(pageTexels, 0, chain, 0, width * height * 2);
         int at = 0;
         for (int w = width, h = height; w > 1 || h > 1;)
         {
@@ -343,7 +370,13 @@ public sealed unsafe class GlyphAtlas : IDisposable
             w = nw;
             h = nh;
         }
-        if (_texture.Id != 0) Rl.UnloadTexture(_texture);
+        if (previous.Id != 0) Rl.UnloadTexture(previous);
+        return Load(chain, width, height, levels);
+    }
+
+    private static Texture2D Load(byte[] chain, int width, int height, int levels)
+    {
+        Texture2D texture;
         fixed (byte* texels = chain)
         {
             var image = new Image
@@ -351,15 +384,15 @@ public sealed unsafe class GlyphAtlas : IDisposable
                 Data = texels, Width = width, Height = height, Mipmaps = levels,
                 Format = PixelFormat.UncompressedGrayAlpha,
             };
-            _texture = Rl.LoadTextureFromImage(image);
+            texture = Rl.LoadTextureFromImage(image);
         }
-        if (_texture.Id == 0 || _texture.Id == Rl.GetFontDefault().Texture.Id)
-            _problems.Add("The glyph texture could not be created.");
-        Rl.SetTextureFilter(_texture, TextureFilter.Trilinear);
+        Rl.SetTextureFilter(texture, TextureFilter.Trilinear);
+        return texture;
     }
 
     public void Dispose()
     {
+        _rims.Dispose();
         if (_texture.Id != 0) Rl.UnloadTexture(_texture);
         _texture = default;
     }
