@@ -8,7 +8,8 @@ namespace Pathbreaker.Engine.Raylib.Fonts;
 /// packed by us, so nothing is silently dropped. Glyphs are added on request between frames; when the page is full it
 /// doubles and everything is packed again. Texels are premultiplied (coverage in every channel), with mipmaps.
 /// A large batch (every character of the shipped texts) can be rasterised on worker threads ahead of time with
-/// <see cref="Prefetch"/>; the next <see cref="Flush"/> waits for it and packs it in.
+/// <see cref="Prefetch"/>; a <see cref="Flush"/> after it is done packs it in, and a glyph of it that is drawn before
+/// then waits for it there and then (<see cref="IsComing"/>).
 /// </summary>
 public sealed unsafe class GlyphAtlas : IDisposable
 {
@@ -94,18 +95,25 @@ public sealed unsafe class GlyphAtlas : IDisposable
         _job = Task.Run(() => RasteriseAll(batch));
     }
 
-    /// <summary>Rasterises the requested glyphs and uploads the texture. Call between frames, never while drawing.</summary>
-    public void Flush()
+    /// <summary>True while a glyph is being rasterised by the prefetch job (it is neither drawn nor queued).</summary>
+    public bool IsComing(int codepoint) =>
+        _job != null && !_boxes.ContainsKey(codepoint) && _fontOf.ContainsKey(codepoint) && !_pending.Contains(codepoint);
+
+    /// <summary>
+    /// Rasterises the requested glyphs, takes the prefetch job's if it is done (or waits for it when asked to), and
+    /// uploads the texture. Between frames, or mid-frame only after the queued quads were drawn (the texture changes).
+    /// </summary>
+    public void Flush(bool waitForPrefetch = false)
     {
-        FlushGlyphs();
+        FlushGlyphs(waitForPrefetch);
         _rims.Flush(this);
     }
 
-    private void FlushGlyphs()
+    private void FlushGlyphs(bool waitForPrefetch)
     {
         var added = _added;
         added.Clear();
-        if (_job != null)
+        if (_job != null && (waitForPrefetch || _job.IsCompleted))
         {
             Take(_job, added);
             _job = null;

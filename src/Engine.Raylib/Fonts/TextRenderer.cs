@@ -1,5 +1,6 @@
 using System.Numerics;
 using Pathbreaker.Engine.Raylib.Drawing;
+using Raylib_cs;
 
 namespace Pathbreaker.Engine.Raylib.Fonts;
 
@@ -68,7 +69,7 @@ public sealed class TextRenderer : IDisposable
             var choice = _layout.Choose(cp);
             if (choice.Font >= 0)
             {
-                if (!_atlas.TryGet(choice.Codepoint, out var box)) _atlas.Request(choice.Codepoint, choice.Font);
+                if (!Find(choice, ref texture, ref du, ref dv, out var box)) _atlas.Request(choice.Codepoint, choice.Font);
                 else if (box.Visible && texture != 0) Glyph(texture, m, box, pen, baseline, em, du, dv, color);
             }
             pen += choice.Advance * em;
@@ -95,9 +96,15 @@ public sealed class TextRenderer : IDisposable
             var choice = _layout.Choose(cp);
             if (choice.Font >= 0)
             {
-                if (!_atlas.TryGet(choice.Codepoint, out var box)) _atlas.Request(choice.Codepoint, choice.Font);
+                if (!Find(choice, ref texture, ref du, ref dv, out var box)) _atlas.Request(choice.Codepoint, choice.Font);
                 else if (box.Visible && texture != 0)
                 {
+                    if (rimTexture != rims.Texture.Id)
+                    {
+                        rimTexture = rims.Texture.Id;
+                        rimDu = 1f / rims.Width;
+                        rimDv = 1f / rims.Height;
+                    }
                     int quarters = (int)MathF.Round(width / em * _atlas.EmPixels(choice.Font) * 4f);
                     bool rimmable = quarters is > 0 and <= MaxRimQuarters;
                     if (rimmable && rimTexture != 0 && rims.TryGet(choice.Codepoint, quarters, out var rim))
@@ -114,6 +121,22 @@ public sealed class TextRenderer : IDisposable
             }
             pen += choice.Advance * em;
         }
+    }
+
+    /// <summary>
+    /// The glyph's box, if it is in the atlas. A registered character drawn before the prefetch finished waits for it
+    /// here; what is queued is drawn first, since the glyph texture is replaced.
+    /// </summary>
+    private bool Find(TextLayout.GlyphChoice choice, ref uint texture, ref float du, ref float dv, out GlyphBox box)
+    {
+        if (_atlas.TryGet(choice.Codepoint, out box)) return true;
+        if (!_atlas.IsComing(choice.Codepoint)) return false;
+        Rlgl.DrawRenderBatchActive();
+        _atlas.Flush(waitForPrefetch: true);
+        texture = _atlas.Texture.Id;
+        du = 1f / _atlas.Width;
+        dv = 1f / _atlas.Height;
+        return _atlas.TryGet(choice.Codepoint, out box);
     }
 
     private static void Glyph(uint texture, in Matrix3x2 m, in GlyphBox box, float pen, float baseline, float em,
