@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 namespace Pathbreaker.Engine.Drawing;
 
 /// <summary>Drawing layers, back to front. Within a layer, the higher sorting order draws on top.</summary>
@@ -62,6 +63,7 @@ public sealed class RenderList
     internal void Remove(Renderer r) => _all.Remove(r);
 
     /// <summary>Fills the visible list in drawing order; also used by tests to see what would be drawn.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public ReadOnlySpan<Renderer> CollectVisible()
     {
         int n = 0;
