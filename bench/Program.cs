@@ -45,10 +45,10 @@ foreach (var map in new[] { "NORMAL", "GHOST", "DINO" })
     };
 }
 double startup = StartupBench.Run();
-Console.WriteLine($"start-up to the first drawn logo frame: {startup:0.000} s");
+Console.WriteLine($"start-up to the first drawn logo frame: {startup:0.000} s (median of 5 starts)");
 Console.WriteLine($"sim fps: simulated frames per second on one thread over {simSeconds:0} game seconds less the first minute; " +
                   "sim x real: that over 60; runs: runs started; ratio: game frame time / bare loop frame time; " +
-                  "quads, texts: drawn per frame by the run, and by the bare loop beside it");
+                  "quads, texts: drawn per frame by the run, and by the bare loop beside it (same sizes, places and lengths)");
 if (jsonPath != null)
 {
     var report = new JsonObject { ["startupSeconds"] = Math.Round(startup, 3), ["maps"] = maps };

@@ -22,6 +22,12 @@ public static class SimulationBench
     {
         var output = Path.Combine(Path.GetTempPath(), $"pb-sim-{map}-{Environment.ProcessId}.json");
         var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
+        // Methods are compiled optimised at their first call. With tiering left to itself they would stay
+        // unoptimised for the whole measurement: the runtime optimises a hot method only after a pause of 100 ms
+        // in which no new method was compiled, and a run simulated at hundreds of times real speed reaches a new
+        // method (a new monster, skill or panel) far more often than that. A game played in real time gets those
+        // pauses within seconds, so this measures what the game's code costs per frame once compiled.
+        start.Environment["DOTNET_TC_QuickJit"] = "0";
         foreach (var a in new[] { "exec", Path.Combine(AppContext.BaseDirectory, "Pathbreaker.Bench.dll"), "--sim-child", map,
                      seconds.ToString(CultureInfo.InvariantCulture), output })
             start.ArgumentList.Add(a);

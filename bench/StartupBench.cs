@@ -2,10 +2,23 @@ using System.Diagnostics;
 
 namespace Pathbreaker.Bench;
 
-/// <summary>Time from starting the game's process to the end of its first drawn frame of the logo.</summary>
+/// <summary>
+/// Time from starting the game's process to the end of its first drawn frame of the logo: the median of several
+/// starts, so one start that meets a busy moment of the machine does not decide the figure.
+/// </summary>
 public static class StartupBench
 {
+    private const int Starts = 5;
+
     public static double Run()
+    {
+        var seconds = new double[Starts];
+        for (int i = 0; i < Starts; i++) seconds[i] = Once();
+        Array.Sort(seconds);
+        return seconds[Starts / 2];
+    }
+
+    private static double Once()
     {
         var data = Directory.CreateTempSubdirectory("pb-bench-start").FullName;
         var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };

@@ -1,3 +1,4 @@
+using Pathbreaker.Engine.Drawing;
 using Pathbreaker.Engine.Hosting;
 using Pathbreaker.Game;
 using Pathbreaker.Game.Frame;
@@ -23,7 +24,8 @@ public static class GameStart
         return folder;
     }
 
-    public static void Install(GameHost host, Options options, string dataFolder)
+    public static void Install(GameHost host, Options options, string dataFolder,
+        Task<IReadOnlyList<SpriteDefinition>>? sprites = null)
     {
         var configuration = GameConfiguration.Load(AppContext.BaseDirectory, dataFolder);
         foreach (var problem in configuration.Problems) Console.Error.WriteLine("Configuration skipped: " + problem);
@@ -35,6 +37,7 @@ public static class GameStart
             DevButtons = options.DevButtons,
             FirstRunTutorial = true,
             StartClass = options.StartClass == null ? null : Enum.Parse<Class>(options.StartClass),
+            Sprites = sprites,
         });
     }
 

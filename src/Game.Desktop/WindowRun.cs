@@ -11,16 +11,19 @@ public static class WindowRun
 {
     public static int Run(Options options)
     {
+        // The sprite definitions take a while (their code is compiled then): one worker makes them for the atlas
+        // and for the game's install alike, beside the window's opening.
+        var sprites = Task.Run(DefineSprites);
         var dataFolder = GameStart.PrepareDataFolder(options);
         using var platform = new RaylibPlatform(new RaylibPlatformOptions(dataFolder)
         {
             Fullscreen = options.Fullscreen ?? false,
-            PrepareSprites = DefineSprites,
+            PrepareSprites = () => sprites.Result,
         });
         var host = new GameHost(platform, options.Seed);
         try
         {
-            GameStart.Install(host, options, dataFolder);
+            GameStart.Install(host, options, dataFolder, sprites);
             RegisterShippedCharacters(platform, host);
             host.Boot(GameStart.FirstScene(host, options));
             var clock = Stopwatch.StartNew();
@@ -42,7 +45,7 @@ public static class WindowRun
         }
     }
 
-    // The same definitions the game registers at install; made here beside the window's opening.
+    // The definitions the game registers at install.
     private static IReadOnlyList<SpriteDefinition> DefineSprites()
     {
         var library = new SpriteLibrary();

@@ -1,3 +1,4 @@
+using Pathbreaker.Engine.Drawing;
 using Pathbreaker.Engine.Hosting;
 using Pathbreaker.Game.Art;
 using Pathbreaker.Game.Audio;
@@ -22,6 +23,11 @@ public sealed class GameOptions
     public bool FirstRunTutorial { get; init; }
     /// <summary>Development: every run starts with the hero in this class (for looking at each class's attack).</summary>
     public Run.Class? StartClass { get; init; }
+    /// <summary>
+    /// The game's sprite definitions when they are being made beforehand (the desktop build makes them on a worker
+    /// while its window opens, for the atlas); install then takes those instead of making them a second time.
+    /// </summary>
+    public Task<IReadOnlyList<SpriteDefinition>>? Sprites { get; init; }
 }
 
 /// <summary>Puts the game into a host: its packaged texts, its sprites and its scenes.</summary>
@@ -46,7 +52,10 @@ public static class PathbreakerGame
         Options = options ?? new GameOptions();
         _startMapTaken = false;
         host.Content.AddEmbeddedTexts(typeof(PathbreakerGame).Assembly);
-        GameArt.Register(host.Sprites);
+        if (Options.Sprites is { } made)
+            foreach (var s in made.Result) host.Sprites.Add(s);
+        else
+            GameArt.Register(host.Sprites);
         GameSounds.Register(host.Content);
         RunTemplates.Register(host.Content);
         SceneLayouts.Register(host.Scenes);

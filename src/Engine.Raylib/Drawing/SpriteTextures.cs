@@ -93,11 +93,16 @@ public sealed class PreparedPage
 /// </summary>
 public sealed record PreparedSprites(PreparedPage[] Pages, Vector4[] Ink);
 
-/// <summary>The painted sprite atlas on the GPU: one premultiplied, mipmapped texture per page and each sprite's corners.</summary>
+/// <summary>
+/// The painted sprite atlas on the GPU: one premultiplied, mipmapped texture per page and each sprite's corners.
+/// A page goes up when a sprite on it is first drawn, or earlier with <see cref="UploadNext"/> between frames, so
+/// the first frame waits only for the pages it shows (each takes tens of milliseconds on a software renderer).
+/// </summary>
 public sealed unsafe class SpriteTextures : IDisposable
 {
     private readonly Texture2D[] _pages;
-    private readonly uint[] _pageOfSprite;
+    private readonly PreparedPage?[] _waiting;
+    private readonly int[] _pageOfSprite;
     private readonly Vector4[] _uv;
     private readonly Vector4[] _ink;
     private readonly SpriteDefinition[] _sprites;
@@ -107,16 +112,16 @@ public sealed unsafe class SpriteTextures : IDisposable
     {
         _pages = new Texture2D[atlas.Pages.Count];
         prepared ??= Prepare(atlas);
-        for (int p = 0; p < _pages.Length; p++) _pages[p] = Upload(prepared.Pages[p]);
+        _waiting = (PreparedPage?[])prepared.Pages.Clone();
         _ink = prepared.Ink;
 
         int n = atlas.Entries.Count;
-        _pageOfSprite = new uint[n];
+        _pageOfSprite = new int[n];
         _uv = new Vector4[n];
         _sprites = new SpriteDefinition[n];
         for (int i = 0; i < n; i++)
         {
-            _pageOfSprite[i] = _pages[atlas.Entries[i].Page].Id;
+            _pageOfSprite[i] = atlas.Entries[i].Page;
             // Stored as U left, V bottom, U right, V top (page rows run from the top).
             var r = atlas.UvRect(i);
             _uv[i] = new Vector4(r.X, r.W, r.Z, r.Y);
@@ -135,7 +140,7 @@ public sealed unsafe class SpriteTextures : IDisposable
             sprite = null;
             return false;
         }
-        texture = _pageOfSprite[id];
+        texture = Page(_pageOfSprite[id]);
         uv = _uv[id];
         sprite = _sprites[id];
         return true;
@@ -182,6 +187,29 @@ public sealed unsafe class SpriteTextures : IDisposable
         float left = Math.Clamp(minX - Margin, 0, w) / w, right = Math.Clamp(maxX + 1 + Margin, 0, w) / w;
         float top = Math.Clamp(minY - Margin, 0, h) / h, bottom = Math.Clamp(maxY + 1 + Margin, 0, h) / h;
         return new Vector4(left, 1f - bottom, right, 1f - top);
+    }
+
+    /// <summary>Uploads the first page not yet up; false when all are. Between frames.</summary>
+    public bool UploadNext()
+    {
+        for (int p = 0; p < _waiting.Length; p++)
+        {
+            if (_waiting[p] == null) continue;
+            Page(p);
+            return true;
+        }
+        return false;
+    }
+
+    // A drawn sprite's page, uploaded now if it is not up yet (raylib's batch keeps its queued quads meanwhile).
+    private uint Page(int page)
+    {
+        if (_waiting[page] is { } ready)
+        {
+            _pages[page] = Upload(ready);
+            _waiting[page] = null;
+        }
+        return _pages[page].Id;
     }
 
     private static Texture2D Upload(PreparedPage page)

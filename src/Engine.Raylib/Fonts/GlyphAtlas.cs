@@ -8,7 +8,8 @@ namespace Pathbreaker.Engine.Raylib.Fonts;
 /// packed by us, so nothing is silently dropped. Glyphs are added on request between frames; when the page is full it
 /// doubles and everything is packed again. Texels are premultiplied (coverage in every channel), with mipmaps.
 /// A large batch (every character of the shipped texts) can be rasterised on worker threads ahead of time with
-/// <see cref="Prefetch"/>; the next <see cref="Flush"/> waits for it and packs it in.
+/// <see cref="Prefetch"/>; a <see cref="Flush"/> after it is done packs it in, and a glyph of it that is drawn before
+/// then waits for it there and then (<see cref="IsComing"/>).
 /// </summary>
 public sealed unsafe class GlyphAtlas : IDisposable
 {
@@ -25,6 +26,8 @@ public sealed unsafe class GlyphAtlas : IDisposable
     private readonly Dictionary<int, int> _fontOf = new(1024);
     private readonly Dictionary<int, RasterGlyph> _rasters = new(1024);
     private readonly HashSet<int> _pending = new(256);
+    private readonly List<RasterGlyph> _added = new(64);
+    private readonly RimAtlas _rims = new();
     private Task<Rasterised>? _job;
     private readonly List<string> _problems = new();
     private byte[] _texels = Array.Empty<byte>();
@@ -67,6 +70,16 @@ public sealed unsafe class GlyphAtlas : IDisposable
 
     public bool TryGet(int codepoint, out GlyphBox box) => _boxes.TryGetValue(codepoint, out box);
 
+    /// <summary>The glyphs' rims, for outlines in one quad a glyph; made from this atlas's glyphs at each flush.</summary>
+    public RimAtlas Rims => _rims;
+
+    /// <summary>Texels per em of a font's glyphs.</summary>
+    public float EmPixels(int font) => _emPixels[font];
+
+    internal int EmboldenTexels(int font) => _emboldenTexels[font];
+
+    internal bool TryGetRaster(int codepoint, out RasterGlyph glyph) => _rasters.TryGetValue(codepoint, out glyph!);
+
     /// <summary>Asks for a glyph of the given font; it is rasterised at the next <see cref="Flush"/>.</summary>
     public void Request(int codepoint, int font)
     {
@@ -82,11 +95,25 @@ public sealed unsafe class GlyphAtlas : IDisposable
         _job = Task.Run(() => RasteriseAll(batch));
     }
 
-    /// <summary>Rasterises the requested glyphs and uploads the texture. Call between frames, never while drawing.</summary>
-    public void Flush()
+    /// <summary>True while a glyph is being rasterised by the prefetch job (it is neither drawn nor queued).</summary>
+    public bool IsComing(int codepoint) =>
+        _job != null && !_boxes.ContainsKey(codepoint) && _fontOf.ContainsKey(codepoint) && !_pending.Contains(codepoint);
+
+    /// <summary>
+    /// Rasterises the requested glyphs, takes the prefetch job's if it is done (or waits for it when asked to), and
+    /// uploads the texture. Between frames, or mid-frame only after the queued quads were drawn (the texture changes).
+    /// </summary>
+    public void Flush(bool waitForPrefetch = false)
     {
-        var added = new List<RasterGlyph>();
-        if (_job != null)
+        FlushGlyphs(waitForPrefetch);
+        _rims.Flush(this);
+    }
+
+    private void FlushGlyphs(bool waitForPrefetch)
+    {
+        var added = _added;
+        added.Clear();
+        if (_job != null && (waitForPrefetch || _job.IsCompleted))
         {
             Take(_job, added);
             _job = null;
@@ -186,7 +213,7 @@ public sealed unsafe class GlyphAtlas : IDisposable
     }
 
     /// <summary>A rasterised glyph kept in managed memory, so growing the page never rasterises again.</summary>
-    private sealed record RasterGlyph(int Codepoint, int Font, int Order, int OffsetX, int OffsetY, int Width, int Height,
+    internal sealed record RasterGlyph(int Codepoint, int Font, int Order, int OffsetX, int OffsetY, int Width, int Height,
         byte[]? Coverage);
 
     private sealed record Rasterised(List<RasterGlyph> Glyphs, List<string> Problems);
@@ -312,7 +339,15 @@ public sealed unsafe class GlyphAtlas : IDisposable
     // The page with its mip levels worked out here (the driver's own mipmapping is slow on software renderers).
     private void Upload()
     {
-        int width = _packer.Width, height = _packer.Height;
+        var previous = _texture;
+        _texture = UploadPage(_texels, _packer.Width, _packer.Height, previous);
+        if (_texture.Id == 0 || _texture.Id == Rl.GetFontDefault().Texture.Id)
+            _problems.Add("The glyph texture could not be created.");
+    }
+
+    /// <summary>A page of premultiplied coverage (grey and alpha alike) as a texture, replacing the previous one.</summary>
+    internal static Texture2D UploadPage(byte[] pageTexels, int width, int height, Texture2D previous)
+    {
         int levels = 1, total = width * height * 2;
         for (int w = width, h = height; w > 1 || h > 1; levels++)
         {
@@ -321,7 +356,7 @@ public sealed unsafe class GlyphAtlas : IDisposable
             total += w * h * 2;
         }
         var chain = GC.AllocateUninitializedArray<byte>(total);
-        Buffer.BlockCopy(_texels, 0, chain, 0, width * height * 2);
+        Buffer.BlockCopy(pageTexels, 0, chain, 0, width * height * 2);
         int at = 0;
         for (int w = width, h = height; w > 1 || h > 1;)
         {
@@ -343,7 +378,13 @@ public sealed unsafe class GlyphAtlas : IDisposable
             w = nw;
             h = nh;
         }
-        if (_texture.Id != 0) Rl.UnloadTexture(_texture);
+        if (previous.Id != 0) Rl.UnloadTexture(previous);
+        return Load(chain, width, height, levels);
+    }
+
+    private static Texture2D Load(byte[] chain, int width, int height, int levels)
+    {
+        Texture2D texture;
         fixed (byte* texels = chain)
         {
             var image = new Image
@@ -351,15 +392,15 @@ public sealed unsafe class GlyphAtlas : IDisposable
                 Data = texels, Width = width, Height = height, Mipmaps = levels,
                 Format = PixelFormat.UncompressedGrayAlpha,
             };
-            _texture = Rl.LoadTextureFromImage(image);
+            texture = Rl.LoadTextureFromImage(image);
         }
-        if (_texture.Id == 0 || _texture.Id == Rl.GetFontDefault().Texture.Id)
-            _problems.Add("The glyph texture could not be created.");
-        Rl.SetTextureFilter(_texture, TextureFilter.Trilinear);
+        Rl.SetTextureFilter(texture, TextureFilter.Trilinear);
+        return texture;
     }
 
     public void Dispose()
     {
+        _rims.Dispose();
         if (_texture.Id != 0) Rl.UnloadTexture(_texture);
         _texture = default;
     }

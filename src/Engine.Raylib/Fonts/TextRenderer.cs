@@ -1,5 +1,6 @@
 using System.Numerics;
 using Pathbreaker.Engine.Raylib.Drawing;
+using Raylib_cs;
 
 namespace Pathbreaker.Engine.Raylib.Fonts;
 
@@ -15,6 +16,9 @@ public sealed class TextRenderer : IDisposable
         new(1, 0), new(-1, 0), new(0, 1), new(0, -1),
         new(0.7071f, 0.7071f), new(-0.7071f, 0.7071f), new(0.7071f, -0.7071f), new(-0.7071f, -0.7071f),
     };
+
+    // Rims up to 16 texels wide are made; a wider outline (a tiny glyph with a thick outline) is drawn in copies.
+    private const int MaxRimQuarters = 64;
 
     private readonly TextLayout _layout;
     private readonly GlyphAtlas _atlas;
@@ -48,12 +52,7 @@ public sealed class TextRenderer : IDisposable
         Color outline, float outlineWidth)
     {
         if (text.IsEmpty || size <= 0) return;
-        if (outlineWidth > 0 && outline.a > 0)
-        {
-            var outlineColor = PremultipliedColor.From(outline);
-            foreach (var d in OutlineDirections)
-                DrawRun(text, toPixels, x + d.X * outlineWidth, y + d.Y * outlineWidth, size, outlineColor);
-        }
+        if (outlineWidth > 0 && outline.a > 0) DrawOutline(text, toPixels, x, y, size, PremultipliedColor.From(outline), outlineWidth);
         if (color.a > 0) DrawRun(text, toPixels, x, y, size, PremultipliedColor.From(color));
         QuadEmitter.EndTexture();
     }
@@ -70,16 +69,82 @@ public sealed class TextRenderer : IDisposable
             var choice = _layout.Choose(cp);
             if (choice.Font >= 0)
             {
-                if (!_atlas.TryGet(choice.Codepoint, out var box)) _atlas.Request(choice.Codepoint, choice.Font);
+                if (!Find(choice, ref texture, ref du, ref dv, out var box)) _atlas.Request(choice.Codepoint, choice.Font);
+                else if (box.Visible && texture != 0) Glyph(texture, m, box, pen, baseline, em, du, dv, color);
+            }
+            pen += choice.Advance * em;
+        }
+    }
+
+    /// <summary>
+    /// The outline under a line: per glyph its rim, the glyph spread by the outline's width in one quad; a glyph
+    /// whose rim is not made yet (it is asked for, and comes next frame) is drawn shifted eight times instead.
+    /// </summary>
+    private void DrawOutline(ReadOnlySpan<char> text, in Matrix3x2 m, float x, float top, float size,
+        PremultipliedColor color, float width)
+    {
+        float em = _layout.EmSize(size);
+        float baseline = top - _layout.BaselineFromTop(size);
+        uint texture = _atlas.Texture.Id;
+        float du = 1f / _atlas.Width, dv = 1f / _atlas.Height;
+        var rims = _atlas.Rims;
+        uint rimTexture = rims.Texture.Id;
+        float rimDu = 1f / rims.Width, rimDv = 1f / rims.Height;
+        float pen = x;
+        foreach (int cp in new ShapedText(text))
+        {
+            var choice = _layout.Choose(cp);
+            if (choice.Font >= 0)
+            {
+                if (!Find(choice, ref texture, ref du, ref dv, out var box)) _atlas.Request(choice.Codepoint, choice.Font);
                 else if (box.Visible && texture != 0)
                 {
-                    float x0 = pen + box.Left * em, y1 = baseline + box.Top * em;
-                    QuadEmitter.Quad(texture, m, x0, y1 - box.Height * em, x0 + box.Width * em, y1,
-                        box.X * du, (box.Y + box.TexelHeight) * dv, (box.X + box.TexelWidth) * du, box.Y * dv, color);
+                    if (rimTexture != rims.Texture.Id)
+                    {
+                        rimTexture = rims.Texture.Id;
+                        rimDu = 1f / rims.Width;
+                        rimDv = 1f / rims.Height;
+                    }
+                    int quarters = (int)MathF.Round(width / em * _atlas.EmPixels(choice.Font) * 4f);
+                    bool rimmable = quarters is > 0 and <= MaxRimQuarters;
+                    if (rimmable && rimTexture != 0 && rims.TryGet(choice.Codepoint, quarters, out var rim))
+                    {
+                        if (rim.Visible) Glyph(rimTexture, m, rim, pen, baseline, em, rimDu, rimDv, color);
+                    }
+                    else
+                    {
+                        if (rimmable) rims.Request(choice.Codepoint, quarters);
+                        foreach (var d in OutlineDirections)
+                            Glyph(texture, m, box, pen + d.X * width, baseline + d.Y * width, em, du, dv, color);
+                    }
                 }
             }
             pen += choice.Advance * em;
         }
+    }
+
+    /// <summary>
+    /// The glyph's box, if it is in the atlas. A registered character drawn before the prefetch finished waits for it
+    /// here; what is queued is drawn first, since the glyph texture is replaced.
+    /// </summary>
+    private bool Find(TextLayout.GlyphChoice choice, ref uint texture, ref float du, ref float dv, out GlyphBox box)
+    {
+        if (_atlas.TryGet(choice.Codepoint, out box)) return true;
+        if (!_atlas.IsComing(choice.Codepoint)) return false;
+        Rlgl.DrawRenderBatchActive();
+        _atlas.Flush(waitForPrefetch: true);
+        texture = _atlas.Texture.Id;
+        du = 1f / _atlas.Width;
+        dv = 1f / _atlas.Height;
+        return _atlas.TryGet(choice.Codepoint, out box);
+    }
+
+    private static void Glyph(uint texture, in Matrix3x2 m, in GlyphBox box, float pen, float baseline, float em,
+        float du, float dv, PremultipliedColor color)
+    {
+        float x0 = pen + box.Left * em, y1 = baseline + box.Top * em;
+        QuadEmitter.Quad(texture, m, x0, y1 - box.Height * em, x0 + box.Width * em, y1,
+            box.X * du, (box.Y + box.TexelHeight) * dv, (box.X + box.TexelWidth) * du, box.Y * dv, color);
     }
 
     private void Request(int codepoint)

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Numerics;
 using Pathbreaker.Engine.Drawing;
 using Pathbreaker.Engine.Hosting;
 using Pathbreaker.Engine.Raylib.Audio;
@@ -98,6 +99,12 @@ public sealed class RaylibPlatform : IPlatform
     /// <summary>Fonts that raylib could not read and glyphs left out; empty when text draws fully.</summary>
     public IReadOnlyList<string> FontProblems => _text.Atlas.Problems;
 
+    /// <summary>
+    /// The inked part of a sprite's box as fractions (left, bottom, right, top): the part of it the window draws. For
+    /// benchmarks that draw as much as the game does.
+    /// </summary>
+    public Vector4 InkOf(int spriteId) => _sprites?.InkOf(spriteId) ?? new Vector4(0, 0, 1, 1);
+
     /// <summary>Glyphs rasterised so far (for checks and benchmarks).</summary>
     public int GlyphCount => _text.Atlas.GlyphCount;
 
@@ -112,7 +119,8 @@ public sealed class RaylibPlatform : IPlatform
 
     /// <summary>
     /// Starts rasterising every character registered so far on worker threads, so the work runs beside the rest of
-    /// the start; the next frame takes what is done (and waits for the rest).
+    /// the start and the first frames; a frame after it is done takes it in, and a character of it drawn sooner
+    /// waits for it then.
     /// </summary>
     public void StartRasterising() => _text.Atlas.Prefetch();
 
@@ -124,7 +132,7 @@ public sealed class RaylibPlatform : IPlatform
 
     public void LoadSprites(IReadOnlyList<SpriteDefinition> sprites)
     {
-        // The glyphs are ready well before the painted atlas: pack and upload them while it is still coming.
+        // Whatever glyphs are ready are packed and uploaded while the painted atlas is still coming.
         _text.Flush();
         _sprites?.Dispose();
         _sprites = PreparedFor(sprites) is { } ready
@@ -166,6 +174,8 @@ public sealed class RaylibPlatform : IPlatform
         _renderedSinceInput = false;
 
         if (RaylibInput.FullscreenToggled) Rl.ToggleBorderlessWindowed();
+        // The sprite pages the first frames did not need go up one a frame, before anything draws from them.
+        _sprites?.UploadNext();
         _input.Read(input, Space, RaylibInput.AltHeld, _registerTyped);
         _text.Flush();
 

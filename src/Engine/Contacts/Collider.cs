@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Pathbreaker.Engine;
 
@@ -27,7 +28,7 @@ public abstract class Collider : Component
     /// <summary>Offset of the area from the object's origin, in local units.</summary>
     public Vector2 center;
 
-    public bool Participates => _enabled && !_destroyed && _gameObject != null && _gameObject.activeInHierarchy;
+    public bool Participates => _enabled && !_destroyed && _gameObject is { } go && go.activeInHierarchy;
 
     /// <summary>World-space bounds: min and max corners.</summary>
     public abstract void GetBounds(out Vector2 min, out Vector2 max);
@@ -58,6 +59,7 @@ public sealed class BoxCollider : Collider
 {
     public Vector2 size = new(1, 1);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override void GetBounds(out Vector2 min, out Vector2 max)
     {
         var c = WorldCenter();
@@ -66,12 +68,14 @@ public sealed class BoxCollider : Collider
         max = c + half;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override bool ContainsPoint(Vector2 world)
     {
         GetBounds(out var min, out var max);
         return world.X >= min.X && world.X <= max.X && world.Y >= min.Y && world.Y <= max.Y;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal override bool Overlaps(Collider other)
     {
         if (other is CircleCollider circle) return circle.Overlaps(this);
@@ -97,6 +101,7 @@ public sealed class CircleCollider : Collider
 
     public Vector2 WorldCentre => WorldCenter();
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override void GetBounds(out Vector2 min, out Vector2 max)
     {
         var c = WorldCenter();
@@ -105,8 +110,10 @@ public sealed class CircleCollider : Collider
         max = c + r;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override bool ContainsPoint(Vector2 world) => Vector2.DistanceSquared(world, WorldCenter()) <= WorldRadius * WorldRadius;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal override bool Overlaps(Collider other)
     {
         var c = WorldCenter();

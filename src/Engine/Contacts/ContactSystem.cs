@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Pathbreaker.Engine;
 
@@ -43,6 +44,7 @@ public sealed class ContactSystem
     }
 
     /// <summary>Tests every pair and sends the frame's enter, stay and exit calls.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal void Step()
     {
         FindPairs();
@@ -63,6 +65,7 @@ public sealed class ContactSystem
         while (j < before.Count) SendExit(before[j++]);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void FindPairs()
     {
         int n = 0;
@@ -116,6 +119,7 @@ public sealed class ContactSystem
     }
 
     // Trigger calls reach every behaviour of the object, enabled or not, so a disabled one can wake on contact.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Notify(Collider self, Collider other, ContactKind kind)
     {
         var components = self.gameObject._components;
@@ -133,6 +137,7 @@ public sealed class ContactSystem
     }
 
     /// <summary>The frontmost participating collider under a design-space point (widgets first), or null.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Collider? Raycast(Vector2 point)
     {
         Collider? best = null;

@@ -43,5 +43,5 @@ public abstract class Behaviour : Component
     }
 
     /// <summary>True when the object is active in the hierarchy and this component is enabled.</summary>
-    public bool isActiveAndEnabled => _enabled && _gameObject != null && _gameObject.activeInHierarchy && !_destroyed;
+    public bool isActiveAndEnabled => _enabled && _gameObject is { } go && go.activeInHierarchy && !_destroyed;
 }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Collections;
 
 namespace Pathbreaker.Engine;
@@ -115,6 +116,7 @@ public sealed class RoutineScheduler
     }
 
     /// <summary>Resumes every routine whose wait is over. Routines started during this pass wait for the next.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal void ResumeAll()
     {
         double now = _host.Time.ScaledClock;
@@ -135,6 +137,7 @@ public sealed class RoutineScheduler
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Step(Slot slot)
     {
         int generation = slot.Generation;

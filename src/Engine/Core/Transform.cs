@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Pathbreaker.Engine;
 
@@ -30,7 +31,7 @@ public sealed class Transform : Component
         get
         {
             var t = this;
-            while (t._parent != null) t = t._parent;
+            while (t._parent is not null) t = t._parent;
             return t;
         }
     }
@@ -58,11 +59,12 @@ public sealed class Transform : Component
 
     public Matrix4x4 localToWorldMatrix
     {
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         get
         {
             if (_worldDirty)
             {
-                _world = _parent == null ? LocalMatrix : LocalMatrix * _parent.localToWorldMatrix;
+                _world = _parent is null ? LocalMatrix : LocalMatrix * _parent.localToWorldMatrix;
                 _worldDirty = false;
             }
             return _world;
@@ -96,7 +98,7 @@ public sealed class Transform : Component
         get
         {
             var s = _localScale;
-            for (var p = _parent; p != null; p = p._parent) s *= p._localScale;
+            for (var p = _parent; p is not null; p = p._parent) s *= p._localScale;
             return s;
         }
     }
@@ -159,16 +161,45 @@ public sealed class Transform : Component
         {
             if (_localDirty)
             {
-                const float deg = MathF.PI / 180f;
-                _local = Matrix4x4.CreateScale(_localScale)
-                         * Matrix4x4.CreateRotationZ(_localEuler.Z * deg)
-                         * Matrix4x4.CreateRotationX(_localEuler.X * deg)
-                         * Matrix4x4.CreateRotationY(_localEuler.Y * deg)
-                         * Matrix4x4.CreateTranslation(_localPosition);
+                _local = _localEuler.X == 0f && _localEuler.Y == 0f ? FlatMatrix() : FullMatrix();
                 _localDirty = false;
             }
             return _local;
         }
+    }
+
+    private Matrix4x4 FullMatrix()
+    {
+        const float deg = MathF.PI / 180f;
+        return Matrix4x4.CreateScale(_localScale)
+               * Matrix4x4.CreateRotationZ(_localEuler.Z * deg)
+               * Matrix4x4.CreateRotationX(_localEuler.X * deg)
+               * Matrix4x4.CreateRotationY(_localEuler.Y * deg)
+               * Matrix4x4.CreateTranslation(_localPosition);
+    }
+
+    /// <summary>
+    /// Scale, turn about Z, move: what <see cref="FullMatrix"/> gives when X and Y are 0 (those turns are then exact
+    /// identities and every other product term is a zero), written out, because nearly every transform of the game
+    /// is flat and a moving tree rebuilds hundreds of these a frame. Bit for bit the same, zeros' signs included.
+    /// </summary>
+    private Matrix4x4 FlatMatrix()
+    {
+        float c = 1f, s = 0f;
+        if (_localEuler.Z != 0f)
+        {
+            var z = Matrix4x4.CreateRotationZ(_localEuler.Z * (MathF.PI / 180f));
+            c = z.M11;
+            s = z.M12;
+        }
+        var k = _localScale;
+        var p = _localPosition;
+        // "+ 0f" turns a -0 into the +0 the product's sums give; any other value passes unchanged.
+        return new Matrix4x4(
+            k.X * c + 0f, k.X * s + 0f, 0f, 0f,
+            k.Y * -s + 0f, k.Y * c + 0f, 0f, 0f,
+            0f, 0f, k.Z + 0f, 0f,
+            p.X + 0f, p.Y + 0f, p.Z + 0f, 1f);
     }
 
     // A dirty transform always has dirty descendants, so the walk can stop at the first dirty one.

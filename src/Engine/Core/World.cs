@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 namespace Pathbreaker.Engine;
 
 /// <summary>
@@ -123,6 +124,7 @@ public sealed class World
     }
 
     /// <summary>Calls Start on behaviours that became active since the last frame.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal void RunStarts()
     {
         int count = _startQueue.Count;
@@ -135,6 +137,7 @@ public sealed class World
         _startQueue.RemoveRange(0, count);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal void RunUpdates()
     {
         int count = _behaviours.Count;
@@ -146,6 +149,7 @@ public sealed class World
     }
 
     /// <summary>Advances animators and other per-frame animation after the routines.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal void RunAnimations()
     {
         int count = _animated.Count;
@@ -156,6 +160,7 @@ public sealed class World
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal void RunLateUpdates()
     {
         int count = _behaviours.Count;

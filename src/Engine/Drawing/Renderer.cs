@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 namespace Pathbreaker.Engine.Drawing;
 
 /// <summary>Drawing layers, back to front. Within a layer, the higher sorting order draws on top.</summary>
@@ -21,7 +22,7 @@ public abstract class Renderer : Component
     public int sortingLayer = SortingLayer.Field;
     public int sortingOrder;
 
-    public bool isVisible => enabled && !_destroyed && _gameObject != null && _gameObject.activeInHierarchy;
+    public bool isVisible => enabled && !_destroyed && _gameObject is { } go && go.activeInHierarchy;
 
     /// <summary>Places this renderer's sprites and texts for the frame. Must not allocate.</summary>
     public abstract void Draw(ICanvas canvas);
@@ -62,6 +63,7 @@ public sealed class RenderList
     internal void Remove(Renderer r) => _all.Remove(r);
 
     /// <summary>Fills the visible list in drawing order; also used by tests to see what would be drawn.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public ReadOnlySpan<Renderer> CollectVisible()
     {
         int n = 0;

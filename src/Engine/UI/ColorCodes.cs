@@ -15,7 +15,10 @@ public static class ColorCodes
     /// Splits text into runs of the source that print in one colour. Runs point into the source (codes are left out),
     /// so drawing needs no new strings. Clears the list first.
     /// </summary>
-    public static void Parse(string text, List<TextRun> runs)
+    public static void Parse(string text, List<TextRun> runs) => Parse(text.AsSpan(), runs);
+
+    /// <inheritdoc cref="Parse(string, List{TextRun})"/>
+    public static void Parse(ReadOnlySpan<char> text, List<TextRun> runs)
     {
         runs.Clear();
         var stack = _stack ??= new List<Color>(4);
@@ -58,7 +61,7 @@ public static class ColorCodes
     }
 
     // Length of the code starting at the bracket, or 0 when the bracket is plain text.
-    private static int MatchCode(string text, int at, out Color color, out bool isPop)
+    private static int MatchCode(ReadOnlySpan<char> text, int at, out Color color, out bool isPop)
     {
         color = default;
         isPop = false;
@@ -75,6 +78,6 @@ public static class ColorCodes
         }
         int digits = close - at - 1;
         if (close < 0 || (digits != 6 && digits != 8)) return 0;
-        return Color.TryParseHex(text.AsSpan(at + 1, digits), out color) ? digits + 2 : 0;
+        return Color.TryParseHex(text.Slice(at + 1, digits), out color) ? digits + 2 : 0;
     }
 }

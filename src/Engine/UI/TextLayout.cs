@@ -28,7 +28,7 @@ internal sealed class TextLayout
     /// <summary>Where the pen stopped on the last line, trailing spaces included (the caret goes there).</summary>
     public float LastLineEnd;
 
-    private string _text = "";
+    private ReadOnlyMemory<char> _source;
     private ITextMeasurer _measurer = null!;
     private float _size;
     private float _maxWidth;
@@ -38,9 +38,10 @@ internal sealed class TextLayout
 
     public int LineCount => LineWidths.Count;
 
-    public void Build(string text, bool encoding, float size, float maxWidth, float spacingY, ITextMeasurer measurer)
+    public void Build(ReadOnlyMemory<char> source, bool encoding, float size, float maxWidth, float spacingY, ITextMeasurer measurer)
     {
-        _text = text;
+        _source = source;
+        var text = source.Span;
         _measurer = measurer;
         _size = size;
         _maxWidth = maxWidth;
@@ -65,10 +66,11 @@ internal sealed class TextLayout
 
     private void LayOut()
     {
+        var text = _source.Span;
         int r = 0, i = Runs[0].Start;
         while (r < Runs.Count)
         {
-            char c = _text[i];
+            char c = text[i];
             int sr = r, si = i;
             Advance(ref r, ref i);
             if (c == '\n') { EndLine(false); continue; }
@@ -81,11 +83,11 @@ internal sealed class TextLayout
             }
             if (IsBreakable(c))
             {
-                while (r < Runs.Count && (IsCombining(_text[i]) || IsNoLineStart(_text[i]))) Advance(ref r, ref i);
+                while (r < Runs.Count && (IsCombining(text[i]) || IsNoLineStart(text[i]))) Advance(ref r, ref i);
             }
             else
             {
-                while (r < Runs.Count && !IsSeparator(_text[i]) && !IsBreakable(_text[i])) Advance(ref r, ref i);
+                while (r < Runs.Count && !IsSeparator(text[i]) && !IsBreakable(text[i])) Advance(ref r, ref i);
             }
             PlaceWord(sr, si, r, i);
         }
@@ -132,7 +134,7 @@ internal sealed class TextLayout
         {
             var last = Pieces[^1];
             if (last.Line != line) return;
-            while (last.Length > 0 && IsSeparator(_text[last.Start + last.Length - 1])) last.Length--;
+            while (last.Length > 0 && IsSeparator(_source.Span[last.Start + last.Length - 1])) last.Length--;
             if (last.Length > 0)
             {
                 Pieces[^1] = last;
@@ -158,7 +160,7 @@ internal sealed class TextLayout
         {
             int start = k == sr ? si : Runs[k].Start;
             int end = k == er ? ei : Runs[k].Start + Runs[k].Length;
-            if (end > start) w += _measurer.MeasureWidth(_text.AsSpan(start, end - start), _size);
+            if (end > start) w += _measurer.MeasureWidth(_source.Span.Slice(start, end - start), _size);
         }
         return w;
     }
@@ -171,7 +173,7 @@ internal sealed class TextLayout
             int end = k == er ? ei : Runs[k].Start + Runs[k].Length;
             if (end <= start) continue;
             AddPiece(start, end - start, Runs[k].Color);
-            _x += _measurer.MeasureWidth(_text.AsSpan(start, end - start), _size);
+            _x += _measurer.MeasureWidth(_source.Span.Slice(start, end - start), _size);
         }
     }
 

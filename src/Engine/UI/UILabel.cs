@@ -12,7 +12,12 @@ public enum UITextAlignment { Left, Center, Right }
 public sealed class UILabel : UIWidget
 {
     private readonly TextLayout _layout = new();
-    private string _text = "";
+    // The text is either a string given to `text`, or characters copied by SetText into the label's own buffer (so
+    // a number shown every frame needs no string); the string of a buffered text is made only when someone reads it.
+    private string? _text = "";
+    private char[] _chars = [];
+    private int _charCount;
+    private bool _buffered;
     private float _fontSize = 24f;
     private float _maxWidth;
     private float _spacingY;
@@ -29,9 +34,33 @@ public sealed class UILabel : UIWidget
 
     public string text
     {
-        get => _text;
-        set => Change(ref _text, value ?? "");
+        get => _text ??= new string(_chars, 0, _charCount);
+        set
+        {
+            value ??= "";
+            if (value.AsSpan().SequenceEqual(Source.Span)) return;
+            _text = value;
+            _buffered = false;
+            _dirty = true;
+        }
     }
+
+    /// <summary>
+    /// Sets the text from characters (say, a number formatted into a stack buffer) without making a string; equal
+    /// text changes nothing, like <see cref="text"/>.
+    /// </summary>
+    public void SetText(ReadOnlySpan<char> value)
+    {
+        if (value.SequenceEqual(Source.Span)) return;
+        if (_chars.Length < value.Length) _chars = new char[Math.Max(16, value.Length * 2)];
+        value.CopyTo(_chars);
+        _charCount = value.Length;
+        _buffered = true;
+        _text = null;
+        _dirty = true;
+    }
+
+    private ReadOnlyMemory<char> Source => _buffered ? _chars.AsMemory(0, _charCount) : _text.AsMemory();
 
     /// <summary>Type size in units; the line height is what the platform's font gives for it.</summary>
     public float fontSize
@@ -86,7 +115,7 @@ public sealed class UILabel : UIWidget
     {
         if (!_dirty) return;
         _dirty = false;
-        _layout.Build(_text, _supportEncoding, _fontSize, _maxWidth, _spacingY, GameHost.Current.Platform.Text);
+        _layout.Build(Source, _supportEncoding, _fontSize, _maxWidth, _spacingY, GameHost.Current.Platform.Text);
         var printed = _layout.PrintedSize;
         SetSize(_maxWidth > 0f ? _maxWidth : printed.X, printed.Y);
     }
@@ -98,6 +127,7 @@ public sealed class UILabel : UIWidget
         float top = min.Y + size.Y;
         float step = _layout.LineHeight + _spacingY;
         var pieces = _layout.Pieces;
+        var source = Source.Span;
         var rim = outlineColor.WithAlpha(outlineColor.a * drawAlpha);
         float rimWidth = outline ? outlineWidth : 0f;
         for (int i = 0; i < pieces.Count; i++)
@@ -106,7 +136,7 @@ public sealed class UILabel : UIWidget
             var tint = color * p.Color;
             tint = tint.WithAlpha(drawAlpha * p.Color.a);
             float x = LineStart(p.Line, min.X, size.X) + p.X;
-            canvas.DrawText(_text.AsSpan(p.Start, p.Length), world, x, top - p.Line * step, _fontSize, tint, rim, rimWidth);
+            canvas.DrawText(source.Slice(p.Start, p.Length), world, x, top - p.Line * step, _fontSize, tint, rim, rimWidth);
         }
         if (showCaret)
         {

@@ -5,32 +5,51 @@ namespace Pathbreaker.Game.Art;
 /// <summary>Every sprite of the game, defined once and painted by the platform at start.</summary>
 public static class GameArt
 {
+    // In the order the sprites are registered (their ids follow it).
+    private static readonly Func<IEnumerable<SpriteDefinition>>[] Parts =
+    {
+        () => LogoArt.Sprites(),
+        () => BackdropArt.Sprites(),
+        () => UiArt.Sprites(),
+        () => IconArt.Sprites(),
+        () => RunBackdropArt.Sprites(),
+        () => MonsterArt.Sprites(),
+        () => MonsterShotArt.Sprites(),
+        () => HeroArt.Sprites(Run.Class.NOBIS),
+        () => HeroArt.Sprites(Run.Class.WARRIOR),
+        () => HeroArt.Sprites(Run.Class.ARCHER),
+        () => HeroArt.Sprites(Run.Class.MAGICION),
+        () => HeroArt.Sprites(Run.Class.CRUSADER),
+        () => HeroArt.Sprites(Run.Class.HAWKEYE),
+        () => HeroArt.Sprites(Run.Class.ARCHMAGE),
+        () => HeroEffectArt.Sprites(),
+        () => BackgroundArt.Sprites(),
+        () => PickupArt.Sprites(),
+        () => TitleArt.Sprites(),
+        () => LobbyArt.Sprites(),
+        () => TutorialArt.Sprites(),
+        () => CardArt.Sprites(),
+        () => CardPictureArt.Sprites(),
+        () => SkillArt.Sprites(),
+        () => DevilArt.Sprites(),
+        () => MissionArt.Sprites(),
+    };
+
     public static void Register(SpriteLibrary sprites)
     {
-        foreach (var s in LogoArt.Sprites()) sprites.Add(s);
-        foreach (var s in BackdropArt.Sprites()) sprites.Add(s);
-        foreach (var s in UiArt.Sprites()) sprites.Add(s);
-        foreach (var s in IconArt.Sprites()) sprites.Add(s);
-        foreach (var s in RunBackdropArt.Sprites()) sprites.Add(s);
-        foreach (var s in MonsterArt.Sprites()) sprites.Add(s);
-        foreach (var s in MonsterShotArt.Sprites()) sprites.Add(s);
-        foreach (var s in HeroArt.Sprites(Run.Class.NOBIS)) sprites.Add(s);
-        foreach (var s in HeroArt.Sprites(Run.Class.WARRIOR)) sprites.Add(s);
-        foreach (var s in HeroArt.Sprites(Run.Class.ARCHER)) sprites.Add(s);
-        foreach (var s in HeroArt.Sprites(Run.Class.MAGICION)) sprites.Add(s);
-        foreach (var s in HeroArt.Sprites(Run.Class.CRUSADER)) sprites.Add(s);
-        foreach (var s in HeroArt.Sprites(Run.Class.HAWKEYE)) sprites.Add(s);
-        foreach (var s in HeroArt.Sprites(Run.Class.ARCHMAGE)) sprites.Add(s);
-        foreach (var s in HeroEffectArt.Sprites()) sprites.Add(s);
-        foreach (var s in BackgroundArt.Sprites()) sprites.Add(s);
-        foreach (var s in PickupArt.Sprites()) sprites.Add(s);
-        foreach (var s in TitleArt.Sprites()) sprites.Add(s);
-        foreach (var s in LobbyArt.Sprites()) sprites.Add(s);
-        foreach (var s in TutorialArt.Sprites()) sprites.Add(s);
-        foreach (var s in CardArt.Sprites()) sprites.Add(s);
-        foreach (var s in CardPictureArt.Sprites()) sprites.Add(s);
-        foreach (var s in SkillArt.Sprites()) sprites.Add(s);
-        foreach (var s in DevilArt.Sprites()) sprites.Add(s);
-        foreach (var s in MissionArt.Sprites()) sprites.Add(s);
+        foreach (var s in Define()) sprites.Add(s);
+    }
+
+    /// <summary>
+    /// Every definition, in registration order. The parts are made side by side on worker threads (what they share
+    /// is built once behind thread-safe lazies): making them is a large part of the start.
+    /// </summary>
+    public static IReadOnlyList<SpriteDefinition> Define()
+    {
+        var made = new List<SpriteDefinition>[Parts.Length];
+        Parallel.For(0, Parts.Length, i => made[i] = Parts[i]().ToList());
+        var all = new List<SpriteDefinition>(made.Sum(m => m.Count));
+        foreach (var part in made) all.AddRange(part);
+        return all;
     }
 }

@@ -23,6 +23,8 @@ public partial class LanguageTextManager<T> where T : class
 
     protected int mLangIdx = -1;
     protected JsonObject? mJsonTxtData;
+    private readonly Dictionary<string, string?> _texts = new(StringComparer.Ordinal);
+    private JsonObject? _textsOf;
     protected readonly Dictionary<string, TextObjects> mTxtObjTable = new(StringComparer.Ordinal);
     protected List<string>? mFileList;
     protected List<string>? mFontList;
@@ -124,7 +126,17 @@ public partial class LanguageTextManager<T> where T : class
     public string? GetText_tag(string txtTag)
     {
         if (mJsonTxtData == null) return mTxtNull;
-        return mJsonTxtData.TryGetPropertyValue(txtTag, out var value) ? TextOf(value) : null;
+        // Reading a value out of the parsed table makes a new string each time; texts asked for during a run
+        // (the distance banner's) are kept, per table.
+        if (!ReferenceEquals(_textsOf, mJsonTxtData))
+        {
+            _texts.Clear();
+            _textsOf = mJsonTxtData;
+        }
+        if (_texts.TryGetValue(txtTag, out var known)) return known;
+        var text = mJsonTxtData.TryGetPropertyValue(txtTag, out var value) ? TextOf(value) : null;
+        _texts[txtTag] = text;
+        return text;
     }
 
     /// <summary>The font of a language (a negative index means the loaded one), or null when there is none.</summary>

@@ -30,7 +30,8 @@ public sealed class MiterOver : MonoBehaviour
         Tween.ResetToBeginning();
         Tween.PlayForward();
         int metres = (int)(GameSceneManager.Instance?.RunMiter ?? 0f);
-        Label_miter.text = metres + Lang.GetText_tag("Miter");
+        string reached = Lang.GetText_tag("Miter");
+        Label_miter.SetText(UIManager.Number(stackalloc char[12 + reached.Length], metres, reached));
     }
 
     public void Off_obj() => gameObject.SetActive(false);

@@ -34,7 +34,31 @@ public sealed class UIManager : MonoBehaviour
     /// Thousands with commas whatever the player's system culture (a German desktop would otherwise show dots);
     /// a plain "0" because "#,###" would leave zero empty.
     /// </summary>
-    public static string GetCommaInt(int n) => n == 0 ? "0" : string.Format(CultureInfo.InvariantCulture, "{0:#,###}", n);
+    public static string GetCommaInt(int n) => CommaInt(stackalloc char[16], n).ToString();
+
+    /// <summary><see cref="GetCommaInt"/> written into a buffer, for labels that change during a run.</summary>
+    public static ReadOnlySpan<char> CommaInt(Span<char> buffer, int n)
+    {
+        if (n == 0) return "0";
+        n.TryFormat(buffer, out int length, "#,###", CultureInfo.InvariantCulture);
+        return buffer[..length];
+    }
+
+    // "a/b" and "n" plus a suffix, as string concatenation would print them (the culture's own digits and sign).
+    private static ReadOnlySpan<char> Fraction(Span<char> buffer, int a, int b)
+    {
+        a.TryFormat(buffer, out int n);
+        buffer[n++] = '/';
+        b.TryFormat(buffer[n..], out int m);
+        return buffer[..(n + m)];
+    }
+
+    internal static ReadOnlySpan<char> Number(Span<char> buffer, int value, ReadOnlySpan<char> suffix)
+    {
+        value.TryFormat(buffer, out int n);
+        suffix.CopyTo(buffer[n..]);
+        return buffer[..(n + suffix.Length)];
+    }
 
     /// <summary>Whole metres rounded down to a multiple of 5, so the distance moves in steps of 5 m.</summary>
     public static int SteppedMetres(float miter) => (int)miter / 5 * 5;
@@ -75,31 +99,27 @@ public sealed class UIManager : MonoBehaviour
             {
                 _hp = player.m_iHp; _hpMax = player.m_MaxHP;
                 if (UI_HP != null) UI_HP.fillAmount = _hpMax > 0 ? Math.Clamp((float)_hp / _hpMax, 0f, 1f) : 0f;
-                if (Label_HPvalue != null) Label_HPvalue.text = _hp + "/" + _hpMax;
+                if (Label_HPvalue != null) Label_HPvalue.SetText(Fraction(stackalloc char[24], _hp, _hpMax));
             }
             if (player.m_iExp != _exp || player.m_iExpMax != _expMax)
             {
                 _exp = player.m_iExp; _expMax = player.m_iExpMax;
                 if (UI_Exp != null) UI_Exp.fillAmount = _expMax > 0 ? Math.Clamp((float)_exp / _expMax, 0f, 1f) : 0f;
-                if (Label_Exp != null) Label_Exp.text = _exp + "/" + _expMax;
+                if (Label_Exp != null) Label_Exp.SetText(Fraction(stackalloc char[24], _exp, _expMax));
             }
             if (player.m_iLevel != _level)
             {
                 _level = player.m_iLevel;
-                if (Label_Level != null) Label_Level.text = _level.ToString();
+                if (Label_Level != null) Label_Level.SetText(Number(stackalloc char[12], _level, ""));
             }
         }
         if (players != null && players.m_iMoney != _money)
         {
             _money = players.m_iMoney;
-            if (Label_Money != null) Label_Money.text = _money + " G";
+            if (Label_Money != null) Label_Money.SetText(Number(stackalloc char[16], _money, " G"));
         }
         var run = GameSceneManager.Instance;
-        if (run != null && Label_Miter != null)
-        {
-            string text = _miter.Update(run.RunMiter);
-            if (!ReferenceEquals(Label_Miter.text, text)) Label_Miter.text = text;
-        }
+        if (run != null && Label_Miter != null && _miter.Update(run.RunMiter)) Label_Miter.SetText(_miter.Text);
     }
 
     private void UpdateResult()
@@ -110,18 +130,18 @@ public sealed class UIManager : MonoBehaviour
         if (miter != _resultMiter && Label_Result_Miter != null)
         {
             _resultMiter = miter;
-            Label_Result_Miter.text = GetCommaInt(miter);
+            Label_Result_Miter.SetText(CommaInt(stackalloc char[16], miter));
         }
         int gold = PlayerManager.Instance?.Result_Money ?? 0;
         if (gold != _resultGold && Label_Result_Gold != null)
         {
             _resultGold = gold;
-            Label_Result_Gold.text = GetCommaInt(gold);
+            Label_Result_Gold.SetText(CommaInt(stackalloc char[16], gold));
         }
         if (run.GetBoxNum != _resultBox && Label_Result_Box != null)
         {
             _resultBox = run.GetBoxNum;
-            Label_Result_Box.text = _resultBox.ToString();
+            Label_Result_Box.SetText(Number(stackalloc char[12], _resultBox, ""));
         }
     }
 
@@ -163,16 +183,22 @@ public sealed class UIManager : MonoBehaviour
     }
 }
 
-/// <summary>The HUD's distance text; it re-formats only when the shown step changes, not every frame.</summary>
+/// <summary>The HUD's distance text; it re-formats (into its own buffer, no string) only when the shown step changes.</summary>
 public sealed class DistanceText
 {
+    private readonly char[] _chars = new char[16];
     private int _shown = -1;
-    public string Text { get; private set; } = "";
+    private int _length;
 
-    public string Update(float miter)
+    public ReadOnlySpan<char> Text => _chars.AsSpan(0, _length);
+
+    /// <summary>True when the distance moved to another step, and with it the text.</summary>
+    public bool Update(float miter)
     {
         int steps = UIManager.SteppedMetres(miter);
-        if (steps != _shown) { _shown = steps; Text = steps + " M"; }
-        return Text;
+        if (steps == _shown) return false;
+        _shown = steps;
+        _length = UIManager.Number(_chars, steps, " M").Length;
+        return true;
     }
 }

@@ -23,6 +23,35 @@ public class TransformAndRandomTests
         AssertNear(new Vector3(100, 30, 0), child.transform.position);
     }
 
+    /// <summary>
+    /// A flat transform (turned about Z only) builds its matrix by a short path; it must equal the general product of
+    /// scale, turns and move bit for bit (zeros' signs included), or runs would drift from what the full product gives.
+    /// </summary>
+    [Theory]
+    [InlineData(1f, 1f, 1f, 0f, 0f, 0f, 0f)]
+    [InlineData(-1f, 1f, 1f, 0f, -350f, -0f, 0f)]
+    [InlineData(0f, 0f, 1f, 180f, 12.5f, -7.25f, 0f)]
+    [InlineData(-2.5f, 0.75f, 1f, 90f, -0f, 3f, -1f)]
+    [InlineData(1.2f, -1.2f, -1f, -33.3f, 1000.1f, -280f, 0f)]
+    [InlineData(0.001f, 3f, 1f, 270f, 0f, 0f, 0f)]
+    [InlineData(1f, 1f, 0f, 359.9f, 640f, 360f, 5f)]
+    public void A_flat_turn_gives_the_general_products_matrix(float sx, float sy, float sz, float z, float px, float py, float pz)
+    {
+        using var t = new TestHost();
+        var go = new GameObject("flat");
+        go.transform.localScale = new Vector3(sx, sy, sz);
+        go.transform.localEulerAngles = new Vector3(0f, 0f, z);
+        go.transform.localPosition = new Vector3(px, py, pz);
+        const float deg = MathF.PI / 180f;
+        var expected = Matrix4x4.CreateScale(sx, sy, sz) * Matrix4x4.CreateRotationZ(z * deg)
+                       * Matrix4x4.CreateRotationX(0f) * Matrix4x4.CreateRotationY(0f)
+                       * Matrix4x4.CreateTranslation(px, py, pz);
+        var actual = go.transform.localToWorldMatrix;
+        for (int r = 0; r < 4; r++)
+        for (int c = 0; c < 4; c++)
+            Assert.Equal(BitConverter.SingleToInt32Bits(expected[r, c]), BitConverter.SingleToInt32Bits(actual[r, c]));
+    }
+
     [Fact]
     public void SetParent_keeps_the_world_position_when_asked()
     {

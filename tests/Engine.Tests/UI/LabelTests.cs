@@ -148,4 +148,34 @@ public class LabelTests
         Assert.Equal(0, allocated);
         Assert.True(canvas.Calls > 100);
     }
+
+    /// <summary>
+    /// Text set from characters lays out and draws like the same string, reads back as that string, and replacing
+    /// it with other characters of the same or a shorter length (a number counting) allocates nothing.
+    /// </summary>
+    [Fact]
+    public void Text_set_from_characters_draws_as_the_string_and_changes_without_allocating()
+    {
+        using var ui = new UiScene();
+        var label = Label(ui, "", maxWidth: 120);
+        label.SetText("[FF0000]score[-] 1234 and some words that wrap".AsSpan());
+        var fromChars = Drawn(ui, label);
+        label.text = "[FF0000]score[-] 1234 and some words that wrap";
+        Assert.Equal(Drawn(ui, label), fromChars);
+        label.SetText("4321 G".AsSpan());
+        Assert.Equal("4321 G", label.text);
+        Assert.Equal("4321 G", Assert.Single(Drawn(ui, label)).Text);
+
+        Span<char> digits = stackalloc char[8];
+        var canvas = new NullCanvas();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 1000; i < 1100; i++)
+        {
+            i.TryFormat(digits, out int n);
+            label.SetText(digits[..n]);
+            label.Draw(canvas);
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal("1099", label.text);
+    }
 }

@@ -51,6 +51,39 @@ public class HudSceneTests
         Assert.Equal(0.25f, ui.UI_HP!.fillAmount, 3);
     }
 
+    /// <summary>
+    /// The HUD's numbers change on many frames of a run (gold, HP, distance, the 50 m banner): a frame that changes
+    /// them all must still allocate nothing, once the labels have grown their buffers.
+    /// </summary>
+    [Fact]
+    public void Changing_hud_numbers_and_the_banner_allocate_nothing()
+    {
+        using var game = Run();
+        var run = GameSceneManager.Instance!;
+        var players = PlayerManager.Instance!;
+        var ui = UIManager.Instance!;
+        var hero = players.Player;
+        hero.m_iDcreaseHp = 0;
+        GameSceneManager.stGameSpeed = 0; // nothing comes, nothing moves: only the numbers below change
+        void Change(int i)
+        {
+            players.m_iMoney = 100000 + i;
+            hero.m_iHp = 900 - i;
+            run.RunMiter = 1000 + 25 * i; // a 50 m banner every other frame, never a devil's mark (x20 of 200)
+            game.Step();
+        }
+        for (int i = 0; i < 40; i++) Change(i);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 40; i < 100; i++) Change(i);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.Equal("100099 G", ui.Label_Money!.text);
+        Assert.Equal("3475 M", ui.Label_Miter!.text);
+        Assert.Equal("3,475", ui.Label_Result_Miter!.text);
+    }
+
     [Theory]
     [InlineData(true, false, false, false, true)]   // playing: the key pauses
     [InlineData(true, true, false, false, false)]   // paused: the key continues

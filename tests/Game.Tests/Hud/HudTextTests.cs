@@ -27,8 +27,12 @@ public class HudTextTests
     [InlineData(123.9f, "120 M")]
     [InlineData(125f, "125 M")]
     [InlineData(4.9f, "0 M")]
-    public void DistanceMovesInStepsOfFive(float miter, string expected) =>
-        Assert.Equal(expected, new DistanceText().Update(miter));
+    public void DistanceMovesInStepsOfFive(float miter, string expected)
+    {
+        var d = new DistanceText();
+        Assert.True(d.Update(miter));
+        Assert.Equal(expected, d.Text.ToString());
+    }
 
     [Theory]
     [InlineData(new[] { 124.6f, 126.1f }, "125 M")] // a fast frame (the help god's speed) steps over 125
@@ -50,9 +54,11 @@ public class HudTextTests
     public void DistanceTextIsNotRebuiltWithinAStep()
     {
         var d = new DistanceText();
-        string first = d.Update(120.2f);
-        Assert.Same(first, d.Update(124.9f));
-        Assert.Equal("125 M", d.Update(125.1f));
+        Assert.True(d.Update(120.2f));
+        Assert.False(d.Update(124.9f));
+        Assert.Equal("120 M", d.Text.ToString());
+        Assert.True(d.Update(125.1f));
+        Assert.Equal("125 M", d.Text.ToString());
     }
 
     [Theory]
