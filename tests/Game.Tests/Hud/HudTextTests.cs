@@ -41,9 +41,8 @@ public class HudTextTests
     public void DistanceShowsTheLastStepPassedEvenWhenAFrameStepsOverIt(float[] path, string expected)
     {
         var d = new DistanceText();
-        string text = "";
-        foreach (float miter in path) text = d.Update(miter);
-        Assert.Equal(expected, text);
+        foreach (float miter in path) d.Update(miter);
+        Assert.Equal(expected, d.Text.ToString());
     }
 
     [Fact]
