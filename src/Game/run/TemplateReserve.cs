@@ -1,13 +1,12 @@
 using Pathbreaker.Engine;
-using Pathbreaker.Engine.Hosting;
 
 namespace Pathbreaker.Game.Run;
 
 /// <summary>
 /// Copies of templates built when a run scene is set up, so that the first use of each during play builds nothing.
-/// A copy waits hidden and has not woken: no Awake, OnEnable or Start has run and it has drawn nothing from the
-/// random source. Taking one shows it, which wakes it exactly as a freshly built copy wakes, so the game goes on
-/// as if the copy had been built at that moment. A copy is handed out once; after that its owner reuses it.
+/// A copy waits built ahead (<see cref="Template.InstantiateAhead"/>): no hook has run, it has drawn nothing from
+/// the random source and it has no place yet in updates, contacts or drawing. Taking one enters it as if it were
+/// built at that moment, so the game goes on exactly as before. A copy is handed out once; its owner reuses it.
 /// </summary>
 public sealed class TemplateReserve<TKey, T> where TKey : notnull where T : Component
 {
@@ -21,22 +20,16 @@ public sealed class TemplateReserve<TKey, T> where TKey : notnull where T : Comp
     {
         if (count <= 0) return;
         if (!_waiting.TryGetValue(key, out var list)) _waiting[key] = list = new List<T>(count);
-        // Hidden inside the build, the copies never become active, so none of their hooks runs yet.
-        GameHost.Current.World.Build(() =>
+        for (int i = 0; i < count; i++)
         {
-            for (int i = 0; i < count; i++)
-            {
-                var go = template.Instantiate(parent);
-                go.SetActive(false);
-                list.Add(go.GetComponent<T>()
-                    ?? throw new InvalidOperationException($"The template \"{template.Path}\" carries no {typeof(T).Name}."));
-            }
-            return list;
-        });
+            var go = template.InstantiateAhead(parent);
+            list.Add(go.GetComponent<T>()
+                ?? throw new InvalidOperationException($"The template \"{template.Path}\" carries no {typeof(T).Name}."));
+        }
         Count += count;
     }
 
-    /// <summary>A waiting copy for the key, shown and awake, or null when none is left.</summary>
+    /// <summary>A waiting copy for the key, entered into the world as if built now, or null when none is left.</summary>
     public T? Take(TKey key)
     {
         if (!_waiting.TryGetValue(key, out var list) || list.Count == 0) return null;
@@ -44,7 +37,7 @@ public sealed class TemplateReserve<TKey, T> where TKey : notnull where T : Comp
         var copy = list[0];
         list.RemoveAt(0);
         Count--;
-        copy.gameObject.SetActive(true);
+        copy.gameObject.Enter();
         return copy;
     }
 }
