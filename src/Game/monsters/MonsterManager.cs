@@ -44,8 +44,7 @@ public sealed class MonsterManager : MonoBehaviour
 
     private readonly int[] _kills = new int[Enum.GetValues<MonsterClass>().Length];
     private readonly TemplateReserve<int, MonsterBase> _reserve = new();
-    private WaitForSeconds? _spawnWait;
-    private float _spawnWaitSeconds = -1f;
+    private readonly WaitForSeconds _spawnWait = new(1f);
 
     public static MonsterManager? Instance => SceneInstance.Find(ref _instance);
 
@@ -89,6 +88,7 @@ public sealed class MonsterManager : MonoBehaviour
         for (int kind = 0; kind < counts.Length; kind++)
             if (counts[kind] > 0 && Resources.Load<Template>(TemplatePaths[kind]) is { } template)
                 _reserve.Fill(kind, template, transform, counts[kind]);
+        MonsterBase.ReserveRoutines(_reserve.Count);
     }
 
     // A kind's share of the field, rounded up, with two more for the runs of luck that bunch one kind together.
@@ -203,14 +203,10 @@ public sealed class MonsterManager : MonoBehaviour
         }
     }
 
-    // The interval changes only with the row or the game speed, so one wait object serves until then.
+    // One wait object serves every interval: its length is read when it is yielded.
     private WaitForSeconds SpawnWait(float seconds)
     {
-        if (_spawnWait == null || _spawnWaitSeconds != seconds)
-        {
-            _spawnWait = new WaitForSeconds(seconds);
-            _spawnWaitSeconds = seconds;
-        }
+        _spawnWait.Seconds = seconds;
         return _spawnWait;
     }
 
