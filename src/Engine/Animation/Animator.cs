@@ -180,7 +180,15 @@ public sealed class Animator : MonoBehaviour, IAnimationStep
     }
 
     /// <summary>Resolves every event key of the controller to its handler; an unbound or unknown key is an error.</summary>
-    private void CheckBindings()
+    private void CheckBindings() => CheckBindings(quiet: false);
+
+    /// <summary>
+    /// A copy built ahead resolves its bindings then, so its first Start makes nothing; one that is not bound yet
+    /// (bound by a hook still to run) is left for Start, which reports what is missing.
+    /// </summary>
+    internal override void BuiltAhead() => CheckBindings(quiet: true);
+
+    private void CheckBindings(bool quiet)
     {
         var c = _controller;
         if (c == null || _bindingsChecked) return;
@@ -189,16 +197,22 @@ public sealed class Animator : MonoBehaviour, IAnimationStep
         for (int i = 0; i < keys.Length; i++)
         {
             if (_bindings == null || !_bindings.TryGetValue(keys[i], out var h))
+            {
+                if (quiet) return;
                 throw new InvalidOperationException(
                     $"{Describe()}: event \"{keys[i]}\" has no handler. Bind it with BindEvent when the template is built.");
+            }
             handlers[i] = h;
         }
         if (_bindings != null)
         {
             foreach (var key in _bindings.Keys)
                 if (Array.IndexOf(c._eventKeys, key) < 0)
+                {
+                    if (quiet) return;
                     throw new InvalidOperationException(
                         $"{Describe()}: a handler is bound to \"{key}\", but no state has an event with that key.");
+                }
         }
         _handlers = handlers;
         _bindingsChecked = true;

@@ -140,6 +140,17 @@ public sealed class Template
         if (parent != null) go.transform.SetParent(parent, false);
         return go;
     });
+
+    /// <summary>
+    /// Builds the tree under a parent ahead of its use, hidden: until it is first shown (SetActive(true)) it runs no
+    /// hook and has no place in updates, contacts or drawing; then it enters them as if instantiated at that moment.
+    /// </summary>
+    public GameObject InstantiateAhead(Transform? parent = null) => GameHost.Current.World.BuildAhead(() =>
+    {
+        var go = _build();
+        if (parent != null) go.transform.SetParent(parent, false);
+        return go;
+    });
 }
 
 /// <summary>Packaged resources by path, as the game asks for them. Missing ones are null, or an error with Require.</summary>

@@ -7,7 +7,9 @@ namespace Pathbreaker.Engine;
 public sealed class WaitForSeconds
 {
     public WaitForSeconds(float seconds) => Seconds = seconds;
-    public float Seconds { get; }
+
+    /// <summary>Read when the wait is yielded, so one object can serve a routine whose interval changes.</summary>
+    public float Seconds { get; set; }
 }
 
 /// <summary>Waits a number of seconds of real time, ignoring the time scale.</summary>

@@ -11,6 +11,12 @@ public sealed class GameObject : EngineObject
     internal bool _activeInHierarchy = true;
     internal bool _keepOnLoad;
     internal readonly int _serial;
+    /// <summary>
+    /// The components of a tree built ahead and not yet shown (<see cref="Template.InstantiateAhead"/>), in the order
+    /// they were made; they join the world's lists when the tree is first shown. Null otherwise.
+    /// </summary>
+    internal List<Component>? _unattached;
+    internal bool _aheadActive; // the activity the template gave the root of a tree built ahead
 
     public string name;
     public string tag = "Untagged";
@@ -38,7 +44,7 @@ public sealed class GameObject : EngineObject
         if (_destroyed) throw new InvalidOperationException($"Object \"{name}\" was destroyed.");
         var c = new T { _gameObject = this };
         _components.Add(c);
-        c.Attach();
+        if (!GameHost.Current.World.HoldAttach(c)) c.Attach();
         c.RefreshActivity();
         return c;
     }
@@ -83,8 +89,22 @@ public sealed class GameObject : EngineObject
     public void SetActive(bool value)
     {
         if (_activeSelf == value || _destroyed) return;
+        if (value && _unattached != null)
+        {
+            GameHost.Current.World.Join(this);
+            if (_activeSelf || _destroyed) return;
+        }
         _activeSelf = value;
         GameHost.Current.World.UpdateHierarchyActivity(this);
+    }
+
+    /// <summary>
+    /// Enters a tree built ahead into the world as if it were instantiated now, with the activity its template gave
+    /// it; nothing for any other object.
+    /// </summary>
+    public void Enter()
+    {
+        if (_unattached != null && !_destroyed) GameHost.Current.World.Join(this);
     }
 
     public override string ToString() => name;

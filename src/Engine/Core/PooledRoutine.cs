@@ -58,5 +58,15 @@ public sealed class RoutinePool<T> : IRoutineReturn where T : PooledRoutine, new
         return routine;
     }
 
+    /// <summary>Makes free objects until this many exist, so that many can run at once without making one later.</summary>
+    public void Reserve(int count)
+    {
+        while (Created < count)
+        {
+            _free.Push(new T { _pool = this });
+            Created++;
+        }
+    }
+
     void IRoutineReturn.Return(PooledRoutine routine) => _free.Push((T)routine);
 }

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Pathbreaker.Engine;
+using Pathbreaker.Engine.Hosting;
 using Pathbreaker.Game.Frame;
+using Pathbreaker.Game.Run;
 
 namespace Pathbreaker.Game.Effects;
 
@@ -15,10 +17,43 @@ public sealed class EffectManager : MonoBehaviour
 
     private static EffectManager? _instance;
 
+    /// <summary>
+    /// How many of an effect a long run has on the field at once, at most (the hero's shots and the numbers and
+    /// flashes of their hits come by the dozen); any other effect of the folder, a skill's, is built twice.
+    /// </summary>
+    private static readonly Dictionary<string, int> ReserveCounts = new(StringComparer.Ordinal)
+    {
+        ["DAMAGE_NORMAL"] = 32, ["DAMAGE_CRITICAL"] = 12, ["DAMAGE_HEADSOHT"] = 6, ["DAMAGE_HEAL"] = 3,
+        ["Hit_Effect"] = 20,
+        ["ArcherNormal"] = 30, ["MagicionNormal"] = 10, ["WarriorNormal_2"] = 8, ["WarriorNormal"] = 3, ["NobisNormal"] = 3,
+        ["MonsterArrow"] = 8, ["MonsterTargetArrow"] = 3, ["Ghost_Missile_Roboti"] = 8, ["Ghost_Missile_Robot"] = 3,
+        ["Dino_Ice_Shot"] = 12, ["Dino_Fire_Shot"] = 3, ["Ghost_Rock"] = 3,
+    };
+
+    private const int OtherReserveCount = 2;
+
+    private readonly TemplateReserve<string, EffectBasic> _reserve = new();
+
     /// <summary>Every effect created in this scene, active or idle; none is ever removed.</summary>
     public readonly List<EffectBasic> EffectList = new(64);
 
     public static EffectManager? Instance => SceneInstance.Find(ref _instance);
+
+    /// <summary>
+    /// When the run scene is set up: builds copies of every effect template ahead, so the first uses during play
+    /// build nothing. They join <see cref="EffectList"/> only when first used, as a new one would.
+    /// </summary>
+    protected override void Awake()
+    {
+        var content = GameHost.Current.Content;
+        foreach (var path in content.TemplatePaths)
+        {
+            if (!path.StartsWith(TemplateFolder, StringComparison.Ordinal)) continue;
+            var name = path[TemplateFolder.Length..];
+            int count = ReserveCounts.TryGetValue(name, out int n) ? n : OtherReserveCount;
+            _reserve.Fill(name, content.LoadTemplate(path)!, null, count);
+        }
+    }
 
     /// <summary>
     /// Finds or creates the effect, sets it up in this order (name, type, parent, local position, scale 1, damage,
@@ -29,7 +64,7 @@ public sealed class EffectManager : MonoBehaviour
     {
         var effect = FindIdle(_name);
         bool created = effect == null;
-        effect ??= Build(_name);
+        effect ??= Taken(_name) ?? Build(_name);
         effect.Name = _name;
         effect.Type = _type;
         effect.transform.SetParent(_parent, false);
@@ -52,14 +87,19 @@ public sealed class EffectManager : MonoBehaviour
         return null;
     }
 
+    private EffectBasic? Taken(string name)
+    {
+        var effect = _reserve.Take(name);
+        return effect == null ? null : Checked(effect, name);
+    }
+
     private static EffectBasic Build(string name)
     {
-        var path = TemplateFolder + name;
-        var go = Resources.Require<Template>(path).Instantiate();
-        var effect = go.GetComponent<EffectBasic>()
-            ?? throw new InvalidOperationException($"The template \"{path}\" carries no effect.");
-        if (effect.myDamage == null)
-            throw new InvalidOperationException($"The template \"{path}\" carries no damage carrier.");
-        return effect;
+        var go = Resources.Require<Template>(TemplateFolder + name).Instantiate();
+        return Checked(go.GetComponent<EffectBasic>()
+            ?? throw new InvalidOperationException($"The template \"{TemplateFolder + name}\" carries no effect."), name);
     }
+
+    private static EffectBasic Checked(EffectBasic effect, string name) => effect.myDamage != null ? effect
+        : throw new InvalidOperationException($"The template \"{TemplateFolder + name}\" carries no damage carrier.");
 }

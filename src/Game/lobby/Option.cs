@@ -4,16 +4,24 @@ using Pathbreaker.Game.Frame;
 
 namespace Pathbreaker.Game.Lobby;
 
-/// <summary>The options panel: music and effect volumes change while the sliders move and are saved on close.</summary>
+/// <summary>
+/// The options panel (also the pause panel of a run): music and effect volumes change while the sliders move and are
+/// saved on close, when either of them changed.
+/// </summary>
 public sealed class Option : MonoBehaviour
 {
     public UISlider BGMSlider = null!;
     public UISlider EfSlider = null!;
 
+    // The stored percents when the panel opened; -1 until it has opened with the game state present.
+    private int _openedBgm = -1, _openedEffect = -1;
+
     protected override void OnEnable()
     {
         var game = GameManager.Instance;
         if (game == null) return;
+        _openedBgm = game.BGMSoundValum;
+        _openedEffect = game.EfffectSoundValum;
         BGMSlider.value = game.BGMSoundValum / 100f;
         EfSlider.value = game.EfffectSoundValum / 100f;
     }
@@ -26,7 +34,11 @@ public sealed class Option : MonoBehaviour
         if (game == null) return;
         game.BGMSoundValum = Percent(BGMSlider.value);
         game.EfffectSoundValum = Percent(EfSlider.value);
-        GameDataManager.Instance?.StartSavingGameData();
+        // Unchanged volumes would write the file again for nothing: a pause in a run opens and closes this panel,
+        // and the save (the whole store as text, written and flushed) would stall that frame each time.
+        bool changed = game.BGMSoundValum != _openedBgm || game.EfffectSoundValum != _openedEffect;
+        _openedBgm = _openedEffect = -1;
+        if (changed) GameDataManager.Instance?.StartSavingGameData();
     }
 
     /// <summary>

@@ -44,7 +44,7 @@ public class MonsterBase : MonoBehaviour
     public FigureRenderer? MyRender;
     public Transform tr_Monster = null!;
 
-    private WaitForSeconds? _knockTime;
+    private readonly WaitForSeconds _knockTime = new(0f); // its length is read when yielded
 
     /// <summary>Copies one row of the monster table; the spawner calls it before the kind places the monster.</summary>
     public void SetData(MonsterInfo _minfo)
@@ -171,7 +171,7 @@ public class MonsterBase : MonoBehaviour
     public IEnumerator NuckBackOnCol()
     {
         bNuckBack = true;
-        if (_knockTime == null || _knockTime.Seconds != fNuckBackTime) _knockTime = new WaitForSeconds(fNuckBackTime);
+        _knockTime.Seconds = fNuckBackTime;
         yield return _knockTime;
         bNuckBack = false;
     }
@@ -200,6 +200,14 @@ public class MonsterBase : MonoBehaviour
     [ThreadStatic] private static RoutinePool<KnockPush>? _pushPool;
     [ThreadStatic] private static RoutinePool<KnockTimer>? _timerPool;
     [ThreadStatic] private static RoutinePool<MotionPulseOff>? _pulsePool;
+    /// <summary>Routine objects for as many monsters knocked back and pulsing at once, made before play.</summary>
+    public static void ReserveRoutines(int monsters)
+    {
+        _pushes.Reserve(monsters);
+        _timers.Reserve(monsters);
+        _pulses.Reserve(monsters);
+    }
+
     private static RoutinePool<KnockPush> _pushes => _pushPool ??= new();
     private static RoutinePool<KnockTimer> _timers => _timerPool ??= new();
     private static RoutinePool<MotionPulseOff> _pulses => _pulsePool ??= new();
@@ -262,7 +270,7 @@ public class MonsterBase : MonoBehaviour
             }
             _waited = true;
             m.bNuckBack = true;
-            if (m._knockTime == null || m._knockTime.Seconds != m.fNuckBackTime) m._knockTime = new WaitForSeconds(m.fNuckBackTime);
+            m._knockTime.Seconds = m.fNuckBackTime;
             Current = m._knockTime;
             return true;
         }

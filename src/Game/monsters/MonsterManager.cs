@@ -36,9 +36,15 @@ public sealed class MonsterManager : MonoBehaviour
     public readonly List<int> SpwanMonsterList = new(StageData.ChoiceCount);
     public readonly List<int> SpwanMonsterValue = new(StageData.ChoiceCount);
 
+    /// <summary>
+    /// Seconds a walker spends between the spawn range and the left edge at game speed 1 (about 1,800 units at
+    /// 7 a frame); a faster game shortens this and the spawn interval alike.
+    /// </summary>
+    private const float FieldSeconds = 4.5f;
+
     private readonly int[] _kills = new int[Enum.GetValues<MonsterClass>().Length];
-    private WaitForSeconds? _spawnWait;
-    private float _spawnWaitSeconds = -1f;
+    private readonly TemplateReserve<int, MonsterBase> _reserve = new();
+    private readonly WaitForSeconds _spawnWait = new(1f);
 
     public static MonsterManager? Instance => SceneInstance.Find(ref _instance);
 
@@ -56,6 +62,50 @@ public sealed class MonsterManager : MonoBehaviour
         var mode = GameManager.Instance?.PlayMode ?? PLAYMODE.NORMAL;
         JsonDataTest.loadObjArray(StageTablePrefix + mode, out StageDataList);
         JsonDataTest.loadObjArray(MonsterTablePath, out MonsterDataList, MonsterInfo.GetMonsterTypeEnumes());
+        FillReserve();
+    }
+
+    /// <summary>
+    /// Builds, for every kind the map's stage table can send, as many monsters as one row can have of it on the
+    /// field at once, so a kind first met late in a run is not built in the middle of play.
+    /// </summary>
+    private void FillReserve()
+    {
+        var counts = new int[TemplatePaths.Length];
+        foreach (var row in StageDataList)
+        {
+            if (row.SPAWNTIME <= 0f) continue;
+            int onField = (int)MathF.Ceiling(FieldSeconds / row.SPAWNTIME);
+            int rest = 100;
+            for (int i = 0; i < StageData.ChoiceCount; i++)
+            {
+                int weight = Math.Clamp(row.Weight(i), 0, rest);
+                rest -= weight;
+                Need(counts, KindOf(row.Choice(i)), weight, onField);
+            }
+            Need(counts, KindOf(0), rest, onField); // the draw past the weights falls on row 0
+        }
+        for (int kind = 0; kind < counts.Length; kind++)
+            if (counts[kind] > 0 && Resources.Load<Template>(TemplatePaths[kind]) is { } template)
+                _reserve.Fill(kind, template, transform, counts[kind]);
+        MonsterBase.ReserveRoutines(_reserve.Count);
+    }
+
+    // A kind's share of the field, rounded up, with two more for the runs of luck that bunch one kind together.
+    private static void Need(int[] counts, int kind, int weight, int onField)
+    {
+        if (kind < 0 || kind >= counts.Length || weight <= 0) return;
+        int n = Math.Min(onField, (int)MathF.Ceiling(onField * weight / 100f) + 2);
+        counts[kind] = Math.Max(counts[kind], n);
+    }
+
+    // The row the draw would take: the last one with the index, as in RandomMonster.
+    private int KindOf(int index)
+    {
+        int kind = -1;
+        for (int i = 0; i < MonsterDataList.Length; i++)
+            if (MonsterDataList[i].INDEX == index) kind = (int)MonsterDataList[i].TYPE;
+        return kind;
     }
 
     /// <summary>The run began: the first row is in force and the spawns start coming.</summary>
@@ -121,12 +171,17 @@ public sealed class MonsterManager : MonoBehaviour
         }
         if ((int)_info.TYPE < 0 || (int)_info.TYPE >= TemplatePaths.Length)
             throw new ArgumentOutOfRangeException(nameof(_info), _info.TYPE, $"Monster row {_info.INDEX} names no monster kind.");
-        var path = TemplatePaths[(int)_info.TYPE];
-        var go = Resources.Require<Template>(path).Instantiate(transform);
-        var created = go.GetComponent<MonsterBase>()
-            ?? throw new InvalidOperationException($"The template \"{path}\" carries no monster.");
+        var created = _reserve.Take((int)_info.TYPE) ?? Build((int)_info.TYPE);
         Bring(created, _info);
         MonsterList.Add(created);
+    }
+
+    private MonsterBase Build(int kind)
+    {
+        var path = TemplatePaths[kind];
+        var go = Resources.Require<Template>(path).Instantiate(transform);
+        return go.GetComponent<MonsterBase>()
+            ?? throw new InvalidOperationException($"The template \"{path}\" carries no monster.");
     }
 
     private void Bring(MonsterBase monster, MonsterInfo info)
@@ -148,14 +203,10 @@ public sealed class MonsterManager : MonoBehaviour
         }
     }
 
-    // The interval changes only with the row or the game speed, so one wait object serves until then.
+    // One wait object serves every interval: its length is read when it is yielded.
     private WaitForSeconds SpawnWait(float seconds)
     {
-        if (_spawnWait == null || _spawnWaitSeconds != seconds)
-        {
-            _spawnWait = new WaitForSeconds(seconds);
-            _spawnWaitSeconds = seconds;
-        }
+        _spawnWait.Seconds = seconds;
         return _spawnWait;
     }
 

@@ -26,7 +26,7 @@ public sealed class MoneyManager : MonoBehaviour
     public float fLastRespawnY;
 
     // The wait between chances only changes with the game speed or a card, so one is kept and reused.
-    private WaitForSeconds? _spawnWait;
+    private readonly WaitForSeconds _spawnWait = new(1f);
 
     public static MoneyManager? Instance => SceneInstance.Find(ref _instance);
 
@@ -60,7 +60,7 @@ public sealed class MoneyManager : MonoBehaviour
 
     private WaitForSeconds SpawnWait(float seconds)
     {
-        if (_spawnWait == null || _spawnWait.Seconds != seconds) _spawnWait = new WaitForSeconds(seconds);
+        _spawnWait.Seconds = seconds; // read when yielded, so one object serves every interval
         return _spawnWait;
     }
 

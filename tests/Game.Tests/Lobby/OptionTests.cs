@@ -44,6 +44,23 @@ public class OptionTests
     }
 
     [Fact]
+    public void Closing_with_the_volumes_unchanged_writes_nothing_and_a_changed_one_saves()
+    {
+        using var game = Boot("""{"FIRST_PLAY":0,"BGMSOUND":40,"EFFECTSOUND":70}""");
+        var save = Path.Combine(game.Platform.DataFolder, Pathbreaker.Game.Frame.GameDataManager.FileName);
+        File.Delete(save);
+        var option = Open(game);
+        option.BGMSlider.value = 0.9f; // moved and brought back before closing
+        option.BGMSlider.value = 0.4f;
+        Press(game, "obj_Option/Window/Ok");
+        Assert.False(File.Exists(save));
+        option = Open(game);
+        option.EfSlider.value = 0.71f;
+        Press(game, "obj_Option/Window/Ok");
+        Assert.Contains("\"BGMSOUND\":40,\"EFFECTSOUND\":71", SaveText(game));
+    }
+
+    [Fact]
     public void Opening_and_closing_keeps_every_saved_percent()
     {
         // A percent read back as n / 100 and stored as value x 100 must not lose a point each time.

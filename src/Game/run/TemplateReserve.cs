@@ -1,0 +1,43 @@
+using Pathbreaker.Engine;
+
+namespace Pathbreaker.Game.Run;
+
+/// <summary>
+/// Copies of templates built when a run scene is set up, so that the first use of each during play builds nothing.
+/// A copy waits built ahead (<see cref="Template.InstantiateAhead"/>): no hook has run, it has drawn nothing from
+/// the random source and it has no place yet in updates, contacts or drawing. Taking one enters it as if it were
+/// built at that moment, so the game goes on exactly as before. A copy is handed out once; its owner reuses it.
+/// </summary>
+public sealed class TemplateReserve<TKey, T> where TKey : notnull where T : Component
+{
+    private readonly Dictionary<TKey, List<T>> _waiting = new();
+
+    /// <summary>Copies still waiting, over every key.</summary>
+    public int Count { get; private set; }
+
+    /// <summary>Builds copies of the template for the key under the parent (none for a count of 0 or less).</summary>
+    public void Fill(TKey key, Template template, Transform? parent, int count)
+    {
+        if (count <= 0) return;
+        if (!_waiting.TryGetValue(key, out var list)) _waiting[key] = list = new List<T>(count);
+        for (int i = 0; i < count; i++)
+        {
+            var go = template.InstantiateAhead(parent);
+            list.Add(go.GetComponent<T>()
+                ?? throw new InvalidOperationException($"The template \"{template.Path}\" carries no {typeof(T).Name}."));
+        }
+        Count += count;
+    }
+
+    /// <summary>A waiting copy for the key, entered into the world as if built now, or null when none is left.</summary>
+    public T? Take(TKey key)
+    {
+        if (!_waiting.TryGetValue(key, out var list) || list.Count == 0) return null;
+        // The first built goes first, as the copies would have been built one after another.
+        var copy = list[0];
+        list.RemoveAt(0);
+        Count--;
+        copy.gameObject.Enter();
+        return copy;
+    }
+}
