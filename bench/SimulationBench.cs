@@ -3,6 +3,7 @@ using System.Globalization;
 using System.Text.Json.Nodes;
 using Pathbreaker.Engine.Hosting;
 using Pathbreaker.Game;
+using Pathbreaker.Game.Run;
 using Pathbreaker.Game.Scenes;
 
 namespace Pathbreaker.Bench;
@@ -61,6 +62,9 @@ public static class SimulationBench
         return 0;
     }
 
+    private static bool InPlay(GameHost host) =>
+        host.Scenes.ActiveScene == SceneNames.Game && GameSceneManager.stGameStart && !GameSceneManager.stGameEnd;
+
     private static SimulationFigures Measure(string map, double seconds)
     {
         var data = Directory.CreateTempSubdirectory("pb-bench").FullName;
@@ -73,18 +77,28 @@ public static class SimulationBench
             int frames = (int)(seconds * 60);
             for (int i = 0; i < Math.Min(WarmFrames, frames / 2); i++) host.Step();
             int measured = frames - Math.Min(WarmFrames, frames / 2);
-            long allocBefore = GC.GetAllocatedBytesForCurrentThread();
+            // Allocation counts only the frames of a run in play: a death's result panel, the lobby and the scene
+            // loads between runs are not the run's steady state.
+            long allocated = 0;
+            int inRun = 0;
             var clock = Stopwatch.StartNew();
-            for (int i = 0; i < measured; i++) host.Step();
+            for (int i = 0; i < measured; i++)
+            {
+                bool playing = InPlay(host);
+                long before = GC.GetAllocatedBytesForCurrentThread();
+                host.Step();
+                if (!playing || !InPlay(host)) continue;
+                allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+                inRun++;
+            }
             clock.Stop();
-            long allocated = GC.GetAllocatedBytesForCurrentThread() - allocBefore;
             double simulated = measured / 60.0;
             using var self = Process.GetCurrentProcess();
             self.Refresh();
             int runs = 0;
             foreach (var scene in host.Scenes.Entered)
                 if (scene == SceneNames.Game) runs++;
-            return new SimulationFigures(simulated / clock.Elapsed.TotalSeconds, (double)allocated / measured,
+            return new SimulationFigures(simulated / clock.Elapsed.TotalSeconds, inRun > 0 ? (double)allocated / inRun : 0,
                 self.PeakWorkingSet64 / (1024.0 * 1024.0), measured / clock.Elapsed.TotalSeconds, runs);
         }
         finally
