@@ -26,7 +26,26 @@ public sealed class FontEffect : EffectBasic
         base.InitEffect();
         if (myAnimator != null && playState.Length > 0) myAnimator.Play(playState, 0, 0f);
         if (label != null) label.transform.localPosition = Vector3.Zero;
-        if (label != null) label.text = NumberText((int)Rotate, (int)RunTime, label.text);
+        if (label != null) ShowNumber(label, (int)Rotate, (int)RunTime);
+    }
+
+    /// <summary>
+    /// Puts the text for a style on the label; an unknown style keeps what it showed. Numbers past the cached ones
+    /// (late-run hits, the help god's blows) are written from a stack buffer, so no hit makes a string.
+    /// </summary>
+    private static void ShowNumber(UILabel label, int style, int number)
+    {
+        if (style is < 0 or > 5) return;
+        if (style == 2 || (uint)number < CachedNumbers)
+        {
+            label.text = NumberText(style, number, "");
+            return;
+        }
+        string prefix = style == 3 ? "GUARD\n" : style == 4 ? "+" : "";
+        Span<char> buffer = stackalloc char[24];
+        prefix.AsSpan().CopyTo(buffer);
+        number.TryFormat(buffer[prefix.Length..], out int written, default, CultureInfo.InvariantCulture);
+        label.SetText(buffer[..(prefix.Length + written)]);
     }
 
     /// <summary>The text for a style; an unknown style keeps what the label showed before.</summary>

@@ -28,6 +28,28 @@ public class NumberTemplateTests
         Assert.False(effect.gameObject.activeSelf, $"{name} still shows after its animation");
     }
 
+    [Theory]
+    [InlineData("DAMAGE_NORMAL", 0, 100000000, "100000000")]
+    [InlineData("DAMAGE_GUARD", 3, 5000, "GUARD\n5000")]
+    [InlineData("DAMAGE_HEAL", 4, 4096, "+4096")]
+    [InlineData("DAMAGE_PLAYER", 5, -4200, "-4200")]
+    public void A_number_past_the_cached_ones_shows_its_digits_without_making_a_string(string name, int style,
+        int number, string text)
+    {
+        using var f = new EffectField();
+        var effect = (FontEffect)f.Create(name, Vector3.Zero, rotate: style, runTime: number);
+        Assert.Equal(text, effect.label!.text);
+        effect.Rotate = style;
+        effect.RunTime = number + 1;
+        effect.InitEffect(); // warm: the label's buffer is in place
+        effect.RunTime = number;
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        effect.InitEffect();
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal(0, allocated);
+        Assert.Equal(text, effect.label.text);
+    }
+
     [Fact]
     public void Criticals_are_drawn_larger_than_normal_hits()
     {
