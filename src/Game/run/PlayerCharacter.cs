@@ -158,14 +158,47 @@ public sealed partial class PlayerCharacter
     public void SetMotionValue(string name)
     {
         if (MyAnimator == null) return;
-        StartCoroutine(Col_MotionValue(MyAnimator, name));
+        // A pooled routine object instead of an iterator: skills raise a flag every few seconds all run long.
+        var pulse = _pulses.Rent();
+        pulse.Begin(MyAnimator, name);
+        RunCoroutine(pulse);
     }
 
-    private static IEnumerator Col_MotionValue(Animator animator, string name)
+    [ThreadStatic] private static RoutinePool<MotionPulse>? _pulsePool;
+    private static RoutinePool<MotionPulse> _pulses => _pulsePool ??= new();
+
+    // The flag goes up at once and drops after the motion time.
+    private sealed class MotionPulse : PooledRoutine
     {
-        animator.SetBool(name, true);
-        yield return MotionWait;
-        animator.SetBool(name, false);
+        private Animator _animator = null!;
+        private string _flag = "";
+        private bool _waited;
+
+        public void Begin(Animator animator, string flag)
+        {
+            _animator = animator;
+            _flag = flag;
+            _waited = false;
+        }
+
+        public override bool MoveNext()
+        {
+            if (_waited)
+            {
+                _animator.SetBool(_flag, false);
+                return false;
+            }
+            _animator.SetBool(_flag, true);
+            _waited = true;
+            Current = MotionWait;
+            return true;
+        }
+
+        protected override void OnEnded()
+        {
+            _animator = null!;
+            _flag = "";
+        }
     }
 
     /// <summary>Monster shots hurt a living hero: a plain shot is used up, a body or a skill stays.</summary>
