@@ -68,9 +68,12 @@ public static class EffectTemplates
         return go;
     }
 
-    private static (GameObject Go, FigureRenderer Figure, Animator Animator) Body(string name, string tag)
+    private static (GameObject Go, FigureRenderer Figure, Animator Animator) Body(string name, string tag) =>
+        Body(name, tag, HeroEffectArt.Get(name));
+
+    /// <summary>An effect's object drawn by a figure in the field and moved by its animation.</summary>
+    internal static (GameObject Go, FigureRenderer Figure, Animator Animator) Body(string name, string tag, HeroEffect art)
     {
-        var art = HeroEffectArt.Get(name);
         var go = new GameObject(name) { tag = tag };
         var figure = go.AddComponent<FigureRenderer>();
         figure.figure = art.Figure;
@@ -87,7 +90,8 @@ public static class EffectTemplates
         box.size = size;
     }
 
-    private static T Kind<T>(GameObject go, FigureRenderer figure) where T : EffectBasic, new()
+    /// <summary>Adds the effect kind with its damage source, drawn by the figure.</summary>
+    internal static T Kind<T>(GameObject go, FigureRenderer figure) where T : EffectBasic, new()
     {
         var damage = go.AddComponent<Damage>();
         damage.parant = go.transform;

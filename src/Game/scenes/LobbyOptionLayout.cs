@@ -29,15 +29,25 @@ public static class LobbyOptionLayout
         option.EfSlider = effects;
     }
 
+    /// <summary>Where a volume row puts its symbol, name and bar; the lobby's and the pause panel's differ in size.</summary>
+    internal readonly record struct VolumeRow(float IconX, float IconSize, float NameX, float FontSize, float NameWidth,
+        float BarX, float BarWidth, float BarHeight, float ThumbSize);
+
+    private static readonly VolumeRow Row = new(-288, 56, -250, 28, 130, 84, 390, 34, 52);
+
+    private static UISlider Slider(Transform window, string name, string icon, string tag, float y) =>
+        Slider(window, name, icon, tag, y, Row);
+
     /// <summary>A row: the symbol, the name and a bar with a fill and a thumb.</summary>
-    private static UISlider Slider(Transform window, string name, string icon, string tag, float y)
+    internal static UISlider Slider(Transform window, string name, string icon, string tag, float y, in VolumeRow row)
     {
-        UiKit.Sprite(window, name + "_Icon", icon, -288, y, 56, 56, 3);
-        var word = UiKit.AutoLabel(window, name + "_Name", tag, -250, y, 28, Palette.Text, 3).FitWidth(130);
+        UiKit.Sprite(window, name + "_Icon", icon, row.IconX, y, row.IconSize, row.IconSize, 3);
+        var word = UiKit.AutoLabel(window, name + "_Name", tag, row.NameX, y, row.FontSize, Palette.Text, 3)
+            .FitWidth(row.NameWidth);
         word.pivot = UIPivot.Left;
-        var bar = UiKit.Sprite(window, name, UiArt.SliderBack, 84, y, 390, 34, 3);
-        var fill = UiKit.Sprite(bar.transform, "Fill", UiArt.SliderFill, 0, 0, 390, 34, 4);
-        var thumb = UiKit.Sprite(bar.transform, "Thumb", UiArt.SliderThumb, 0, 0, 52, 52, 5);
+        var bar = UiKit.Sprite(window, name, UiArt.SliderBack, row.BarX, y, row.BarWidth, row.BarHeight, 3);
+        var fill = UiKit.Sprite(bar.transform, "Fill", UiArt.SliderFill, 0, 0, row.BarWidth, row.BarHeight, 4);
+        var thumb = UiKit.Sprite(bar.transform, "Thumb", UiArt.SliderThumb, 0, 0, row.ThumbSize, row.ThumbSize, 5);
         var slider = bar.gameObject.AddComponent<UISlider>();
         slider.foreground = fill;
         slider.thumb = thumb.transform;

@@ -14,6 +14,7 @@ namespace Pathbreaker.Game.Scenes;
 public static class PauseLayout
 {
     private const float Width = 640, Height = 420;
+    private static readonly LobbyOptionLayout.VolumeRow Row = new(-262, 52, -226, 26, 120, 92, 340, 32, 50);
 
     public static GameObject Build(Transform ui, UIManager view)
     {
@@ -21,8 +22,8 @@ public static class PauseLayout
         var title = window.Find("Ribbon/Title")!.gameObject.GetComponent<UILabel>()!;
         title.fontSize = 46;
         title.outlineWidth = 3.5f;
-        var music = Slider(window, "BGMSlider", LobbyArt.Music, "BGM", 74);
-        var effects = Slider(window, "EfSlider", LobbyArt.Sound, "Effect", -14);
+        var music = LobbyOptionLayout.Slider(window, "BGMSlider", LobbyArt.Music, "BGM", 74, Row);
+        var effects = LobbyOptionLayout.Slider(window, "EfSlider", LobbyArt.Sound, "Effect", -14, Row);
         var resume = UiKit.TextButton(window, "Continue", UiArt.ButtonGreen, -140, -118, 250, 84, view.Button_Continue,
             "Pause_Resume", 30);
         resume.shortcut = KeyCode.P;
@@ -37,20 +38,5 @@ public static class PauseLayout
         option.EfSlider = effects;
         view.obj_Paue = panel.gameObject;
         return panel.gameObject;
-    }
-
-    /// <summary>A volume row: the symbol, its name and a bar with a fill and a thumb.</summary>
-    private static UISlider Slider(Transform window, string name, string icon, string tag, float y)
-    {
-        UiKit.Sprite(window, name + "_Icon", icon, -262, y, 52, 52, 3);
-        var word = UiKit.AutoLabel(window, name + "_Name", tag, -226, y, 26, Palette.Text, 3).FitWidth(120);
-        word.pivot = UIPivot.Left;
-        var bar = UiKit.Sprite(window, name, UiArt.SliderBack, 92, y, 340, 32, 3);
-        var fill = UiKit.Sprite(bar.transform, "Fill", UiArt.SliderFill, 0, 0, 340, 32, 4);
-        var thumb = UiKit.Sprite(bar.transform, "Thumb", UiArt.SliderThumb, 0, 0, 50, 50, 5);
-        var slider = bar.gameObject.AddComponent<UISlider>();
-        slider.foreground = fill;
-        slider.thumb = thumb.transform;
-        return slider;
     }
 }

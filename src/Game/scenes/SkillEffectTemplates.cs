@@ -57,7 +57,7 @@ public static class SkillEffectTemplates
     /// <summary>A skill's blow: it plays once and ends with its animation; the flying ones set off as they start.</summary>
     private static GameObject Attack(string name, string tag)
     {
-        var (go, figure, animator) = Body(name, tag);
+        var (go, figure, animator) = EffectTemplates.Body(name, tag, SkillEffectArt.Get(name));
         if (name == "FlameCircle")
         {
             var ring = go.AddComponent<CircleCollider>();
@@ -70,7 +70,7 @@ public static class SkillEffectTemplates
             collider.center = box.Centre;
             collider.size = box.Size;
         }
-        var effect = Kind<SkillEffect>(go, figure);
+        var effect = EffectTemplates.Kind<SkillEffect>(go, figure);
         effect.myAnimatorList = [animator];
         animator.BindEvent(SkillEffectArt.EndEvent, effect.Ani_objOff);
         float speed = SkillEffectArt.SpeedOf(name);
@@ -81,8 +81,8 @@ public static class SkillEffectTemplates
     /// <summary>A buff's aura on the hero for as long as the buff lasts.</summary>
     private static GameObject Aura(string name)
     {
-        var (go, figure, _) = Body(name, "Untagged");
-        Kind<BuffEffect>(go, figure);
+        var (go, figure, _) = EffectTemplates.Body(name, "Untagged", SkillEffectArt.Get(name));
+        EffectTemplates.Kind<BuffEffect>(go, figure);
         return go;
     }
 
@@ -110,27 +110,5 @@ public static class SkillEffectTemplates
         animator.BindEvent(HelpGodArt.FinishEvent, effect.anim_Finish);
         go.SetActive(false);
         return go;
-    }
-
-    private static (GameObject Go, FigureRenderer Figure, Animator Animator) Body(string name, string tag)
-    {
-        var art = SkillEffectArt.Get(name);
-        var go = new GameObject(name) { tag = tag };
-        var figure = go.AddComponent<FigureRenderer>();
-        figure.figure = art.Figure;
-        figure.sortingLayer = SortingLayer.Field;
-        var animator = go.AddComponent<Animator>();
-        animator.runtimeAnimatorController = art.Controller;
-        return (go, figure, animator);
-    }
-
-    private static T Kind<T>(GameObject go, FigureRenderer figure) where T : EffectBasic, new()
-    {
-        var damage = go.AddComponent<Damage>();
-        damage.parant = go.transform;
-        var effect = go.AddComponent<T>();
-        effect.myDamage = damage;
-        effect.MyRenderList = [figure];
-        return effect;
     }
 }
