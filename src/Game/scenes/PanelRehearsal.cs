@@ -6,8 +6,8 @@ using Pathbreaker.Game.Skills;
 namespace Pathbreaker.Game.Scenes;
 
 /// <summary>
-/// Development builds: with the environment variable PATHBREAKER_PANEL set to "cards", "class", "both", "result" or
-/// "potion", a card offer, a class choice, both, the result panel or a dropped potion appear a while into the run, as the game would open them
+/// Development builds: with the environment variable PATHBREAKER_PANEL set to "cards", "class", "both", "result",
+/// "pause" or "potion", a card offer, a class choice, both, the result panel, the pause panel or a dropped potion appear a while into the run, as the game would open them
 /// (for screenshots of the panels). PATHBREAKER_PANEL_AT sets the seconds into the run (1 unless set).
 /// </summary>
 public sealed class PanelRehearsal : MonoBehaviour
@@ -41,6 +41,7 @@ public sealed class PanelRehearsal : MonoBehaviour
             case "cards": cards.CardSelectTime(); break;
             case "class": cards.ClassSelectTime(level); break;
             case "both": cards.CardSelectTime(); cards.ClassSelectTime(level); break;
+            case "pause": UIManager.Instance?.Button_Pauese(); break;
             case "potion":
                 // A potion dropped well ahead of and above the hero, as a dying monster would drop it, so it stays in
                 // view for a couple of seconds before the hero could reach it.
