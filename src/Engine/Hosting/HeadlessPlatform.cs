@@ -125,7 +125,7 @@ public sealed class SilentAudio : IAudio
     public int CurrentMusic { get; private set; } = -1;
     public float MusicVolume { get; private set; } = 1f;
     /// <summary>The last effects played (oldest dropped past 256, so long runs stay small).</summary>
-    public List<(int Handle, float Volume)> OneShots { get; } = new();
+    public List<(int Handle, float Volume)> OneShots { get; } = new(256);
     public int OneShotCount { get; private set; }
     public int MusicStarts { get; private set; }
 
