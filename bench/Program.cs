@@ -6,19 +6,35 @@ using Pathbreaker.Bench;
 // then real-window frame time beside a bare raylib loop, then start-up time. Prints a table; --json writes the figures.
 string? jsonPath = null;
 double simSeconds = 180;
+bool allocSites = false;
 for (int i = 0; i < args.Length; i++)
 {
     switch (args[i])
     {
         case "--json" when i + 1 < args.Length: jsonPath = args[++i]; break;
         case "--seconds" when i + 1 < args.Length: simSeconds = double.Parse(args[++i], System.Globalization.CultureInfo.InvariantCulture); break;
+        case "--alloc-sites": allocSites = true; break;
         case "--window-child": return WindowBench.RunChild(args[++i], args[++i]);
         case "--sim-child":
-            return SimulationBench.RunChild(args[++i], double.Parse(args[++i], System.Globalization.CultureInfo.InvariantCulture), args[++i]);
+            return SimulationBench.RunChild(args[++i], double.Parse(args[++i], System.Globalization.CultureInfo.InvariantCulture), args[++i],
+                args.Length > i + 1 && args[i + 1] == "--alloc-sites");
         default:
-            Console.Error.WriteLine("Usage: bench/run [--json PATH] [--seconds S]");
+            Console.Error.WriteLine("Usage: bench/run [--json PATH] [--seconds S] [--alloc-sites]");
             return 2;
     }
+}
+
+if (allocSites)
+{
+    // Where a run in play allocates, map by map; the figures of such a run are slower and not comparable.
+    foreach (var map in new[] { "NORMAL", "GHOST", "DINO" })
+    {
+        var sim = SimulationBench.Run(map, simSeconds, allocSites: true);
+        Console.WriteLine($"{map}: {sim.AllocBytesPerFrame:0.00} B/frame with the probe's own book-keeping; the sites:");
+        foreach (var site in sim.Sites) Console.WriteLine("  " + site);
+        if (sim.Sites.Count == 0) Console.WriteLine("  none");
+    }
+    return 0;
 }
 
 var maps = new JsonObject();

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Text.Json.Nodes;
+using Pathbreaker.Engine;
 using Pathbreaker.Engine.Hosting;
 using Pathbreaker.Game;
 using Pathbreaker.Game.Run;
@@ -9,7 +10,7 @@ using Pathbreaker.Game.Scenes;
 namespace Pathbreaker.Bench;
 
 public readonly record struct SimulationFigures(double SpeedRatio, double AllocBytesPerFrame, double PeakWorkingSetMiB,
-    double FramesPerSecond, int Runs);
+    double FramesPerSecond, int Runs, IReadOnlyList<string> Sites);
 
 /// <summary>
 /// The autopilot playing one map in the headless host (runs, deaths, the lobby and the next run), timed on one
@@ -19,7 +20,7 @@ public static class SimulationBench
 {
     private const int WarmFrames = 60 * 60; // pools and caches are warm after the first minute
 
-    public static SimulationFigures Run(string map, double seconds)
+    public static SimulationFigures Run(string map, double seconds, bool allocSites = false)
     {
         var output = Path.Combine(Path.GetTempPath(), $"pb-sim-{map}-{Environment.ProcessId}.json");
         var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
@@ -32,6 +33,7 @@ public static class SimulationBench
         foreach (var a in new[] { "exec", Path.Combine(AppContext.BaseDirectory, "Pathbreaker.Bench.dll"), "--sim-child", map,
                      seconds.ToString(CultureInfo.InvariantCulture), output })
             start.ArgumentList.Add(a);
+        if (allocSites) start.ArgumentList.Add("--alloc-sites");
         using var child = Process.Start(start)!;
         _ = child.StandardOutput.ReadToEndAsync();
         var errors = child.StandardError.ReadToEndAsync();
@@ -39,18 +41,19 @@ public static class SimulationBench
         if (child.ExitCode != 0 || !File.Exists(output))
         {
             Console.Error.WriteLine($"simulation bench for {map} failed: {errors.Result}");
-            return default;
+            return new SimulationFigures(0, 0, 0, 0, 0, []);
         }
         var json = JsonNode.Parse(File.ReadAllText(output))!;
         File.Delete(output);
+        var sites = json["sites"]!.AsArray().Select(s => (string)s!).ToList();
         return new SimulationFigures((double)json["speedRatio"]!, (double)json["allocBytesPerFrame"]!,
-            (double)json["peakWorkingSetMiB"]!, (double)json["framesPerSecond"]!, (int)json["runs"]!);
+            (double)json["peakWorkingSetMiB"]!, (double)json["framesPerSecond"]!, (int)json["runs"]!, sites);
     }
 
     /// <summary>The child: warm up for a minute of game time, then measure the rest.</summary>
-    public static int RunChild(string map, double seconds, string outputPath)
+    public static int RunChild(string map, double seconds, string outputPath, bool allocSites)
     {
-        var figures = Measure(map, seconds);
+        var figures = Measure(map, seconds, allocSites);
         File.WriteAllText(outputPath, new JsonObject
         {
             ["speedRatio"] = figures.SpeedRatio,
@@ -58,6 +61,7 @@ public static class SimulationBench
             ["peakWorkingSetMiB"] = figures.PeakWorkingSetMiB,
             ["framesPerSecond"] = figures.FramesPerSecond,
             ["runs"] = figures.Runs,
+            ["sites"] = new JsonArray(figures.Sites.Select(s => (JsonNode)s).ToArray()),
         }.ToJsonString());
         return 0;
     }
@@ -65,7 +69,7 @@ public static class SimulationBench
     private static bool InPlay(GameHost host) =>
         host.Scenes.ActiveScene == SceneNames.Game && GameSceneManager.stGameStart && !GameSceneManager.stGameEnd;
 
-    private static SimulationFigures Measure(string map, double seconds)
+    private static SimulationFigures Measure(string map, double seconds, bool allocSites)
     {
         var data = Directory.CreateTempSubdirectory("pb-bench").FullName;
         using var platform = new HeadlessPlatform(data);
@@ -85,6 +89,7 @@ public static class SimulationBench
             for (int i = 0; i < measured; i++)
             {
                 bool playing = InPlay(host);
+                AllocationProbe.Enabled = allocSites && playing;
                 long before = GC.GetAllocatedBytesForCurrentThread();
                 host.Step();
                 if (!playing || !InPlay(host)) continue;
@@ -92,6 +97,9 @@ public static class SimulationBench
                 inRun++;
             }
             clock.Stop();
+            AllocationProbe.Enabled = false;
+            var sites = AllocationProbe.Sites()
+                .Select(s => $"{s.Bytes,8} B {s.Calls,6} calls  frames {s.FirstFrame}-{s.LastFrame}  {s.Name}").ToList();
             double simulated = measured / 60.0;
             using var self = Process.GetCurrentProcess();
             self.Refresh();
@@ -99,7 +107,7 @@ public static class SimulationBench
             foreach (var scene in host.Scenes.Entered)
                 if (scene == SceneNames.Game) runs++;
             return new SimulationFigures(simulated / clock.Elapsed.TotalSeconds, inRun > 0 ? (double)allocated / inRun : 0,
-                self.PeakWorkingSet64 / (1024.0 * 1024.0), measured / clock.Elapsed.TotalSeconds, runs);
+                self.PeakWorkingSet64 / (1024.0 * 1024.0), measured / clock.Elapsed.TotalSeconds, runs, sites);
         }
         finally
         {

@@ -36,6 +36,8 @@ public sealed class Animator : MonoBehaviour, IAnimationStep
             if (ReferenceEquals(_controller, value)) return;
             _controller = value?.Build();
             _bindingsChecked = false;
+            if (_controller != null && _handlers.Length != _controller.EventKeys.Length)
+                _handlers = new Action?[_controller.EventKeys.Length];
             _state = -1;
             if (_controller != null) Reset();
         }
@@ -151,7 +153,9 @@ public sealed class Animator : MonoBehaviour, IAnimationStep
 
     private bool Fire(in AnimatorEvent e, int serial)
     {
+        long probe = AllocationProbe.Begin();
         _handlers[e.KeyIndex]!.Invoke();
+        AllocationProbe.End(probe, "Event", this, _controller!._eventKeys[e.KeyIndex]);
         return serial == _entrySerial && isActiveAndEnabled;
     }
 
@@ -193,7 +197,8 @@ public sealed class Animator : MonoBehaviour, IAnimationStep
         var c = _controller;
         if (c == null || _bindingsChecked) return;
         var keys = c.EventKeys;
-        var handlers = new Action?[keys.Length];
+        // The array is kept for the next controller of the same size, so a first Start makes nothing.
+        var handlers = _handlers.Length == keys.Length ? _handlers : new Action?[keys.Length];
         for (int i = 0; i < keys.Length; i++)
         {
             if (_bindings == null || !_bindings.TryGetValue(keys[i], out var h))
@@ -206,12 +211,12 @@ public sealed class Animator : MonoBehaviour, IAnimationStep
         }
         if (_bindings != null)
         {
-            foreach (var key in _bindings.Keys)
-                if (Array.IndexOf(c._eventKeys, key) < 0)
+            foreach (var binding in _bindings)
+                if (Array.IndexOf(c._eventKeys, binding.Key) < 0)
                 {
                     if (quiet) return;
                     throw new InvalidOperationException(
-                        $"{Describe()}: a handler is bound to \"{key}\", but no state has an event with that key.");
+                        $"{Describe()}: a handler is bound to \"{binding.Key}\", but no state has an event with that key.");
                 }
         }
         _handlers = handlers;

@@ -110,6 +110,7 @@ public sealed class ContactSystem
     }
 
     private enum ContactKind { Enter, Stay, Exit }
+    private static readonly string[] KindNames = ["OnTriggerEnter", "OnTriggerStay", "OnTriggerExit"];
 
     private static void Send(Collider? a, Collider? b, ContactKind kind)
     {
@@ -127,12 +128,14 @@ public sealed class ContactSystem
         {
             if (!self.Participates || !other.Participates) return;
             if (components[i] is not MonoBehaviour mb || mb._destroyed) continue;
+            long probe = AllocationProbe.Begin();
             switch (kind)
             {
                 case ContactKind.Enter: mb.OnTriggerEnter(other); break;
                 case ContactKind.Stay: mb.OnTriggerStay(other); break;
                 default: mb.OnTriggerExit(other); break;
             }
+            AllocationProbe.End(probe, KindNames[(int)kind], mb, other);
         }
     }
 

@@ -146,7 +146,9 @@ public sealed class RoutineScheduler
         while (slot.Stack.Count > 0)
         {
             var top = slot.Stack[^1];
+            long probe = AllocationProbe.Begin();
             bool more = top.MoveNext();
+            AllocationProbe.End(probe, "Routine", top);
             if (!slot.Alive || slot.Generation != generation) return; // stopped from inside
             if (!more)
             {

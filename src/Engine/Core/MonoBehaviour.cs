@@ -27,11 +27,36 @@ public abstract class MonoBehaviour : Behaviour
     public virtual void OnTriggerExit(Collider other) { }
 
     internal void CallAwake() { _awoken = true; Awake(); }
-    internal void CallOnEnable() { _enabledCalled = true; OnEnable(); }
+    internal void CallOnEnable()
+    {
+        _enabledCalled = true;
+        long probe = AllocationProbe.Begin();
+        OnEnable();
+        AllocationProbe.End(probe, "OnEnable", this);
+    }
+
     internal void CallOnDisable() { _enabledCalled = false; OnDisable(); }
-    internal void CallStart() { _started = true; Start(); }
-    internal void CallUpdate() => Update();
-    internal void CallLateUpdate() => LateUpdate();
+    internal void CallStart()
+    {
+        _started = true;
+        long probe = AllocationProbe.Begin();
+        Start();
+        AllocationProbe.End(probe, "Start", this);
+    }
+
+    internal void CallUpdate()
+    {
+        long probe = AllocationProbe.Begin();
+        Update();
+        AllocationProbe.End(probe, "Update", this);
+    }
+
+    internal void CallLateUpdate()
+    {
+        long probe = AllocationProbe.Begin();
+        LateUpdate();
+        AllocationProbe.End(probe, "LateUpdate", this);
+    }
     internal void CallOnDestroy() => OnDestroy();
 
     internal override void RefreshActivity() => GameHost.Current.World.RefreshBehaviour(this);

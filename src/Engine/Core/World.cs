@@ -224,7 +224,10 @@ public sealed class World
         for (int i = 0; i < count; i++)
         {
             var b = _animated[i];
-            if (b._started && b.isActiveAndEnabled) ((IAnimationStep)b).AnimationStep();
+            if (!b._started || !b.isActiveAndEnabled) continue;
+            long probe = AllocationProbe.Begin();
+            ((IAnimationStep)b).AnimationStep();
+            AllocationProbe.End(probe, "AnimationStep", b);
         }
     }
 

@@ -1,0 +1,60 @@
+using System.Runtime.CompilerServices;
+
+namespace Pathbreaker.Engine;
+
+/// <summary>
+/// Finds what allocates in a frame. When enabled, every behaviour call, animation step and event, routine step and
+/// contact callback is measured with the runtime's per-thread allocation counter, and what each allocated is summed
+/// by site (the kind of call, the component's type and object, and the event key or the other collider). A site's
+/// figure is its own: what a call nested in it allocated (a routine started from an update) counts for the nested
+/// site only. Off, each measured call costs one flag test.
+/// </summary>
+public static class AllocationProbe
+{
+    public readonly record struct Site(string Name, long Bytes, int Calls, int FirstFrame, int LastFrame);
+
+    private static bool _enabled;
+    // Bytes already charged to a site (or made by the probe's own book-keeping), taken out of enclosing sites.
+    private static long _charged;
+    private static readonly Dictionary<string, Site> _sites = new();
+
+    public static bool Enabled
+    {
+        get => _enabled;
+        set => _enabled = value;
+    }
+
+    /// <summary>The sites that allocated, the most bytes first.</summary>
+    public static IReadOnlyList<Site> Sites()
+    {
+        var list = new List<Site>(_sites.Values);
+        list.Sort((a, b) => b.Bytes.CompareTo(a.Bytes));
+        return list;
+    }
+
+    public static void Clear() => _sites.Clear();
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal static long Begin() => _enabled ? GC.GetAllocatedBytesForCurrentThread() - _charged : 0;
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal static void End(long before, string kind, object who, object? detail = null)
+    {
+        if (_enabled) Charge(before, kind, who, detail);
+    }
+
+    private static void Charge(long before, string kind, object who, object? detail)
+    {
+        long now = GC.GetAllocatedBytesForCurrentThread();
+        long bytes = now - _charged - before;
+        if (bytes <= 0) return;
+        string name = $"{kind} {who.GetType().FullName}";
+        if (who is Component c && c._gameObject != null) name += $" on {c._gameObject.name}";
+        if (detail != null) name += $" [{(detail is Component d && d._gameObject != null ? d._gameObject.name : detail)}]";
+        int frame = GameHost.HasCurrent ? GameHost.Current.Time.frameCount : 0;
+        _sites[name] = _sites.TryGetValue(name, out var s)
+            ? s with { Bytes = s.Bytes + bytes, Calls = s.Calls + 1, LastFrame = frame }
+            : new Site(name, bytes, 1, frame, frame);
+        _charged += bytes + (GC.GetAllocatedBytesForCurrentThread() - now);
+    }
+}
