@@ -105,6 +105,27 @@ public sealed class RoutineScheduler
         return handle;
     }
 
+    /// <summary>Slots (the places routines run in) made so far; it stops growing once enough are reserved.</summary>
+    public int SlotCount => _slots.Count;
+
+    /// <summary>
+    /// Makes slots until this many are free, so that many more routines can start without making one. The new slots
+    /// are handed out after the freed ones and in the order of their index, as slots made when needed would be, so
+    /// routines resume in the same order with or without a reserve.
+    /// </summary>
+    public void Reserve(int free)
+    {
+        int missing = free - _free.Count;
+        if (missing <= 0) return;
+        var freed = _free.ToArray(); // top first
+        _free.Clear();
+        _slots.EnsureCapacity(_slots.Count + missing);
+        int first = _slots.Count;
+        for (int i = 0; i < missing; i++) _slots.Add(new Slot { Index = first + i });
+        for (int i = _slots.Count - 1; i >= first; i--) _free.Push(i);
+        for (int i = freed.Length - 1; i >= 0; i--) _free.Push(freed[i]);
+    }
+
     internal void Stop(Coroutine? handle)
     {
         if (!IsRunning(handle)) return;

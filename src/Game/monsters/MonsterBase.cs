@@ -2,6 +2,7 @@ using System.Collections;
 using System.Numerics;
 using Pathbreaker.Engine;
 using Pathbreaker.Engine.Animation;
+using Pathbreaker.Engine.Hosting;
 using Pathbreaker.Game.Effects;
 using Pathbreaker.Game.Frame;
 using Pathbreaker.Game.Run;
@@ -196,16 +197,22 @@ public class MonsterBase : MonoBehaviour
         RunCoroutine(pulse);
     }
 
+    private const int OtherRoutines = 48;
+
     // Shared by every monster of the thread's game, so a monster's first hit finds warm pools too.
     [ThreadStatic] private static RoutinePool<KnockPush>? _pushPool;
     [ThreadStatic] private static RoutinePool<KnockTimer>? _timerPool;
     [ThreadStatic] private static RoutinePool<MotionPulseOff>? _pulsePool;
-    /// <summary>Routine objects for as many monsters knocked back and pulsing at once, made before play.</summary>
+    /// <summary>
+    /// Routine objects for as many monsters knocked back and pulsing at once, made before play, with the slots they
+    /// run in (three a monster) and some for the rest of the run's routines (skills, buffs, a devil's visit).
+    /// </summary>
     public static void ReserveRoutines(int monsters)
     {
         _pushes.Reserve(monsters);
         _timers.Reserve(monsters);
         _pulses.Reserve(monsters);
+        GameHost.Current.Routines.Reserve(3 * monsters + OtherRoutines);
     }
 
     private static RoutinePool<KnockPush> _pushes => _pushPool ??= new();

@@ -149,4 +149,56 @@ public class RoutineTests
         t.Step(100);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
+
+    // Routines started, some ended, more started, then stepped: the order in which they resume, with or without
+    // slots reserved beforehand.
+    private static List<int> ResumeOrder(int reserve)
+    {
+        using var t = new TestHost();
+        var order = new List<int>();
+        var w = MakeWaiter();
+        IEnumerator Tagged(int tag, int frames)
+        {
+            for (int i = 0; i < frames; i++)
+            {
+                order.Add(tag);
+                yield return null;
+            }
+        }
+        for (int i = 0; i < 4; i++) w.StartCoroutine(Tagged(i, i % 2 == 0 ? 1 : 10));
+        t.Step(2);
+        t.Host.Routines.Reserve(reserve);
+        for (int i = 4; i < 9; i++) w.StartCoroutine(Tagged(i, 10));
+        order.Clear();
+        t.Step(3);
+        return order;
+    }
+
+    [Fact]
+    public void Reserved_slots_keep_the_resume_order_and_make_later_starts_build_no_slot()
+    {
+        Assert.Equal(ResumeOrder(0), ResumeOrder(16));
+
+        using var t = new TestHost();
+        var pool = new RoutinePool<OneFrame>();
+        pool.Reserve(20);
+        t.Host.Routines.Reserve(20);
+        int slots = t.Host.Routines.SlotCount;
+        var w = MakeWaiter();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 20; i++) w.RunCoroutine(pool.Rent());
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(slots, t.Host.Routines.SlotCount);
+    }
+
+    private sealed class OneFrame : PooledRoutine
+    {
+        private bool _done;
+        public override bool MoveNext()
+        {
+            if (_done) { _done = false; return false; }
+            _done = true;
+            return true;
+        }
+    }
 }
