@@ -107,5 +107,18 @@ public sealed class GameObject : EngineObject
         if (_unattached != null && !_destroyed) GameHost.Current.World.Join(this);
     }
 
+    /// <summary>
+    /// Gets a tree that waits hidden (a panel laid out with its scene and shown during play) ready for its first
+    /// showing: every component that can do its first-show work ahead does it now, as a copy built ahead does (an
+    /// animator resolves its events and matches its figure's clips), so showing it makes nothing.
+    /// </summary>
+    public void PrepareHidden()
+    {
+        for (int i = 0; i < _components.Count; i++)
+            if (!_components[i]._destroyed) _components[i].BuiltAhead();
+        var children = transform._children;
+        for (int i = 0; i < children.Count; i++) children[i].gameObject.PrepareHidden();
+    }
+
     public override string ToString() => name;
 }

@@ -22,6 +22,7 @@ public static class ObjectPool
             copy.transform.localScale = Vector3.One;
             copy.name = template.Path + i;
             copy.SetActive(false);
+            copy.PrepareHidden(); // its first showing in the run makes nothing
             list.Add(copy.GetComponent<T>()
                 ?? throw new InvalidOperationException($"Template \"{template.Path}\" has no {typeof(T).Name}."));
         }
