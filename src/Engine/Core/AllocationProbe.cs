@@ -50,6 +50,7 @@ public static class AllocationProbe
         if (bytes <= 0) return;
         string name = $"{kind} {who.GetType().FullName}";
         if (who is Component c && c._gameObject != null) name += $" on {c._gameObject.name}";
+        else if (who is GameObject g) name += $" {g.name}";
         if (detail != null) name += $" [{(detail is Component d && d._gameObject != null ? d._gameObject.name : detail)}]";
         int frame = GameHost.HasCurrent ? GameHost.Current.Time.frameCount : 0;
         _sites[name] = _sites.TryGetValue(name, out var s)
