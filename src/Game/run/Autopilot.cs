@@ -14,11 +14,10 @@ namespace Pathbreaker.Game.Run;
 /// </summary>
 public sealed class Autopilot : MonoBehaviour
 {
-    private static readonly KeyCode[] CardKeys = [KeyCode.Alpha1, KeyCode.Alpha2, KeyCode.Alpha3];
+    // An instance field: a static one is made the first time it is read, which is in the middle of a run.
+    private readonly KeyCode[] CardKeys = [KeyCode.Alpha1, KeyCode.Alpha2, KeyCode.Alpha3];
 
     private readonly AutopilotSteering _steering = new();
-    // Made with the type: a literal first reached in a rarely taken branch is made when reached, in the middle of play.
-    private static readonly string WatchAd = "ShowAD", GiveUp = "Close";
     private readonly List<UIPanel> _panels = new(16);
     private readonly List<UIButton> _scratch = new(16);
     private readonly List<UIButton> _pressable = new(8);
@@ -114,7 +113,7 @@ public sealed class Autopilot : MonoBehaviour
         if (popup != null && UIPanel.Find(popup) == top && tries < 2)
         {
             // The revival offer: try the advertisement or give up, by the seed; with no advertisement, give up next.
-            var pick = popup.Find(_watchAd && tries == 0 ? WatchAd : GiveUp)?.gameObject.GetComponent<UIButton>();
+            var pick = popup.Find(_watchAd && tries == 0 ? "ShowAD" : "Close")?.gameObject.GetComponent<UIButton>();
             if (AutopilotButtons.Pressable(pick))
             {
                 _hand.Press(pick!);
