@@ -43,14 +43,23 @@ public static class AllocationProbe
         if (_enabled) Charge(before, kind, who, detail);
     }
 
+    // The object with its parent and grandparent, enough to tell one "Label" from another.
+    private static string PathOf(GameObject go)
+    {
+        string path = go.name;
+        var parent = go.transform.parent;
+        for (int i = 0; i < 2 && parent != null; i++, parent = parent.parent) path = parent.gameObject.name + "/" + path;
+        return path;
+    }
+
     private static void Charge(long before, string kind, object who, object? detail)
     {
         long now = GC.GetAllocatedBytesForCurrentThread();
         long bytes = now - _charged - before;
         if (bytes <= 0) return;
         string name = $"{kind} {who.GetType().FullName}";
-        if (who is Component c && c._gameObject != null) name += $" on {c._gameObject.name}";
-        else if (who is GameObject g) name += $" {g.name}";
+        if (who is Component c && c._gameObject != null) name += $" on {PathOf(c._gameObject)}";
+        else if (who is GameObject g) name += $" {PathOf(g)}";
         if (detail != null) name += $" [{(detail is Component d && d._gameObject != null ? d._gameObject.name : detail)}]";
         int frame = GameHost.HasCurrent ? GameHost.Current.Time.frameCount : 0;
         _sites[name] = _sites.TryGetValue(name, out var s)
