@@ -9,8 +9,8 @@ namespace Pathbreaker.Game.Devil;
 /// </summary>
 public sealed partial class DevilManager
 {
-    // Curses that can hold at once before a pool has to grow: devils come faster than curses end only under the
-    // help god, and even then a few at a time.
+    // Curses that can hold at once before the pool has to grow. A devil lays its curse some 4 s after it comes, and
+    // one coming sooner starts the visit over, so even under the help god no more than three 10 s curses overlap.
     private const int HoldsReserved = 4;
 
     [ThreadStatic] private static RoutinePool<CurseHold>? _holdPool;
