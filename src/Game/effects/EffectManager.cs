@@ -41,7 +41,8 @@ public sealed class EffectManager : MonoBehaviour
 
     /// <summary>
     /// When the run scene is set up: builds copies of every effect template ahead, so the first uses during play
-    /// build nothing. They join <see cref="EffectList"/> only when first used, as a new one would.
+    /// build nothing. They join <see cref="EffectList"/> only when first used, as a new one would; it has room for
+    /// them all.
     /// </summary>
     protected override void Awake()
     {
@@ -53,7 +54,17 @@ public sealed class EffectManager : MonoBehaviour
             int count = ReserveCounts.TryGetValue(name, out int n) ? n : OtherReserveCount;
             _reserve.Fill(name, content.LoadTemplate(path)!, null, count);
         }
+        EffectList.Capacity = Math.Max(EffectList.Capacity, _reserve.Count);
     }
+
+    /// <summary>Numbers and hit flashes stand under this object: its list of children has room for all of them.</summary>
+    protected override void Start() => MakeRoomUnder(transform);
+
+    /// <summary>
+    /// Gives a place where effects appear room for every effect built ahead, so the first use of each under it
+    /// allocates nothing.
+    /// </summary>
+    public void MakeRoomUnder(Transform parent) => _reserve.MakeRoomUnder(parent);
 
     /// <summary>
     /// Finds or creates the effect, sets it up in this order (name, type, parent, local position, scale 1, damage,

@@ -56,6 +56,7 @@ public static class NumberTemplates
         var effect = go.AddComponent<FontEffect>();
         effect.myDamage = go.GetComponent<Damage>()!;
         effect.label = label;
+        FontEffect.MakeRoom(label);
         effect.labelPanel = panel;
         effect.myAnimator = animator;
         effect.playState = State;
