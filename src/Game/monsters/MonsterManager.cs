@@ -103,11 +103,13 @@ public sealed class MonsterManager : MonoBehaviour
         DarkWizardMonster.ReserveVisits(counts[(int)MonsterClass.DarkWizard]);
     }
 
-    // A kind's share of the field, rounded up, with two more for the runs of luck that bunch one kind together.
+    // A kind's share of the field, rounded up, with four more for the runs of luck that bunch one kind together and
+    // the monsters that stay longer than a crossing (hour-long runs met up to three more than their share, never more
+    // than the field holds plus two).
     private static void Need(int[] counts, int kind, int weight, int onField)
     {
         if (kind < 0 || kind >= counts.Length || weight <= 0) return;
-        int n = Math.Min(onField, (int)MathF.Ceiling(onField * weight / 100f) + 2);
+        int n = Math.Min(onField + 2, (int)MathF.Ceiling(onField * weight / 100f) + 4);
         counts[kind] = Math.Max(counts[kind], n);
     }
 
