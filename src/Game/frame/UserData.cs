@@ -57,7 +57,7 @@ public sealed class UserData
     /// Copies every saved field into the store, in the file's key order, and writes the file. A save that fails is
     /// dropped and play goes on; the next save point tries again.
     /// </summary>
-    public void OutPutData()
+    public void OutPutData(bool soon = false)
     {
         var store = GameDataManager.Instance;
         var game = GameManager.Instance;
@@ -88,7 +88,8 @@ public sealed class UserData
             Set(store, KeyName.UNLOCK_DINO, game.Unlock_Dino ? 1 : 0);
             Set(store, KeyName.LANGUAGE, (int)game.Game_Language);
             // Everything the game keeps is in this one file; there is no other store to flush.
-            store.SaveJsonDataToClient();
+            if (soon) store.SaveJsonDataSoon();
+            else store.SaveJsonDataToClient();
         }
         catch (Exception)
         {
@@ -96,10 +97,19 @@ public sealed class UserData
         }
     }
 
-    private static string Key(KeyName key, int index) => key.ToString() + index;
+    // The stored names, made once each (games on several threads share them): a save point in the middle of a run
+    // makes no strings.
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<(KeyName, int), string> Names = new();
+
+    private static string Key(KeyName key, int index = -1)
+    {
+        if (Names.TryGetValue((key, index), out var name)) return name;
+        name = index < 0 ? key.ToString() : key.ToString() + index;
+        return Names.GetOrAdd((key, index), name);
+    }
 
     private static int Get(GameDataManager store, KeyName key, int fallback)
-        => store.GetJsonData(key.ToString(), fallback);
+        => store.GetJsonData(Key(key), fallback);
 
     private static int Get(GameDataManager store, KeyName key, int index, int fallback)
         => store.GetJsonData(Key(key, index), fallback);
@@ -114,7 +124,7 @@ public sealed class UserData
         for (int i = 0; i < into.Length; i++) into[i] = Get(store, key, i, 0) == 1;
     }
 
-    private static void Set(GameDataManager store, KeyName key, int value) => store.SetJsonData(key.ToString(), value);
+    private static void Set(GameDataManager store, KeyName key, int value) => store.SetJsonData(Key(key), value);
 
     private static void SetArray(GameDataManager store, KeyName key, int[] values)
     {
