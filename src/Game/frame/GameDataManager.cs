@@ -50,6 +50,8 @@ public sealed class GameDataManager : MonoBehaviour
         LoadJsonDataToClient();
         _UserData ??= new UserData();
         _UserData.Init();
+        // The writer's buffers grow to the store's size now, not at a save point in the middle of a run.
+        if (_JsonData != null) _writer.Serialise(_JsonData);
     }
 
     public void LoadJsonDataToClient()
