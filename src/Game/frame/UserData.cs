@@ -64,29 +64,7 @@ public sealed class UserData
         if (store == null || game == null) return;
         try
         {
-            Set(store, KeyName.PLAYER_GOLD, game.Money);
-            Set(store, KeyName.PLAYER_GEM, game.Gem);
-            for (int i = 0; i < game.UpgadeInfo.Length; i++)
-                Set(store, KeyName.SHOP_UPGR_ATTACK + i, game.UpgadeInfo[i]);
-            Set(store, KeyName.USE_PET, game.UsePet);
-            Set(store, KeyName.FIRST_PLAY, game.FirstPlayer ? 1 : 0);
-            Set(store, KeyName.BGMSOUND, game.BGMSoundValum);
-            Set(store, KeyName.EFFECTSOUND, game.EfffectSoundValum);
-            SetArray(store, KeyName.SHOP_PET, game.PetList);
-            Set(store, KeyName.USER_BOX_NUM, game.UserBox);
-            Set(store, KeyName.USER_ADBOX_NUM, game.UserADBox);
-            SetArray(store, KeyName.USER_ITEM_NUM, game.UserItem);
-            SetArray(store, KeyName.BOXCOOLTIME, game.BoxCoolTimeList);
-            SetArray(store, KeyName.SETUP_BONUS_BOX, game.Get_SetUpGame_Bonus_Box);
-            SetArray(store, KeyName.CHOOLCHECK_DATE, game.ChoolCheckDate);
-            SetArray(store, KeyName.CHOOLCHECKLIST, game.ChoolCheckList);
-            Set(store, KeyName.HIGHTST_MITER, game.HightstMiter);
-            Set(store, KeyName.HIGHTST_MITER_GHOST, game.HightstMiter_Ghost);
-            Set(store, KeyName.HIGHTST_MITER_DINO, game.HightstMiter_Dino);
-            SetArray(store, KeyName.COUPON_USE, game.CouponUse);
-            Set(store, KeyName.UNLOCK_GHOST, game.Unlock_Ghost ? 1 : 0);
-            Set(store, KeyName.UNLOCK_DINO, game.Unlock_Dino ? 1 : 0);
-            Set(store, KeyName.LANGUAGE, (int)game.Game_Language);
+            CopyIntoStore(store, game);
             // Everything the game keeps is in this one file; there is no other store to flush.
             if (soon) store.SaveJsonDataSoon();
             else store.SaveJsonDataToClient();
@@ -95,6 +73,34 @@ public sealed class UserData
         {
             // Dropped on purpose: a save must never stop play.
         }
+    }
+
+    // Every saved field into the store, in the file's key order.
+    private static void CopyIntoStore(GameDataManager store, GameManager game)
+    {
+        Set(store, KeyName.PLAYER_GOLD, game.Money);
+        Set(store, KeyName.PLAYER_GEM, game.Gem);
+        for (int i = 0; i < game.UpgadeInfo.Length; i++)
+            Set(store, KeyName.SHOP_UPGR_ATTACK + i, game.UpgadeInfo[i]);
+        Set(store, KeyName.USE_PET, game.UsePet);
+        Set(store, KeyName.FIRST_PLAY, game.FirstPlayer ? 1 : 0);
+        Set(store, KeyName.BGMSOUND, game.BGMSoundValum);
+        Set(store, KeyName.EFFECTSOUND, game.EfffectSoundValum);
+        SetArray(store, KeyName.SHOP_PET, game.PetList);
+        Set(store, KeyName.USER_BOX_NUM, game.UserBox);
+        Set(store, KeyName.USER_ADBOX_NUM, game.UserADBox);
+        SetArray(store, KeyName.USER_ITEM_NUM, game.UserItem);
+        SetArray(store, KeyName.BOXCOOLTIME, game.BoxCoolTimeList);
+        SetArray(store, KeyName.SETUP_BONUS_BOX, game.Get_SetUpGame_Bonus_Box);
+        SetArray(store, KeyName.CHOOLCHECK_DATE, game.ChoolCheckDate);
+        SetArray(store, KeyName.CHOOLCHECKLIST, game.ChoolCheckList);
+        Set(store, KeyName.HIGHTST_MITER, game.HightstMiter);
+        Set(store, KeyName.HIGHTST_MITER_GHOST, game.HightstMiter_Ghost);
+        Set(store, KeyName.HIGHTST_MITER_DINO, game.HightstMiter_Dino);
+        SetArray(store, KeyName.COUPON_USE, game.CouponUse);
+        Set(store, KeyName.UNLOCK_GHOST, game.Unlock_Ghost ? 1 : 0);
+        Set(store, KeyName.UNLOCK_DINO, game.Unlock_Dino ? 1 : 0);
+        Set(store, KeyName.LANGUAGE, (int)game.Game_Language);
     }
 
     // The stored names, made once each (games on several threads share them): a save point in the middle of a run
