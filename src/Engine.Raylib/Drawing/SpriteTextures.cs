@@ -139,24 +139,31 @@ public sealed class PreparedPage
 /// Everything the GPU side needs, made off the main thread page by page, in page order: each prepared page, and for
 /// each sprite on it the part of its box that holds any ink (fractions of the box, left, bottom, right, top), so fully
 /// transparent margins are never filled. A page can be taken as soon as it is ready, while later ones are still being
-/// made, so the first frame waits only for the pages it draws from.
+/// made, so the first frame waits only for the pages it draws from; a page taken is let go of here (its texels are
+/// needed only for the upload).
 /// </summary>
 public sealed class PreparedSprites
 {
-    private readonly TaskCompletionSource<PreparedPage>[] _pages;
+    private static readonly Task<PreparedPage?> Taken = Task.FromResult<PreparedPage?>(null);
+
+    private readonly TaskCompletionSource<PreparedPage?>[] _making;
+    private readonly Task<PreparedPage?>[] _pages;
     private readonly int[] _pageOfSprite;
     private readonly Vector4[] _ink;
 
     private PreparedSprites(SpriteAtlas atlas)
     {
-        _pages = new TaskCompletionSource<PreparedPage>[atlas.Pages.Count];
-        for (int p = 0; p < _pages.Length; p++) _pages[p] = new TaskCompletionSource<PreparedPage>();
+        _making = new TaskCompletionSource<PreparedPage?>[atlas.Pages.Count];
+        _pages = new Task<PreparedPage?>[_making.Length];
+        for (int p = 0; p < _making.Length; p++)
+        {
+            _making[p] = new TaskCompletionSource<PreparedPage?>();
+            _pages[p] = _making[p].Task;
+        }
         _pageOfSprite = new int[atlas.Entries.Count];
         for (int i = 0; i < _pageOfSprite.Length; i++) _pageOfSprite[i] = atlas.Entries[i].Page;
         _ink = new Vector4[atlas.Entries.Count];
     }
-
-    public int PageCount => _pages.Length;
 
     /// <summary>Starts making every page ready on a worker, one page at a time (each in parallel rows).</summary>
     public static PreparedSprites Start(SpriteAtlas atlas)
@@ -174,13 +181,19 @@ public sealed class PreparedSprites
         return prepared;
     }
 
-    /// <summary>The page ready for upload, waiting for it if it is still being made.</summary>
-    public PreparedPage Page(int page) => _pages[page].Task.GetAwaiter().GetResult();
+    /// <summary>The page ready for upload, waiting for it if it is still being made; each page is taken once.</summary>
+    public PreparedPage Take(int page)
+    {
+        var ready = _pages[page].GetAwaiter().GetResult()
+                    ?? throw new InvalidOperationException($"Sprite page {page} was taken already.");
+        _pages[page] = Taken;
+        return ready;
+    }
 
     /// <summary>The inked part of a sprite, waiting for its page if it is still being made.</summary>
     public Vector4 InkOf(int id)
     {
-        _pages[_pageOfSprite[id]].Task.GetAwaiter().GetResult();
+        _pages[_pageOfSprite[id]].GetAwaiter().GetResult();
         return _ink[id];
     }
 
@@ -196,11 +209,11 @@ public sealed class PreparedSprites
                 {
                     if (_pageOfSprite[i] == onPage) _ink[i] = SpriteTextures.InkBox(atlas, i);
                 });
-                _pages[p].SetResult(page);
+                _making[p].SetResult(page);
             }
             catch (Exception e)
             {
-                _pages[p].SetException(e);
+                _making[p].SetException(e);
             }
         }
     }
@@ -323,7 +336,7 @@ public sealed unsafe class SpriteTextures : IDisposable
     {
         if (!_uploaded[page])
         {
-            _pages[page] = Upload(_prepared.Page(page));
+            _pages[page] = Upload(_prepared.Take(page));
             _uploaded[page] = true;
         }
         return _pages[page].Id;
