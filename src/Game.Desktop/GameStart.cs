@@ -24,11 +24,21 @@ public static class GameStart
         return folder;
     }
 
-    public static void Install(GameHost host, Options options, string dataFolder,
-        Task<IReadOnlyList<SpriteDefinition>>? sprites = null)
+    /// <summary>The shipped configuration with the player's overrides; what was skipped is reported.</summary>
+    public static GameConfiguration LoadConfiguration(string dataFolder)
     {
         var configuration = GameConfiguration.Load(AppContext.BaseDirectory, dataFolder);
         foreach (var problem in configuration.Problems) Console.Error.WriteLine("Configuration skipped: " + problem);
+        return configuration;
+    }
+
+    public static void Install(GameHost host, Options options, string dataFolder,
+        Task<IReadOnlyList<SpriteDefinition>>? sprites = null) =>
+        Install(host, options, LoadConfiguration(dataFolder), sprites);
+
+    public static void Install(GameHost host, Options options, GameConfiguration configuration,
+        Task<IReadOnlyList<SpriteDefinition>>? sprites = null)
+    {
         PathbreakerGame.Install(host, new GameOptions
         {
             Configuration = configuration,

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Pathbreaker.Engine.Drawing;
 using Pathbreaker.Engine.Hosting;
+using Pathbreaker.Game;
 using Pathbreaker.Game.Art;
 using Pathbreaker.Engine.Raylib.Hosting;
 
@@ -15,21 +16,28 @@ public static class WindowRun
         // and for the game's install alike, beside the window's opening.
         var sprites = Task.Run(DefineSprites);
         var dataFolder = GameStart.PrepareDataFolder(options);
+        // So is the configuration (its reader starts the JSON code).
+        var configuration = Task.Run(() => GameStart.LoadConfiguration(dataFolder));
         using var platform = new RaylibPlatform(new RaylibPlatformOptions(dataFolder)
         {
             Fullscreen = options.Fullscreen ?? false,
-            PrepareSprites = () => sprites.Result,
+            SpriteDefinitions = sprites,
         });
         var host = new GameHost(platform, options.Seed);
         try
         {
-            GameStart.Install(host, options, dataFolder, sprites);
-            RegisterShippedCharacters(platform, host);
-            host.Boot(GameStart.FirstScene(host, options));
+            GameStart.Install(host, options, configuration.GetAwaiter().GetResult(), sprites);
+            var firstScene = GameStart.FirstScene(host, options);
+            // The start scene (the logo) draws only characters that are always there (ASCII and Latin-1), so the
+            // texts' characters are rasterised once its first frame is up; a start in another scene has them before.
+            bool charactersAfterFirstFrame = firstScene == PathbreakerGame.StartScene;
+            if (!charactersAfterFirstFrame) RegisterShippedCharacters(platform, host);
+            host.Boot(firstScene);
             var clock = Stopwatch.StartNew();
             int frames = 0;
             while (!platform.CloseRequested && !host.QuitRequested && (options.Frames == null || frames < options.Frames))
             {
+                if (frames == 1 && charactersAfterFirstFrame) RegisterShippedCharacters(platform, host);
                 host.Step();
                 frames++;
             }

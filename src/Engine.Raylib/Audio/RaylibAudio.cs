@@ -9,7 +9,8 @@ namespace Pathbreaker.Engine.Raylib.Audio;
 /// Plays the game's synthesised clips through raylib. Without a sound device (raylib then reports it not ready)
 /// every call quietly does nothing. Effects get a few voices each, so quick repeats of one effect overlap.
 /// Pending clips are made on worker threads and handed to the device between frames; until then they play nothing,
-/// and music asked for early starts once its track is ready.
+/// and music asked for early starts once its track is ready. Made with <c>holdMaking</c>, nothing is made until
+/// <see cref="StartMaking"/> (the window starts it once its first frame is on screen, so the start has the cores).
 /// </summary>
 public sealed unsafe class RaylibAudio : IAudio, IDisposable
 {
@@ -21,7 +22,7 @@ public sealed unsafe class RaylibAudio : IAudio, IDisposable
 
     private readonly List<Clip> _clips = new();
     private readonly List<Clip> _pending = new();
-    private readonly BackgroundQueue _maker = new("Pathbreaker sound maker");
+    private readonly BackgroundQueue _maker;
     private readonly bool _openedDevice;
     private int _current = -1;
     private bool _currentLoops;
@@ -29,8 +30,9 @@ public sealed unsafe class RaylibAudio : IAudio, IDisposable
     private float _musicVolume = 1f;
     private bool _disposed;
 
-    public RaylibAudio(bool openDevice = true)
+    public RaylibAudio(bool openDevice = true, bool holdMaking = false)
     {
+        _maker = new BackgroundQueue("Pathbreaker sound maker", held: holdMaking);
         if (openDevice)
         {
             Rl.InitAudioDevice();
@@ -65,9 +67,13 @@ public sealed unsafe class RaylibAudio : IAudio, IDisposable
         return _clips.Count - 1;
     }
 
-    /// <summary>Waits until every pending clip is made and handed over (tests, tools).</summary>
+    /// <summary>Lets held clips be made from now on (see the class summary).</summary>
+    public void StartMaking() => _maker.Release();
+
+    /// <summary>Waits until every pending clip is made and handed over (tests, tools); starts held making first.</summary>
     public void FinishPending()
     {
+        StartMaking();
         foreach (var clip in _pending) ((IAsyncResult)clip.Making!).AsyncWaitHandle.WaitOne();
         TakeReady();
     }

@@ -1,4 +1,7 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 using Pathbreaker.Engine.Drawing;
 using Raylib_cs;
 using Rl = Raylib_cs.Raylib;
@@ -7,7 +10,8 @@ namespace Pathbreaker.Engine.Raylib.Drawing;
 
 /// <summary>
 /// A page made ready for the GPU off the main thread: premultiplied texels followed by every mip level down to 1 x 1
-/// (box-filtered in premultiplied form, so edges never darken).
+/// (box-filtered in premultiplied form, so edges never darken). Rows are worked four pixels at a time in vector
+/// registers, to the same bytes as one pixel at a time.
 /// </summary>
 public sealed class PreparedPage
 {
@@ -24,7 +28,7 @@ public sealed class PreparedPage
     public int Levels { get; }
     public byte[] Texels { get; }
 
-    public static unsafe PreparedPage From(PixelImage page)
+    public static PreparedPage From(PixelImage page)
     {
         int levels = 1, total = page.Width * page.Height * 4;
         for (int w = page.Width, h = page.Height; w > 1 || h > 1; levels++)
@@ -35,52 +39,96 @@ public sealed class PreparedPage
         }
         var texels = GC.AllocateUninitializedArray<byte>(total, pinned: true);
         var src = page.Pixels;
-        int width = page.Width;
-        fixed (byte* s = src)
-        {
-            byte* sp = s, dp = (byte*)System.Runtime.CompilerServices.Unsafe.AsPointer(ref texels[0]);
-            Parallel.For(0, page.Height, y =>
-            {
-                byte* from = sp + (long)y * width * 4, to = dp + (long)y * width * 4;
-                for (int x = 0; x < width; x++, from += 4, to += 4)
-                {
-                    int a = from[3];
-                    to[0] = Mul(from[0], a);
-                    to[1] = Mul(from[1], a);
-                    to[2] = Mul(from[2], a);
-                    to[3] = (byte)a;
-                }
-            });
-        }
-        byte* t = (byte*)System.Runtime.CompilerServices.Unsafe.AsPointer(ref texels[0]);
-        long at = 0;
+        int rowBytes = page.Width * 4;
+        Parallel.For(0, page.Height, y => Premultiply(src.AsSpan(y * rowBytes, rowBytes), texels.AsSpan(y * rowBytes, rowBytes)));
+        int at = 0;
         for (int w = page.Width, h = page.Height; w > 1 || h > 1;)
         {
             int nw = Math.Max(1, w / 2), nh = Math.Max(1, h / 2);
-            byte* from = t + at, to = t + at + (long)w * h * 4;
-            int sw = w, sh = h;
+            int from = at, to = at + w * h * 4, sw = w, sh = h;
             Parallel.For(0, nh, y =>
             {
-                byte* r0 = from + (long)Math.Min(2 * y, sh - 1) * sw * 4, r1 = from + (long)Math.Min(2 * y + 1, sh - 1) * sw * 4;
-                byte* o = to + (long)y * nw * 4;
-                int step = sw > 1 ? 4 : 0;
-                for (int x = 0; x < nw; x++, r0 += 8, r1 += 8, o += 4)
-                {
-                    o[0] = (byte)((r0[0] + r0[step] + r1[0] + r1[step] + 2) >> 2);
-                    o[1] = (byte)((r0[1] + r0[step + 1] + r1[1] + r1[step + 1] + 2) >> 2);
-                    o[2] = (byte)((r0[2] + r0[step + 2] + r1[2] + r1[step + 2] + 2) >> 2);
-                    o[3] = (byte)((r0[3] + r0[step + 3] + r1[3] + r1[step + 3] + 2) >> 2);
-                }
+                var r0 = texels.AsSpan(from + Math.Min(2 * y, sh - 1) * sw * 4, sw * 4);
+                var r1 = texels.AsSpan(from + Math.Min(2 * y + 1, sh - 1) * sw * 4, sw * 4);
+                AverageRows(r0, r1, texels.AsSpan(to + y * nw * 4, nw * 4));
             });
-            at += (long)w * h * 4;
+            at = to;
             w = nw;
             h = nh;
         }
         return new PreparedPage(page.Width, page.Height, levels, texels);
     }
 
+    /// <summary>Straight RGBA to premultiplied: each colour byte times alpha / 255, rounded; alpha kept.</summary>
+    // Vector code is not compiled ahead, and run unoptimised it is slower than the plain loop: compile it optimised.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    internal static void Premultiply(ReadOnlySpan<byte> from, Span<byte> to)
+    {
+        int i = 0;
+        if (Vector128.IsHardwareAccelerated)
+        {
+            // Four pixels at a time, widened to 16 bits: two pixels a register, each lane times its pixel's alpha
+            // (the alpha lane times 255, which leaves it as it is).
+            var spread = Vector128.Create((ushort)3, 3, 3, 3, 7, 7, 7, 7);
+            var alphaLanes = Vector128.Create((ushort)0, 0, 0, 0xFFFF, 0, 0, 0, 0xFFFF);
+            var opaque = Vector128.Create((ushort)255);
+            var half = Vector128.Create((ushort)128);
+            for (; i + 16 <= from.Length; i += 16)
+            {
+                var (lo, hi) = Vector128.Widen(Vector128.Create(from.Slice(i, 16)));
+                var a = Vector128.ConditionalSelect(alphaLanes, opaque, Vector128.Shuffle(lo, spread));
+                var b = Vector128.ConditionalSelect(alphaLanes, opaque, Vector128.Shuffle(hi, spread));
+                var v = lo * a + half;
+                var u = hi * b + half;
+                Vector128.Narrow((v + (v >> 8)) >> 8, (u + (u >> 8)) >> 8).CopyTo(to.Slice(i, 16));
+            }
+        }
+        for (; i + 4 <= from.Length; i += 4)
+        {
+            int a = from[i + 3];
+            to[i] = Mul(from[i], a);
+            to[i + 1] = Mul(from[i + 1], a);
+            to[i + 2] = Mul(from[i + 2], a);
+            to[i + 3] = (byte)a;
+        }
+    }
+
+    /// <summary>
+    /// One row of the next mip level: each texel the rounded mean of a 2 x 2 block of the two rows above it (the block
+    /// one texel wide where the rows are).
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    internal static void AverageRows(ReadOnlySpan<byte> row0, ReadOnlySpan<byte> row1, Span<byte> to)
+    {
+        int outPixels = to.Length / 4, x = 0;
+        if (Vector128.IsHardwareAccelerated && row0.Length >= 8)
+        {
+            // Four texels from eight: sum the rows in 16 bits, then each pixel with its right neighbour.
+            var two = Vector128.Create((ushort)2);
+            for (; x + 4 <= outPixels; x += 4)
+            {
+                int k = x * 8;
+                var (a0, a1) = Vector128.Widen(Vector128.Create(row0.Slice(k, 16)));
+                var (a2, a3) = Vector128.Widen(Vector128.Create(row0.Slice(k + 16, 16)));
+                var (b0, b1) = Vector128.Widen(Vector128.Create(row1.Slice(k, 16)));
+                var (b2, b3) = Vector128.Widen(Vector128.Create(row1.Slice(k + 16, 16)));
+                Vector128<ushort> s0 = a0 + b0, s1 = a1 + b1, s2 = a2 + b2, s3 = a3 + b3;
+                var first = Vector128.Create(s0.GetLower(), s1.GetLower()) + Vector128.Create(s0.GetUpper(), s1.GetUpper());
+                var second = Vector128.Create(s2.GetLower(), s3.GetLower()) + Vector128.Create(s2.GetUpper(), s3.GetUpper());
+                Vector128.Narrow((first + two) >> 2, (second + two) >> 2).CopyTo(to.Slice(x * 4, 16));
+            }
+        }
+        int step = row0.Length > 4 ? 4 : 0;
+        for (; x < outPixels; x++)
+        {
+            int k = x * 8;
+            for (int c = 0; c < 4; c++)
+                to[x * 4 + c] = (byte)((row0[k + c] + row0[k + step + c] + row1[k + c] + row1[k + step + c] + 2) >> 2);
+        }
+    }
+
     // c * a / 255, rounded, without a division.
-    private static byte Mul(int c, int a)
+    internal static byte Mul(int c, int a)
     {
         int v = c * a + 128;
         return (byte)((v + (v >> 8)) >> 8);
@@ -88,10 +136,88 @@ public sealed class PreparedPage
 }
 
 /// <summary>
-/// Everything the GPU side needs, made off the main thread: the prepared pages, and for each sprite the part of its box
-/// that holds any ink (fractions of the box, left, bottom, right, top), so fully transparent margins are never filled.
+/// Everything the GPU side needs, made off the main thread page by page, in page order: each prepared page, and for
+/// each sprite on it the part of its box that holds any ink (fractions of the box, left, bottom, right, top), so fully
+/// transparent margins are never filled. A page can be taken as soon as it is ready, while later ones are still being
+/// made, so the first frame waits only for the pages it draws from; a page taken is let go of here (its texels are
+/// needed only for the upload).
 /// </summary>
-public sealed record PreparedSprites(PreparedPage[] Pages, Vector4[] Ink);
+public sealed class PreparedSprites
+{
+    private static readonly Task<PreparedPage?> Taken = Task.FromResult<PreparedPage?>(null);
+
+    private readonly TaskCompletionSource<PreparedPage?>[] _making;
+    private readonly Task<PreparedPage?>[] _pages;
+    private readonly int[] _pageOfSprite;
+    private readonly Vector4[] _ink;
+
+    private PreparedSprites(SpriteAtlas atlas)
+    {
+        _making = new TaskCompletionSource<PreparedPage?>[atlas.Pages.Count];
+        _pages = new Task<PreparedPage?>[_making.Length];
+        for (int p = 0; p < _making.Length; p++)
+        {
+            _making[p] = new TaskCompletionSource<PreparedPage?>();
+            _pages[p] = _making[p].Task;
+        }
+        _pageOfSprite = new int[atlas.Entries.Count];
+        for (int i = 0; i < _pageOfSprite.Length; i++) _pageOfSprite[i] = atlas.Entries[i].Page;
+        _ink = new Vector4[atlas.Entries.Count];
+    }
+
+    /// <summary>Starts making every page ready on a worker, one page at a time (each in parallel rows).</summary>
+    public static PreparedSprites Start(SpriteAtlas atlas)
+    {
+        var prepared = new PreparedSprites(atlas);
+        Task.Run(() => prepared.MakeAll(atlas));
+        return prepared;
+    }
+
+    /// <summary>Makes every page ready here and now.</summary>
+    public static PreparedSprites Make(SpriteAtlas atlas)
+    {
+        var prepared = new PreparedSprites(atlas);
+        prepared.MakeAll(atlas);
+        return prepared;
+    }
+
+    /// <summary>The page ready for upload, waiting for it if it is still being made; each page is taken once.</summary>
+    public PreparedPage Take(int page)
+    {
+        var ready = _pages[page].GetAwaiter().GetResult()
+                    ?? throw new InvalidOperationException($"Sprite page {page} was taken already.");
+        _pages[page] = Taken;
+        return ready;
+    }
+
+    /// <summary>The inked part of a sprite, waiting for its page if it is still being made.</summary>
+    public Vector4 InkOf(int id)
+    {
+        _pages[_pageOfSprite[id]].GetAwaiter().GetResult();
+        return _ink[id];
+    }
+
+    private void MakeAll(SpriteAtlas atlas)
+    {
+        for (int p = 0; p < _pages.Length; p++)
+        {
+            try
+            {
+                var page = PreparedPage.From(atlas.Pages[p]);
+                int onPage = p;
+                Parallel.For(0, _ink.Length, i =>
+                {
+                    if (_pageOfSprite[i] == onPage) _ink[i] = SpriteTextures.InkBox(atlas, i);
+                });
+                _making[p].SetResult(page);
+            }
+            catch (Exception e)
+            {
+                _making[p].SetException(e);
+            }
+        }
+    }
+}
 
 /// <summary>
 /// The painted sprite atlas on the GPU: one premultiplied, mipmapped texture per page and each sprite's corners.
@@ -101,19 +227,18 @@ public sealed record PreparedSprites(PreparedPage[] Pages, Vector4[] Ink);
 public sealed unsafe class SpriteTextures : IDisposable
 {
     private readonly Texture2D[] _pages;
-    private readonly PreparedPage?[] _waiting;
+    private readonly bool[] _uploaded;
+    private readonly PreparedSprites _prepared;
     private readonly int[] _pageOfSprite;
     private readonly Vector4[] _uv;
-    private readonly Vector4[] _ink;
     private readonly SpriteDefinition[] _sprites;
 
-    /// <param name="prepared">The pages already made ready (on a worker thread); null prepares them here.</param>
+    /// <param name="prepared">The pages being made ready (on a worker thread); null prepares them here.</param>
     public SpriteTextures(SpriteAtlas atlas, PreparedSprites? prepared = null)
     {
         _pages = new Texture2D[atlas.Pages.Count];
-        prepared ??= Prepare(atlas);
-        _waiting = (PreparedPage?[])prepared.Pages.Clone();
-        _ink = prepared.Ink;
+        _uploaded = new bool[atlas.Pages.Count];
+        _prepared = prepared ?? PreparedSprites.Make(atlas);
 
         int n = atlas.Entries.Count;
         _pageOfSprite = new int[n];
@@ -147,39 +272,25 @@ public sealed unsafe class SpriteTextures : IDisposable
     }
 
     /// <summary>The part of the sprite's box that holds ink (see <see cref="PreparedSprites"/>); empty when it has none.</summary>
-    public Vector4 InkOf(int id) => (uint)id < (uint)_ink.Length ? _ink[id] : new Vector4(0, 0, 1, 1);
-
-    /// <summary>Every page made ready for upload and every sprite's inked part, side by side.</summary>
-    public static PreparedSprites Prepare(SpriteAtlas atlas)
-    {
-        var pages = new PreparedPage[atlas.Pages.Count];
-        var ink = new Vector4[atlas.Entries.Count];
-        Parallel.Invoke(
-            () => Parallel.For(0, pages.Length, p => pages[p] = PreparedPage.From(atlas.Pages[p])),
-            () => Parallel.For(0, ink.Length, i => ink[i] = InkBox(atlas, i)));
-        return new PreparedSprites(pages, ink);
-    }
+    public Vector4 InkOf(int id) => (uint)id < (uint)_sprites.Length ? _prepared.InkOf(id) : new Vector4(0, 0, 1, 1);
 
     // The inked texels' box grown by a few texels (so filtering and the first mip levels at its rim see what they saw
     // before), as fractions of the sprite's box.
-    private static Vector4 InkBox(SpriteAtlas atlas, int id)
+    internal static Vector4 InkBox(SpriteAtlas atlas, int id)
     {
         var e = atlas.Entries[id];
         var r = atlas.SourceRect(id);
-        var pixels = atlas.Pages[e.Page].Pixels;
-        int stride = atlas.Pages[e.Page].Width * 4;
-        int minX = int.MaxValue, minY = int.MaxValue, maxX = -1, maxY = -1;
+        var page = atlas.Pages[e.Page];
+        int minX = int.MaxValue, minY = -1, maxX = -1, maxY = -1;
         for (int y = 0; y < e.Height; y++)
         {
-            int row = (e.Y + y) * stride + e.X * 4 + 3;
-            for (int x = 0; x < e.Width; x++)
-            {
-                if (pixels[row + x * 4] == 0) continue;
-                if (x < minX) minX = x;
-                if (x > maxX) maxX = x;
-                if (y < minY) minY = y;
-                maxY = y;
-            }
+            var row = page.Pixels.AsSpan(((e.Y + y) * page.Width + e.X) * 4, e.Width * 4);
+            int first = FirstInked(row);
+            if (first < 0) continue;
+            minX = Math.Min(minX, first);
+            maxX = Math.Max(maxX, LastInked(row));
+            if (minY < 0) minY = y;
+            maxY = y;
         }
         if (maxX < 0) return Vector4.Zero;
         float w = r.Z, h = r.W;
@@ -189,12 +300,31 @@ public sealed unsafe class SpriteTextures : IDisposable
         return new Vector4(left, 1f - bottom, right, 1f - top);
     }
 
+    // The first and last pixel of an RGBA row with any alpha, or -1. Read as 32-bit words, a pixel has ink when it is
+    // not within 0 to 0x00FFFFFF (alpha is the top byte on a little-endian machine), which the runtime searches for
+    // many pixels at a time, from either end.
+    internal static int FirstInked(ReadOnlySpan<byte> row)
+    {
+        if (BitConverter.IsLittleEndian) return MemoryMarshal.Cast<byte, uint>(row).IndexOfAnyExceptInRange(0u, 0x00FFFFFFu);
+        for (int x = 0; x < row.Length / 4; x++)
+            if (row[x * 4 + 3] != 0) return x;
+        return -1;
+    }
+
+    internal static int LastInked(ReadOnlySpan<byte> row)
+    {
+        if (BitConverter.IsLittleEndian) return MemoryMarshal.Cast<byte, uint>(row).LastIndexOfAnyExceptInRange(0u, 0x00FFFFFFu);
+        for (int x = row.Length / 4 - 1; x >= 0; x--)
+            if (row[x * 4 + 3] != 0) return x;
+        return -1;
+    }
+
     /// <summary>Uploads the first page not yet up; false when all are. Between frames.</summary>
     public bool UploadNext()
     {
-        for (int p = 0; p < _waiting.Length; p++)
+        for (int p = 0; p < _uploaded.Length; p++)
         {
-            if (_waiting[p] == null) continue;
+            if (_uploaded[p]) continue;
             Page(p);
             return true;
         }
@@ -204,10 +334,10 @@ public sealed unsafe class SpriteTextures : IDisposable
     // A drawn sprite's page, uploaded now if it is not up yet (raylib's batch keeps its queued quads meanwhile).
     private uint Page(int page)
     {
-        if (_waiting[page] is { } ready)
+        if (!_uploaded[page])
         {
-            _pages[page] = Upload(ready);
-            _waiting[page] = null;
+            _pages[page] = Upload(_prepared.Take(page));
+            _uploaded[page] = true;
         }
         return _pages[page].Id;
     }

@@ -87,12 +87,26 @@ public sealed unsafe class GlyphAtlas : IDisposable
         _pending.Add(codepoint);
     }
 
-    /// <summary>Starts rasterising the queued glyphs on worker threads (one batch at a time); drawing is untouched.</summary>
+    /// <summary>
+    /// Starts rasterising the queued glyphs on worker threads; drawing is untouched. A batch asked for while one is
+    /// still being rasterised follows it, and a flush takes both in together.
+    /// </summary>
     public void Prefetch()
     {
-        if (_job != null || _pending.Count == 0) return;
+        if (_pending.Count == 0) return;
         var batch = TakePending();
-        _job = Task.Run(() => RasteriseAll(batch));
+        var earlier = _job;
+        _job = earlier == null
+            ? Task.Run(() => RasteriseAll(batch))
+            : earlier.ContinueWith(done => Merge(done.Result, RasteriseAll(batch)), TaskScheduler.Default);
+    }
+
+    private static Rasterised Merge(Rasterised first, Rasterised second)
+    {
+        first.Glyphs.AddRange(second.Glyphs);
+        foreach (var p in second.Problems)
+            if (!first.Problems.Contains(p)) first.Problems.Add(p);
+        return first;
     }
 
     /// <summary>True while a glyph is being rasterised by the prefetch job (it is neither drawn nor queued).</summary>

@@ -45,8 +45,8 @@ public sealed class TextRenderer : IDisposable
         Request(codepoint);
     }
 
-    /// <summary>Rasterises what was queued. Outside drawing only.</summary>
-    public void Flush() => _atlas.Flush();
+    /// <summary>Rasterises what was queued (and what is being prefetched, when asked to wait). Outside drawing only.</summary>
+    public void Flush(bool waitForPrefetch = false) => _atlas.Flush(waitForPrefetch);
 
     public void Draw(ReadOnlySpan<char> text, in Matrix3x2 toPixels, float x, float y, float size, Color color,
         Color outline, float outlineWidth)

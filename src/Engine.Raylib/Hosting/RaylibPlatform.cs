@@ -33,26 +33,39 @@ public sealed class RaylibPlatform : IPlatform
     private IFrameDrawer? _lastDrawer;
     private double _lastFrameAt = -1;
     private bool _renderedSinceInput = true;
+    private bool _firstFrameShown;
     private bool _disposed;
 
     public RaylibPlatform(RaylibPlatformOptions options)
     {
         if (_windowOpen) throw new InvalidOperationException("A window is already open; raylib drives only one.");
         _options = options;
-        // The definitions take a while the first time (their code is compiled then): make them beside the window.
-        var definitions = options.PrepareSprites is { } prepare ? Task.Run(prepare) : null;
-        var stack = options.FontFolder == null
-            ? FontStack.OpenShipped()
-            : FontStack.Open(options.FontFolder, FontStack.ShippedFiles);
-
+        var definitions = options.SpriteDefinitions;
         Rl.SetTraceLogLevel(TraceLogLevel.Warning);
+        // The font files are read, and the sound device opened, beside the window's opening.
+        var fonts = Task.Run(() => options.FontFolder == null
+            ? FontStack.OpenShipped()
+            : FontStack.Open(options.FontFolder, FontStack.ShippedFiles));
+        var audio = Task.Run(() => new RaylibAudio(options.Audio, holdMaking: true));
         var flags = ConfigFlags.ResizableWindow;
         if (options.VSync) flags |= ConfigFlags.VSyncHint;
         if (options.Msaa) flags |= ConfigFlags.Msaa4xHint;
         Rl.SetConfigFlags(flags);
         Rl.InitWindow(options.Width, options.Height, options.Title);
-        if (!Rl.IsWindowReady())
-            throw new InvalidOperationException("The window could not be opened (is there a display?).");
+        FontStack stack;
+        try
+        {
+            _audio = audio.GetAwaiter().GetResult();
+            if (!Rl.IsWindowReady())
+                throw new InvalidOperationException("The window could not be opened (is there a display?).");
+            stack = fonts.GetAwaiter().GetResult();
+        }
+        catch
+        {
+            if (audio.IsCompletedSuccessfully) audio.Result.Dispose();
+            if (Rl.IsWindowReady()) Rl.CloseWindow();
+            throw;
+        }
         _windowOpen = true;
         Rl.SetWindowMinSize(320, 180);
         Rl.SetTargetFPS(options.TargetFps);
@@ -74,10 +87,11 @@ public sealed class RaylibPlatform : IPlatform
         Text = new TextLayout(stack);
         _text = new TextRenderer((TextLayout)Text, emPixels);
         _canvas = new RaylibCanvas(_text);
-        _audio = new RaylibAudio(options.Audio);
         _registerTyped = _text.Register;
+        // The characters that are always there are rasterised on workers while the game is put in; the first
+        // flush after they are done takes them in, and a frame that draws one sooner waits for them.
         RegisterCodepoints(BaseCodepoints);
-        _text.Flush();
+        StartRasterising();
     }
 
     /// <summary>Folder of the sprite and sound caches; null when nothing is kept.</summary>
@@ -110,7 +124,8 @@ public sealed class RaylibPlatform : IPlatform
 
     /// <summary>
     /// Makes sure these characters are rasterised before they are first drawn (say, every character of the shipped
-    /// texts at start). Characters drawn without it still appear, one frame late. ASCII and Latin-1 are always there.
+    /// texts at start). Characters drawn without it still appear, one frame late. ASCII and Latin-1 are always there
+    /// (from the first frame on).
     /// </summary>
     public void RegisterCodepoints(IEnumerable<int> codepoints)
     {
@@ -148,6 +163,8 @@ public sealed class RaylibPlatform : IPlatform
         try
         {
             var ready = _preparedAtlas.Result;
+            // The very definitions it was made from need no second key (see RaylibPlatformOptions.SpriteDefinitions).
+            if (SameDefinitions(ready.Atlas.Sprites, sprites)) return ready;
             return ready.Key.AsSpan().SequenceEqual(SpriteAtlasCache.Key(sprites, _spritePixelsPerUnit)) ? ready : null;
         }
         catch (AggregateException e)
@@ -157,13 +174,52 @@ public sealed class RaylibPlatform : IPlatform
         }
     }
 
+    private static bool SameDefinitions(IReadOnlyList<SpriteDefinition> a, IReadOnlyList<SpriteDefinition> b)
+    {
+        if (a.Count != b.Count) return false;
+        for (int i = 0; i < a.Count; i++)
+            if (!ReferenceEquals(a[i], b[i])) return false;
+        return true;
+    }
+
     private sealed record PreparedAtlas(byte[] Key, SpriteAtlas Atlas, PreparedSprites Pages)
     {
         public static PreparedAtlas Make(IReadOnlyList<SpriteDefinition> sprites, float ppu, string? cache)
         {
+            // The key takes a while (every shape is flattened): meanwhile the atlas last written to the cache is read,
+            // and it is taken only when it is the one for this key.
+            var latest = cache == null ? null : Task.Run(() => ReadLatest(sprites, ppu, cache));
             var key = SpriteAtlasCache.Key(sprites, ppu);
-            var atlas = cache == null ? SpriteAtlasBuilder.Build(sprites, ppu) : SpriteAtlasCache.LoadOrBuild(sprites, ppu, cache, key);
-            return new PreparedAtlas(key, atlas, SpriteTextures.Prepare(atlas));
+            var atlas = latest?.Result is { } read && read.Key.AsSpan().SequenceEqual(key) ? read.Atlas
+                : cache == null ? SpriteAtlasBuilder.Build(sprites, ppu)
+                : SpriteAtlasCache.LoadOrBuild(sprites, ppu, cache, key);
+            return new PreparedAtlas(key, atlas, PreparedSprites.Start(atlas));
+        }
+
+        // The newest atlas file of the cache, when it reads back whole under the key its name gives; else null.
+        private static (byte[] Key, SpriteAtlas Atlas)? ReadLatest(IReadOnlyList<SpriteDefinition> sprites, float ppu,
+            string cache)
+        {
+            // The file name's pattern, from the name the cache gives a key of zeros.
+            string sample = SpriteAtlasCache.FileFor(cache, new byte[16]);
+            string folder = Path.GetDirectoryName(sample)!, name = Path.GetFileName(sample), zeros = new('0', 32);
+            int at = name.IndexOf(zeros, StringComparison.Ordinal);
+            if (at < 0) return null;
+            try
+            {
+                if (!Directory.Exists(folder)) return null;
+                var newest = new DirectoryInfo(folder).EnumerateFiles(name[..at] + "*" + name[(at + zeros.Length)..])
+                    .MaxBy(f => f.LastWriteTimeUtc);
+                if (newest == null || newest.Name.Length != name.Length) return null;
+                var key = Convert.FromHexString(newest.Name.AsSpan(at, zeros.Length));
+                if (SpriteAtlasCache.FileFor(cache, key) != newest.FullName) return null;
+                var atlas = SpriteAtlasCache.TryLoad(newest.FullName, key, sprites, ppu);
+                return atlas == null ? null : (key, atlas);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException or FormatException)
+            {
+                return null;
+            }
         }
     }
 
@@ -174,10 +230,13 @@ public sealed class RaylibPlatform : IPlatform
         _renderedSinceInput = false;
 
         if (RaylibInput.FullscreenToggled) Rl.ToggleBorderlessWindowed();
-        // The sprite pages the first frames did not need go up one a frame, before anything draws from them.
-        _sprites?.UploadNext();
+        // The sprite pages the first frames did not need go up one a frame, before anything draws from them (the
+        // first frame uploads only the pages it draws from).
+        if (_firstFrameShown) _sprites?.UploadNext();
         _input.Read(input, Space, RaylibInput.AltHeld, _registerTyped);
-        _text.Flush();
+        // The first frame has every character registered so far (those always there have been rasterised since
+        // the window opened); later frames take a prefetch in once it is done.
+        _text.Flush(waitForPrefetch: !_firstFrameShown);
 
         double now = _clock.Elapsed.TotalSeconds;
         double elapsed = _lastFrameAt < 0 ? 1.0 / Math.Max(1, _options.TargetFps) : now - _lastFrameAt;
@@ -226,6 +285,12 @@ public sealed class RaylibPlatform : IPlatform
         if (screenshotPath != null) Capture(screenshotPath, space);
         Rl.EndDrawing();
         _renderedSinceInput = true;
+        if (!_firstFrameShown)
+        {
+            // What the first frame does not need waits for it: sounds are made from here on.
+            _firstFrameShown = true;
+            _audio.StartMaking();
+        }
     }
 
     /// <summary>Reads the back buffer before it is presented (after presenting, its contents are undefined).</summary>

@@ -45,9 +45,10 @@ public sealed class RaylibPlatformOptions
     public string? CacheFolder { get; init; } = CacheFile.DefaultFolder();
 
     /// <summary>
-    /// The game's sprite definitions, made on a worker thread while the window opens, so the atlas is painted (or read
-    /// from the cache) beside the rest of the start. The sprites later handed to LoadSprites are used as they are
-    /// when they differ from these.
+    /// The game's sprite definitions being made on a worker thread (started before the window opens), so the atlas is
+    /// painted (or read from the cache) beside the rest of the start. They are not to change once the task is done:
+    /// LoadSprites given these same definitions takes that atlas as it is. Other sprites handed to LoadSprites are
+    /// used as they are (the atlas is taken only when their key matches).
     /// </summary>
-    public Func<IReadOnlyList<SpriteDefinition>>? PrepareSprites { get; init; }
+    public Task<IReadOnlyList<SpriteDefinition>>? SpriteDefinitions { get; init; }
 }

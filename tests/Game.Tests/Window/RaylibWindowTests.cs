@@ -2,6 +2,7 @@ using System.Numerics;
 using Pathbreaker.Engine;
 using Pathbreaker.Engine.Drawing;
 using Pathbreaker.Engine.Hosting;
+using Pathbreaker.Engine.Raylib.Drawing;
 using Pathbreaker.Engine.Raylib.Hosting;
 using Xunit.Abstractions;
 using Rl = Raylib_cs.Raylib;
@@ -80,8 +81,8 @@ public class RaylibWindowTests
         using (var platform = new RaylibPlatform(new RaylibPlatformOptions(dir) { Audio = false }))
         {
             var drawer = new LateDrawer();
-            int before = platform.GlyphCount;
             platform.BeginFrame(new InputSnapshot());
+            int before = platform.GlyphCount; // the characters always there, ready from the first frame
             platform.Render(drawer);
             platform.BeginFrame(new InputSnapshot());
             Assert.Equal(before + LateDrawer.NewGlyphs, platform.GlyphCount);
@@ -115,6 +116,75 @@ public class RaylibWindowTests
         }
         using var image = new Screenshot(shot);
         Assert.True(image.Count(-300, 100, 300, 20, TextColor) > 300, "the last glyphs did not draw");
+    }
+
+    [Fact]
+    public void Sounds_are_made_only_once_the_first_frame_is_on_screen()
+    {
+        if (!DisplayAvailable()) return;
+        string dir = Path.Combine(AppContext.BaseDirectory, "window-test");
+        using var platform = new RaylibPlatform(new RaylibPlatformOptions(dir) { Audio = false, CacheFolder = null });
+        using var made = new ManualResetEventSlim();
+        platform.Audio.LoadPending("tap", () =>
+        {
+            made.Set();
+            return new PcmClip("tap", 22050, 1, new short[64]);
+        });
+
+        Assert.False(made.Wait(200), "a sound was made before the first frame");
+        platform.BeginFrame(new InputSnapshot());
+        platform.Render(new TextDrawer("Logo"));
+        Assert.True(made.Wait(5000), "the sound was not made after the first frame");
+    }
+
+    [Theory]
+    [InlineData("newer atlas of other sprites")]
+    [InlineData("other sprites' atlas under these sprites' name")]
+    [InlineData("these sprites' atlas")]
+    public void The_atlas_cached_last_is_taken_only_when_it_is_the_one_for_these_sprites(string cached)
+    {
+        if (!DisplayAvailable()) return;
+        string dir = Path.Combine(AppContext.BaseDirectory, "window-test");
+        string cache = Directory.CreateTempSubdirectory("pb-platform-cache").FullName;
+        try
+        {
+            // Same names and sizes; the ink sits in a different corner, so the inked part tells the atlases apart.
+            IReadOnlyList<SpriteDefinition> Corner(float x) => new[] { new SpriteDefinition("badge", 40, 40).Rect(x, 0, 10, 10, SquareColor) };
+            var these = Corner(0);
+            var others = Corner(30);
+            var othersAtlas = SpriteAtlasBuilder.Build(others, 1f);
+            var theseKey = SpriteAtlasCache.Key(these, 1f);
+            switch (cached)
+            {
+                case "newer atlas of other sprites":
+                    SpriteAtlasCache.Save(SpriteAtlasCache.FileFor(cache, theseKey), theseKey, SpriteAtlasBuilder.Build(these, 1f));
+                    File.SetLastWriteTimeUtc(SpriteAtlasCache.FileFor(cache, theseKey), DateTime.UtcNow.AddHours(-1));
+                    var othersKey = SpriteAtlasCache.Key(others, 1f);
+                    SpriteAtlasCache.Save(SpriteAtlasCache.FileFor(cache, othersKey), othersKey, othersAtlas);
+                    break;
+                case "other sprites' atlas under these sprites' name":
+                    var key = SpriteAtlasCache.Key(others, 1f);
+                    SpriteAtlasCache.Save(SpriteAtlasCache.FileFor(cache, theseKey), key, othersAtlas);
+                    break;
+                default:
+                    SpriteAtlasCache.Save(SpriteAtlasCache.FileFor(cache, theseKey), theseKey, SpriteAtlasBuilder.Build(these, 1f));
+                    break;
+            }
+            var expected = PreparedSprites.Make(SpriteAtlasBuilder.Build(these, 1f)).InkOf(0);
+            Assert.NotEqual(expected, PreparedSprites.Make(othersAtlas).InkOf(0));
+
+            using var platform = new RaylibPlatform(new RaylibPlatformOptions(dir)
+            {
+                Audio = false, CacheFolder = cache, SpritePixelsPerUnit = 1f, SpriteDefinitions = Task.FromResult(these),
+            });
+            platform.LoadSprites(these);
+            Assert.Equal(expected, platform.InkOf(0));
+        }
+        finally
+        {
+            SpriteAtlasCache.LastWrite.Wait();
+            Directory.Delete(cache, true);
+        }
     }
 
     private sealed class TextDrawer : IFrameDrawer
