@@ -71,6 +71,7 @@ public static class CardLayout
         var button = back.gameObject.AddComponent<UIButton>();
         var card = back.gameObject.AddComponent<Card>();
         button.onClick.Add(card.Button_ChoiceCard);
+        back.EnsureCollider(); // made with the card, not at its first showing during play
         card.Manager = manager;
         card.UI_Card = back;
         card.Button = button;
@@ -128,6 +129,8 @@ public static class CardLayout
         for (var c = Class.WARRIOR; c <= Class.ARCHMAGE; c++) cards.Add(ClassSlot(panel, c));
         manager.ClassCardList = cards.ToArray();
         manager.obj_SClassCard = panel.gameObject;
+        // The heroes on the cards resolve their events now, so the first class choice during play makes nothing.
+        panel.gameObject.PrepareHidden();
     }
 
     private static ClassCard ClassSlot(Transform panel, Class heroClass)
@@ -138,6 +141,7 @@ public static class CardLayout
         var button = back.gameObject.AddComponent<UIButton>();
         var card = back.gameObject.AddComponent<ClassCard>();
         button.onClick.Add(card.Button_Choice);
+        back.EnsureCollider(); // made with the card, not at its first showing during play
         card.Index = heroClass;
         card.Button = button;
         HeroFigure(back.transform, index);
@@ -150,6 +154,7 @@ public static class CardLayout
         info.spacingY = 1;
         // The key badge sits on the stage's corner, clear of the card panel's badges under it.
         card.Label_Key = KeyBadge(back.transform, 0, CardArt.ClassHeight / 2 - 34, -CardArt.ClassWidth / 2 + 34);
+        card.SetKey(0); // the first place until an offer places it
         back.gameObject.SetActive(false);
         return card;
     }

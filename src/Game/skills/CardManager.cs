@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Pathbreaker.Engine;
 using Pathbreaker.Game.Frame;
 using Pathbreaker.Game.Run;
@@ -36,12 +37,25 @@ public sealed partial class CardManager : MonoBehaviour
 
     public static CardManager? Instance => SceneInstance.Find(ref _instance);
 
-    /// <summary>At creation: the table of the current language; the NOBIS rows form the first pool.</summary>
+    /// <summary>
+    /// At creation: the table of the current language; the NOBIS rows form the first pool. The special cards'
+    /// routine objects and the class tree are made now too.
+    /// </summary>
     protected override void Awake()
     {
         var language = GameManager.Instance?.Game_Language ?? LANGAUGE.KOR;
         JsonDataTest.loadObjArray(TablePrefix + language, out CardData[] rows, CardData.GetClassEnumes());
         UseTable(rows);
+        ReserveRoutines();
+        // The class tree's tables are made now rather than at the first class choice during play.
+        RuntimeHelpers.RunClassConstructor(typeof(CardClassTree).TypeHandle);
+    }
+
+    /// <summary>Before play, with the scene's texts loaded: the hidden panels' texts are read ahead.</summary>
+    protected override void Start()
+    {
+        PanelAhead.ReadTexts(obj_Main);
+        PanelAhead.ReadTexts(obj_SClassCard);
     }
 
     /// <summary>Replaces the run's card table (the debug tools and the tests hand their own rows).</summary>

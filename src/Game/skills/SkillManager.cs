@@ -28,16 +28,23 @@ public sealed class SkillManager : MonoBehaviour
     /// <summary>Skills fired in this run (the run report shows them).</summary>
     public int SkillsUsed { get; private set; }
 
-    /// <summary>The tables are there from the manager's creation, for whoever looks a card's skill up first.</summary>
+    /// <summary>
+    /// The tables are there from the manager's creation, for whoever looks a card's skill up first, and so are the
+    /// routine objects of cooldowns, buffs and the help gods' leaving, so none is made during play.
+    /// </summary>
     protected override void Awake()
     {
         LoadTables();
+        Skill.ReserveRoutines();
+        HelpGodEffect.ReserveRoutines();
     }
 
+    /// <summary>The buttons start dark; the new-skill notice's text is read ahead of its first showing.</summary>
     protected override void Start()
     {
         for (int i = 0; i < SkillList.Length; i++)
             if (SkillList[i].myButton is { } button) button.isEnabled = false;
+        PanelAhead.ReadTexts(GameSceneManager.Instance?.obj_NewSkill);
     }
 
     private void LoadTables()
