@@ -55,6 +55,22 @@ public sealed class EffectManager : MonoBehaviour
         }
     }
 
+    /// <summary>Before play: the field space has room for every effect built ahead.</summary>
+    protected override void Start() => KeepRoomUnder(transform);
+
+    /// <summary>
+    /// Before play: a parent effects stand under (the field space, the hero, the shots' layer) gets room in its list
+    /// of children for every copy built ahead, by taking each copy in and out once, so the first use of a copy during
+    /// play does not grow that list. The copies wait as before, under no parent.
+    /// </summary>
+    public void KeepRoomUnder(Transform parent)
+    {
+        var copies = new List<EffectBasic>(_reserve.Count);
+        _reserve.GetWaiting(copies);
+        for (int i = 0; i < copies.Count; i++) copies[i].transform.SetParent(parent, false);
+        for (int i = copies.Count - 1; i >= 0; i--) copies[i].transform.SetParent(null, false);
+    }
+
     /// <summary>
     /// Finds or creates the effect, sets it up in this order (name, type, parent, local position, scale 1, damage,
     /// rotate, run time) and starts it. A new effect joins the list after its start.

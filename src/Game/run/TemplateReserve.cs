@@ -29,6 +29,12 @@ public sealed class TemplateReserve<TKey, T> where TKey : notnull where T : Comp
         Count += count;
     }
 
+    /// <summary>Adds every copy still waiting to the list, for work done on them before play.</summary>
+    public void GetWaiting(List<T> into)
+    {
+        foreach (var list in _waiting.Values) into.AddRange(list);
+    }
+
     /// <summary>A waiting copy for the key, entered into the world as if built now, or null when none is left.</summary>
     public T? Take(TKey key)
     {

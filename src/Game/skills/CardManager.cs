@@ -51,11 +51,13 @@ public sealed partial class CardManager : MonoBehaviour
         RuntimeHelpers.RunClassConstructor(typeof(CardClassTree).TypeHandle);
     }
 
-    /// <summary>Before play, with the scene's texts loaded: the hidden panels' texts are read ahead.</summary>
+    /// <summary>Before play, with the scene's texts loaded: the hidden panels' texts are read and laid out ahead.</summary>
     protected override void Start()
     {
         PanelAhead.ReadTexts(obj_Main);
         PanelAhead.ReadTexts(obj_SClassCard);
+        for (int i = 0; i < GameCardList.Length; i++)
+            CardFace.LayOutAhead(CardDataList, GameCardList[i].Label_Name, GameCardList[i].Label_label);
     }
 
     /// <summary>Replaces the run's card table (the debug tools and the tests hand their own rows).</summary>

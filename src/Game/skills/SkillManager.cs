@@ -1,4 +1,5 @@
 using Pathbreaker.Engine;
+using Pathbreaker.Game.Effects;
 using Pathbreaker.Game.Frame;
 using Pathbreaker.Game.Run;
 
@@ -39,12 +40,20 @@ public sealed class SkillManager : MonoBehaviour
         HelpGodEffect.ReserveRoutines();
     }
 
-    /// <summary>The buttons start dark; the new-skill notice's text is read ahead of its first showing.</summary>
+    /// <summary>
+    /// The buttons start dark. Before play, too: the new-skill notice's text is read ahead of its first showing, and
+    /// the shots' layer and the hero keep room for the effects that will stand under them.
+    /// </summary>
     protected override void Start()
     {
         for (int i = 0; i < SkillList.Length; i++)
             if (SkillList[i].myButton is { } button) button.isEnabled = false;
         PanelAhead.ReadTexts(GameSceneManager.Instance?.obj_NewSkill);
+        if (EffectManager.Instance is { } effects)
+        {
+            effects.KeepRoomUnder(transform);
+            if (PlayerManager.Instance?.Player is { } hero) effects.KeepRoomUnder(hero.transform);
+        }
     }
 
     private void LoadTables()
