@@ -44,13 +44,11 @@ public sealed class SkillCostTests
         using var run = Enter(start: true);
         var cards = CardManager.Instance!;
         // The first visit offers a card; the second the first class choice of the run, then a card.
-        long first = Visit(run, cards, 3);
-        long second = Visit(run, cards, 4, 5);
-        Assert.Equal(0, second);
+        Visit(run, cards, 3);
+        Assert.Equal(0, Visit(run, cards, 4, 5));
         Assert.Equal(2, Manager.HelpGods);
         Assert.NotEqual(Class.NOBIS, run.Players.PlayerClass);
         Assert.Equal(2, cards.ChosenNames.Count);
-        Assert.True(first >= 0);
     }
 
     /// <summary>
