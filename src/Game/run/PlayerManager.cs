@@ -29,7 +29,7 @@ public sealed partial class PlayerManager : MonoBehaviour
     /// <summary>Gold paid at the end of the run; the result panel shows it.</summary>
     public int Result_Money;
     /// <summary>Levels reached while the help god carried the hero; their choices come when it leaves.</summary>
-    public readonly List<int> Help_LevelUpList = new();
+    public readonly List<int> Help_LevelUpList = new(16); // room for the level-ups of a long flight
     public bool HelpGod;
     public PlayerCharacter Player = null!;
     /// <summary>The hero's figure; the shrink card scales it down for a while.</summary>

@@ -33,7 +33,7 @@ public sealed partial class CardManager : MonoBehaviour
     public float ClassSpacing = 290f;
 
     /// <summary>Pictures of the cards the player chose in this run, in order (the run report lists them).</summary>
-    public readonly List<string> ChosenNames = new(32);
+    public readonly List<string> ChosenNames = new(128); // a long run chooses a card at every level
 
     public static CardManager? Instance => SceneInstance.Find(ref _instance);
 
