@@ -36,6 +36,14 @@ public sealed class ContactSystem
         _all.Add(c);
     }
 
+    /// <summary>Makes room for this many more colliders, so adding them makes nothing.</summary>
+    internal void Reserve(int more)
+    {
+        _byId.EnsureCapacity(_byId.Count + more);
+        _all.EnsureCapacity(_all.Count + more);
+        if (_entries.Length < _all.Count + more) Array.Resize(ref _entries, _all.Count + more);
+    }
+
     internal void Remove(Collider c)
     {
         if (c._id <= 0) return;

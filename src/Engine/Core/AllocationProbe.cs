@@ -16,7 +16,9 @@ public static class AllocationProbe
     private static bool _enabled;
     // Bytes already charged to a site (or made by the probe's own book-keeping), taken out of enclosing sites.
     private static long _charged;
-    private static readonly Dictionary<string, Site> _sites = new();
+    // Made at the first site, so the probe off makes nothing at all (a static made with the class would be made at
+    // the first measured call).
+    private static Dictionary<string, Site>? _sites;
 
     public static bool Enabled
     {
@@ -27,12 +29,12 @@ public static class AllocationProbe
     /// <summary>The sites that allocated, the most bytes first.</summary>
     public static IReadOnlyList<Site> Sites()
     {
-        var list = new List<Site>(_sites.Values);
+        var list = new List<Site>(_sites?.Values ?? Enumerable.Empty<Site>());
         list.Sort((a, b) => b.Bytes.CompareTo(a.Bytes));
         return list;
     }
 
-    public static void Clear() => _sites.Clear();
+    public static void Clear() => _sites?.Clear();
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal static long Begin() => _enabled ? GC.GetAllocatedBytesForCurrentThread() - _charged : 0;
@@ -43,15 +45,26 @@ public static class AllocationProbe
         if (_enabled) Charge(before, kind, who, detail);
     }
 
+    // The object with its parent and grandparent, enough to tell one "Label" from another.
+    private static string PathOf(GameObject go)
+    {
+        string path = go.name;
+        var parent = go.transform.parent;
+        for (int i = 0; i < 2 && parent != null; i++, parent = parent.parent) path = parent.gameObject.name + "/" + path;
+        return path;
+    }
+
     private static void Charge(long before, string kind, object who, object? detail)
     {
         long now = GC.GetAllocatedBytesForCurrentThread();
         long bytes = now - _charged - before;
         if (bytes <= 0) return;
         string name = $"{kind} {who.GetType().FullName}";
-        if (who is Component c && c._gameObject != null) name += $" on {c._gameObject.name}";
+        if (who is Component c && c._gameObject != null) name += $" on {PathOf(c._gameObject)}";
+        else if (who is GameObject g) name += $" {PathOf(g)}";
         if (detail != null) name += $" [{(detail is Component d && d._gameObject != null ? d._gameObject.name : detail)}]";
         int frame = GameHost.HasCurrent ? GameHost.Current.Time.frameCount : 0;
+        _sites ??= new Dictionary<string, Site>();
         _sites[name] = _sites.TryGetValue(name, out var s)
             ? s with { Bytes = s.Bytes + bytes, Calls = s.Calls + 1, LastFrame = frame }
             : new Site(name, bytes, 1, frame, frame);

@@ -89,13 +89,19 @@ public sealed class GameObject : EngineObject
     public void SetActive(bool value)
     {
         if (_activeSelf == value || _destroyed) return;
+        long probe = AllocationProbe.Begin();
         if (value && _unattached != null)
         {
             GameHost.Current.World.Join(this);
-            if (_activeSelf || _destroyed) return;
+            if (_activeSelf || _destroyed)
+            {
+                AllocationProbe.End(probe, "SetActive", this);
+                return;
+            }
         }
         _activeSelf = value;
         GameHost.Current.World.UpdateHierarchyActivity(this);
+        AllocationProbe.End(probe, value ? "SetActive(true)" : "SetActive(false)", this);
     }
 
     /// <summary>
@@ -115,7 +121,7 @@ public sealed class GameObject : EngineObject
     public void PrepareHidden()
     {
         for (int i = 0; i < _components.Count; i++)
-            if (!_components[i]._destroyed) _components[i].BuiltAhead();
+            if (!_components[i]._destroyed) _components[i].PrepareHidden();
         var children = transform._children;
         for (int i = 0; i < children.Count; i++) children[i].gameObject.PrepareHidden();
     }

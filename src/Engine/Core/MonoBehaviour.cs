@@ -26,7 +26,14 @@ public abstract class MonoBehaviour : Behaviour
     public virtual void OnTriggerStay(Collider other) { }
     public virtual void OnTriggerExit(Collider other) { }
 
-    internal void CallAwake() { _awoken = true; Awake(); }
+    internal void CallAwake()
+    {
+        _awoken = true;
+        long probe = AllocationProbe.Begin();
+        Awake();
+        AllocationProbe.End(probe, "Awake", this);
+    }
+
     internal void CallOnEnable()
     {
         _enabledCalled = true;

@@ -135,16 +135,21 @@ public sealed class Transform : Component
     /// <summary>Finds a descendant by a path of child names separated by '/'.</summary>
     public Transform? Find(string path)
     {
+        // Walked segment by segment over the path's characters, so a lookup during play makes no strings.
         var t = this;
-        foreach (var part in path.Split('/'))
+        var rest = path.AsSpan();
+        while (true)
         {
+            int slash = rest.IndexOf('/');
+            var part = slash < 0 ? rest : rest[..slash];
             Transform? next = null;
             for (int i = 0; i < t._children.Count; i++)
-                if (t._children[i].name == part) { next = t._children[i]; break; }
+                if (part.SequenceEqual(t._children[i].name)) { next = t._children[i]; break; }
             if (next == null) return null;
             t = next;
+            if (slash < 0) return t;
+            rest = rest[(slash + 1)..];
         }
-        return t;
     }
 
     public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, localToWorldMatrix);

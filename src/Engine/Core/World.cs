@@ -74,8 +74,38 @@ public sealed class World
             _holding = null;
         }
         root._unattached = held;
+        Hold(held, +1);
         for (int i = 0; i < held.Count; i++) held[i].BuiltAhead();
         return root;
+    }
+
+    // Components of trees built ahead and not yet entered, by the lists they will join.
+    private int _heldBehaviours, _heldAnimated, _heldColliders, _heldRenderers, _heldWidgets;
+
+    /// <summary>
+    /// Counts a held tree in or out. Counting in makes room for every held tree in the lists they will join, so
+    /// entering one during play grows no list.
+    /// </summary>
+    private void Hold(List<Component> held, int sign)
+    {
+        for (int i = 0; i < held.Count; i++)
+        {
+            var c = held[i];
+            if (c is MonoBehaviour)
+            {
+                _heldBehaviours += sign;
+                if (c is IAnimationStep) _heldAnimated += sign;
+            }
+            if (c is Collider) _heldColliders += sign;
+            if (c is Renderer) _heldRenderers += sign;
+            if (c is UI.UIWidget) _heldWidgets += sign;
+        }
+        if (sign < 0) return;
+        _behaviours.EnsureCapacity(_behaviours.Count + _heldBehaviours);
+        _animated.EnsureCapacity(_animated.Count + _heldAnimated);
+        _host.Contacts.Reserve(_heldColliders);
+        _host.Renderers.Reserve(_heldRenderers);
+        UI.UIRegistry.Current.Widgets.EnsureCapacity(UI.UIRegistry.Current.Widgets.Count + _heldWidgets);
     }
 
     /// <summary>
@@ -86,6 +116,7 @@ public sealed class World
     {
         var held = go._unattached!;
         go._unattached = null;
+        Hold(held, -1);
         // A build without a builder delegate (this runs during play, where nothing may allocate).
         _buildDepth++;
         try

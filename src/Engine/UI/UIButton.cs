@@ -73,6 +73,9 @@ public sealed class UIButton : MonoBehaviour, IPointerTarget
 
     protected override void Awake() => EnsureArea();
 
+    // The click area is made now rather than when the hidden panel is first shown.
+    internal override void PrepareHidden() => EnsureArea();
+
     protected override void OnEnable()
     {
         EnsureArea();
@@ -113,8 +116,13 @@ public sealed class UIButton : MonoBehaviour, IPointerTarget
     {
         var previous = current;
         current = this;
+        long probe = AllocationProbe.Begin();
         try { UIEvents.Invoke(onClick); }
-        finally { current = previous; }
+        finally
+        {
+            current = previous;
+            AllocationProbe.End(probe, "Click", this);
+        }
     }
 
     private Collider? EnsureArea()

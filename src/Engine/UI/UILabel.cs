@@ -60,6 +60,15 @@ public sealed class UILabel : UIWidget
         _dirty = true;
     }
 
+    /// <summary>Makes the buffer <see cref="SetText"/> copies into at least this long now, so the first texts of play make nothing.</summary>
+    public void ReserveText(int length)
+    {
+        if (_chars.Length >= length) return;
+        var chars = new char[length];
+        _chars.AsSpan(0, _charCount).CopyTo(chars);
+        _chars = chars;
+    }
+
     private ReadOnlyMemory<char> Source => _buffered ? _chars.AsMemory(0, _charCount) : _text.AsMemory();
 
     /// <summary>Type size in units; the line height is what the platform's font gives for it.</summary>

@@ -1,9 +1,9 @@
-using System.Collections;
 using System.Numerics;
 using Pathbreaker.Engine;
 using Pathbreaker.Engine.Drawing;
 using Pathbreaker.Engine.UI;
 using Pathbreaker.Game.Frame;
+using Pathbreaker.Game.Localisation;
 using Pathbreaker.Game.Run;
 
 namespace Pathbreaker.Game.Devil;
@@ -20,7 +20,7 @@ namespace Pathbreaker.Game.Devil;
 /// when the last curse has ended and no devil is on its way to lay the next, so no visit undoes another one
 /// half-way.
 /// </remarks>
-public sealed class DevilManager : MonoBehaviour
+public sealed partial class DevilManager : MonoBehaviour
 {
     private const float FadeStep = 0.01f;
     private const float FadeOutDelay = 3.3f;
@@ -46,14 +46,30 @@ public sealed class DevilManager : MonoBehaviour
     public UIPanel panel_DevilBackGround = null!;
     public GameObject obj_DevilBackGround = null!;
     public GameObject obj_Debuff_Scroll = null!;
+    /// <summary>The tags of the texts a visit shows (the curse names, the reversed controls' notice).</summary>
+    public string[] VisitTexts = [];
 
     private readonly int[] _running = new int[DevilDebuff.Count];
     private readonly int[] _laid = new int[DevilDebuff.Count];
-    private Coroutine? _fadeIn, _fadeOut;
+    /// <summary>The fades run here, one of each kind at a time, so a new visit can stop them.</summary>
+    private RoutineRunner _fadeIn = null!, _fadeOut = null!;
     /// <summary>A devil has come and not yet laid its curse (it darkens the sky before it does).</summary>
     private bool _curseComing;
 
     public static DevilManager? Instance => SceneInstance.Find(ref _instance);
+
+    protected override void Awake()
+    {
+        _fadeIn = gameObject.AddComponent<RoutineRunner>();
+        _fadeOut = gameObject.AddComponent<RoutineRunner>();
+        ReserveRoutines();
+    }
+
+    protected override void Start()
+    {
+        // Read from the language table before play, so the first visit's texts are ready when it shows them.
+        for (int i = 0; i < VisitTexts.Length; i++) Lang.GetText_tag(VisitTexts[i]);
+    }
 
     /// <summary>Curses laid in this run so far, by index.</summary>
     public IReadOnlyList<int> DebuffsLaid => _laid;
@@ -106,63 +122,32 @@ public sealed class DevilManager : MonoBehaviour
     public void BackAlphaOn()
     {
         StopFades();
-        _fadeIn = StartCoroutine(Col_BackAlphaOn());
+        var fade = _fadeIns.Rent();
+        fade.Begin(this);
+        _fadeIn.RunCoroutine(fade);
     }
 
-    public void StartDebuff(int index) => StartCoroutine(Col_DevilDebuff(index));
+    /// <summary>Starts the fade-out of the devil background after its wait, in place of one already waiting.</summary>
+    public void BackAlphaOff()
+    {
+        _fadeOut.StopAllCoroutines();
+        var fade = _fadeOuts.Rent();
+        fade.Begin(this);
+        _fadeOut.RunCoroutine(fade);
+    }
+
+    /// <summary>Lays a curse now; it holds for its time.</summary>
+    public void StartDebuff(int index)
+    {
+        var hold = _holds.Rent();
+        hold.Begin(this, index);
+        RunCoroutine(hold);
+    }
 
     private void StopFades()
     {
-        if (_fadeIn != null) StopCoroutine(_fadeIn);
-        if (_fadeOut != null) StopCoroutine(_fadeOut);
-        _fadeIn = _fadeOut = null;
-    }
-
-    public IEnumerator Col_BackAlphaOn()
-    {
-        obj_DevilBackGround.SetActive(true);
-        while (panel_DevilBackGround.alpha < 1f)
-        {
-            panel_DevilBackGround.alpha += FadeStep;
-            yield return FadeWait;
-        }
-        _fadeIn = null;
-    }
-
-    public IEnumerator Col_BackAlphaOff()
-    {
-        yield return FadeOutWait;
-        while (true)
-        {
-            // A newer curse keeps its background; its own end fades it out.
-            if (AnyDebuffRunning) break;
-            panel_DevilBackGround.alpha -= FadeStep;
-            if (panel_DevilBackGround.alpha <= 0f)
-            {
-                obj_DevilBackGround.SetActive(false);
-                break;
-            }
-            yield return FadeWait;
-        }
-        _fadeOut = null;
-    }
-
-    public IEnumerator Col_DevilDebuff(int _index)
-    {
-        _curseComing = false;
-        if (_index < 0 || _index >= DevilDebuff.Count) yield break;
-        _running[_index]++;
-        _laid[_index]++;
-        BeginCurse(_index);
-        yield return _index == DevilDebuff.FasterRun ? ShortCurseWait : LongCurseWait;
-        _running[_index]--;
-        // The speed bonus stacks, so each curse takes back its own; the others are on or off.
-        if (_index == DevilDebuff.FasterRun || _running[_index] == 0) EndCurse(_index);
-        if (AnyDebuffRunning || _curseComing) yield break;
-        DevilSky_Effect();
-        SoundManager.Instance?.SoundStart(SOUNDLIST.MapChange);
-        if (_fadeOut != null) StopCoroutine(_fadeOut);
-        _fadeOut = StartCoroutine(Col_BackAlphaOff());
+        _fadeIn.StopAllCoroutines();
+        _fadeOut.StopAllCoroutines();
     }
 
     private void BeginCurse(int index)

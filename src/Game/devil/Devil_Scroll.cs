@@ -25,7 +25,8 @@ public sealed class Devil_Scroll : MonoBehaviour
     /// <summary>The animated ends, when an animation drives them.</summary>
     public FigureBones? Ends;
 
-    private static readonly string[] Tags = { TextTag + 0, TextTag + 1, TextTag + 2, TextTag + 3, TextTag + 4 };
+    /// <summary>The curses' names, by curse.</summary>
+    public static readonly string[] Tags = { TextTag + 0, TextTag + 1, TextTag + 2, TextTag + 3, TextTag + 4 };
 
     protected override void OnEnable()
     {

@@ -18,6 +18,15 @@ public sealed class FigureBones : MonoBehaviour
 
     private int[] _indices = [];
 
+    /// <summary>Sets what follows which part and finds the parts now, so the first frame that follows makes nothing.</summary>
+    public void Follow(FigureRenderer figure, string[] parts, Transform[] targets)
+    {
+        Figure = figure;
+        Parts = parts;
+        Targets = targets;
+        Resolve();
+    }
+
     protected override void LateUpdate()
     {
         if (EveryFrame) Apply();
@@ -27,11 +36,7 @@ public sealed class FigureBones : MonoBehaviour
     public void Apply()
     {
         if (Figure.figure == null) return;
-        if (_indices.Length != Parts.Length)
-        {
-            _indices = new int[Parts.Length];
-            for (int i = 0; i < Parts.Length; i++) _indices[i] = Figure.figure.IndexOf(Parts[i]);
-        }
+        if (_indices.Length != Parts.Length) Resolve();
         var pose = Figure.EvaluatePose();
         for (int i = 0; i < _indices.Length; i++)
         {
@@ -39,5 +44,13 @@ public sealed class FigureBones : MonoBehaviour
             var p = pose.GetPosition(_indices[i]);
             Targets[i].position = new Vector3(p.X, p.Y, 0);
         }
+    }
+
+    private void Resolve()
+    {
+        var definition = Figure.figure;
+        if (definition == null) return;
+        _indices = new int[Parts.Length];
+        for (int i = 0; i < Parts.Length; i++) _indices[i] = definition.IndexOf(Parts[i]);
     }
 }

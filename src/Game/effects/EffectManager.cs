@@ -41,7 +41,8 @@ public sealed class EffectManager : MonoBehaviour
 
     /// <summary>
     /// When the run scene is set up: builds copies of every effect template ahead, so the first uses during play
-    /// build nothing. They join <see cref="EffectList"/> only when first used, as a new one would.
+    /// build nothing. They join <see cref="EffectList"/> only when first used, as a new one would; it has room for
+    /// them all.
     /// </summary>
     protected override void Awake()
     {
@@ -53,23 +54,17 @@ public sealed class EffectManager : MonoBehaviour
             int count = ReserveCounts.TryGetValue(name, out int n) ? n : OtherReserveCount;
             _reserve.Fill(name, content.LoadTemplate(path)!, null, count);
         }
+        EffectList.Capacity = Math.Max(EffectList.Capacity, _reserve.Count);
     }
 
-    /// <summary>Before play: the field space has room for every effect built ahead.</summary>
-    protected override void Start() => KeepRoomUnder(transform);
+    /// <summary>Numbers and hit flashes stand under this object: its list of children has room for all of them.</summary>
+    protected override void Start() => MakeRoomUnder(transform);
 
     /// <summary>
-    /// Before play: a parent effects stand under (the field space, the hero, the shots' layer) gets room in its list
-    /// of children for every copy built ahead, by taking each copy in and out once, so the first use of a copy during
-    /// play does not grow that list. The copies wait as before, under no parent.
+    /// Gives a place where effects appear room for every effect built ahead, so the first use of each under it
+    /// allocates nothing.
     /// </summary>
-    public void KeepRoomUnder(Transform parent)
-    {
-        var copies = new List<EffectBasic>(_reserve.Count);
-        _reserve.GetWaiting(copies);
-        for (int i = 0; i < copies.Count; i++) copies[i].transform.SetParent(parent, false);
-        for (int i = copies.Count - 1; i >= 0; i--) copies[i].transform.SetParent(null, false);
-    }
+    public void MakeRoomUnder(Transform parent) => _reserve.MakeRoomUnder(parent);
 
     /// <summary>
     /// Finds or creates the effect, sets it up in this order (name, type, parent, local position, scale 1, damage,

@@ -30,51 +30,64 @@ public sealed class FontEffect : EffectBasic
     }
 
     /// <summary>
-    /// Puts the text for a style on the label; an unknown style keeps what it showed. Numbers past the cached ones
-    /// (late-run hits, the help god's blows) are written from a stack buffer, so no hit makes a string.
+    /// Puts the text for a style on the label; an unknown style keeps what it showed. Every number is written from a
+    /// stack buffer into the label's own characters, so no hit makes a string, whatever its number.
     /// </summary>
     private static void ShowNumber(UILabel label, int style, int number)
     {
-        if (style is < 0 or > 5) return;
-        if (style == 2 || (uint)number < CachedNumbers)
-        {
-            label.text = NumberText(style, number, "");
-            return;
-        }
-        string prefix = style == 3 ? "GUARD\n" : style == 4 ? "+" : "";
-        Span<char> buffer = stackalloc char[24];
-        prefix.AsSpan().CopyTo(buffer);
-        number.TryFormat(buffer[prefix.Length..], out int written, default, CultureInfo.InvariantCulture);
-        label.SetText(buffer[..(prefix.Length + written)]);
+        Span<char> buffer = stackalloc char[MaxTextLength];
+        int length = WriteText(buffer, style, number);
+        if (length >= 0) label.SetText(buffer[..length]);
     }
 
     /// <summary>The text for a style; an unknown style keeps what the label showed before.</summary>
     public static string NumberText(int style, int number, string previous)
     {
-        return style switch
-        {
-            0 or 1 or 5 => Cached(Digits, number, ""),
-            2 => "HEAD\nSHOT",
-            3 => Cached(Guards, number, "GUARD\n"),
-            4 => Cached(Heals, number, "+"),
-            _ => previous,
-        };
+        Span<char> buffer = stackalloc char[MaxTextLength];
+        int length = WriteText(buffer, style, number);
+        return length >= 0 ? new string(buffer[..length]) : previous;
     }
 
-    // Hits repeat the same few numbers, so their texts are made once; larger numbers are formatted each time.
-    private const int CachedNumbers = 4096;
-    private static readonly string?[] Digits = new string?[CachedNumbers];
-    private static readonly string?[] Guards = new string?[CachedNumbers];
-    private static readonly string?[] Heals = new string?[CachedNumbers];
-
-    private static string Cached(string?[] cache, int number, string prefix)
+    /// <summary>
+    /// Gives a number's label room for its longest text before play, so the first number it shows allocates nothing;
+    /// the label keeps the text it had.
+    /// </summary>
+    public static void MakeRoom(UILabel label)
     {
-        if ((uint)number >= CachedNumbers) return prefix + Format(number);
-        return cache[number] ??= prefix + Format(number);
+        string text = label.text;
+        Span<char> longest = stackalloc char[MaxTextLength];
+        longest.Fill('0');
+        label.SetText(longest);
+        label.text = text;
     }
 
-    // "{0:#}" on purpose: a zero (a guard that took nothing) shows no digits at all.
-    private static string Format(int number) => string.Format(CultureInfo.InvariantCulture, "{0:#}", number);
+    private const string GuardPrefix = "GUARD\n", HealPrefix = "+", HeadShotText = "HEAD\nSHOT";
+    // The longest text: the guard's prefix and the digits of the lowest int.
+    private const int MaxTextLength = 6 + 11;
+
+    // Writes the text of a style into the buffer and gives its length, or -1 for an unknown style.
+    private static int WriteText(Span<char> buffer, int style, int number) => style switch
+    {
+        0 or 1 or 5 => WriteNumber(buffer, "", number),
+        2 => Copy(buffer, HeadShotText),
+        3 => WriteNumber(buffer, GuardPrefix, number),
+        4 => WriteNumber(buffer, HealPrefix, number),
+        _ => -1,
+    };
+
+    // "#" on purpose: a zero (a guard that took nothing) shows no digits at all.
+    private static int WriteNumber(Span<char> buffer, string prefix, int number)
+    {
+        int at = Copy(buffer, prefix);
+        number.TryFormat(buffer[at..], out int written, "#", CultureInfo.InvariantCulture);
+        return at + written;
+    }
+
+    private static int Copy(Span<char> buffer, string text)
+    {
+        text.AsSpan().CopyTo(buffer);
+        return text.Length;
+    }
 
     // Replaces the base's scrolling: a number stays where it appeared and only sorts by its height.
     protected override void Update()

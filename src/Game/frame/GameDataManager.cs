@@ -21,6 +21,8 @@ public sealed class GameDataManager : MonoBehaviour
 
     /// <summary>Set when a damaged save file could not be moved aside: writing would destroy it.</summary>
     private bool _fileProtected;
+    private SaveWriter? _writer;
+    private string? _savePath;
 
     public static GameDataManager? Instance => SceneInstance.Find(ref _instance);
 
@@ -42,9 +44,14 @@ public sealed class GameDataManager : MonoBehaviour
     /// <summary>Loads the file (once per launch) and copies the store into the game state; called by the game state's creation.</summary>
     public void InitClientData()
     {
+        // Made with the game state, so a save point in the middle of a run makes neither.
+        _writer ??= new SaveWriter();
+        _savePath ??= SavePath;
         LoadJsonDataToClient();
         _UserData ??= new UserData();
         _UserData.Init();
+        // The writer's buffers grow to the store's size now, not at a save point in the middle of a run.
+        if (_JsonData != null) _writer.Serialise(_JsonData);
     }
 
     public void LoadJsonDataToClient()
@@ -72,7 +79,27 @@ public sealed class GameDataManager : MonoBehaviour
     public void SaveJsonDataToClient()
     {
         if (_JsonData == null || _fileProtected) return;
-        SaveFile.WriteReplacing(SavePath, _JsonData.ToJsonString());
+        (_writer ??= new SaveWriter()).WriteNow(_JsonData, _savePath ?? SavePath);
+    }
+
+    /// <summary>
+    /// Writes the store to the save file without holding up the frame (a save point in the middle of a run): the
+    /// bytes are made now, the file is written and flushed to the disk on the writer's thread.
+    /// </summary>
+    public void SaveJsonDataSoon()
+    {
+        if (_JsonData == null || _fileProtected) return;
+        (_writer ??= new SaveWriter()).WriteSoon(_JsonData, _savePath ?? SavePath);
+    }
+
+    /// <summary>Returns once every save asked for is on disk.</summary>
+    public void WaitForSaves() => _writer?.Flush();
+
+    protected override void OnDestroy()
+    {
+        // A save still waiting is written before the game goes.
+        _writer?.Dispose();
+        _writer = null;
     }
 
     /// <summary>The stored integer, or the default when the key is absent (or holds no integer); the store is not changed.</summary>
@@ -94,12 +121,23 @@ public sealed class GameDataManager : MonoBehaviour
         return defaultValue;
     }
 
-    public void SetJsonData(string key, int value) => (_JsonData ??= new JsonObject())[key] = value;
+    /// <summary>Stores the value; an equal value already stored is left as it is, so a save point changes only what changed.</summary>
+    public void SetJsonData(string key, int value)
+    {
+        var store = _JsonData ??= new JsonObject();
+        if (store.TryGetPropertyValue(key, out var node) && node is JsonValue stored && stored.TryGetValue(out int old)
+            && old == value)
+            return;
+        store[key] = value;
+    }
 
     public void SetJsonData(string key, string value) => (_JsonData ??= new JsonObject())[key] = value;
 
     /// <summary>The save call of every save point.</summary>
-    public void StartSavingGameData() => _UserData?.OutPutData();
+    public void StartSavingGameData() => _UserData?.OutPutData(soon: false);
+
+    /// <summary>The save call of a save point in the middle of a run: the file is written on the writer's thread.</summary>
+    public void StartSavingGameDataSoon() => _UserData?.OutPutData(soon: true);
 
     public UserData? GetUserData() => _UserData;
 

@@ -26,8 +26,8 @@ public static class SaveFile
         }
     }
 
-    /// <summary>Replaces the file's content with the text in one step; false when the old file had to stay.</summary>
-    public static bool WriteReplacing(string path, string text)
+    /// <summary>Replaces the file's content with the bytes in one step; false when the old file had to stay.</summary>
+    public static bool WriteReplacing(string path, ReadOnlySpan<byte> bytes)
     {
         var temporary = path + TemporarySuffix;
         try
@@ -36,7 +36,7 @@ public static class SaveFile
             if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
             using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
             {
-                stream.Write(Encoding.UTF8.GetBytes(text));
+                stream.Write(bytes);
                 stream.Flush(flushToDisk: true);
             }
             File.Move(temporary, path, overwrite: true);

@@ -57,38 +57,17 @@ public sealed class UserData
     /// Copies every saved field into the store, in the file's key order, and writes the file. A save that fails is
     /// dropped and play goes on; the next save point tries again.
     /// </summary>
-    public void OutPutData()
+    public void OutPutData(bool soon = false)
     {
         var store = GameDataManager.Instance;
         var game = GameManager.Instance;
         if (store == null || game == null) return;
         try
         {
-            Set(store, KeyName.PLAYER_GOLD, game.Money);
-            Set(store, KeyName.PLAYER_GEM, game.Gem);
-            for (int i = 0; i < game.UpgadeInfo.Length; i++)
-                Set(store, KeyName.SHOP_UPGR_ATTACK + i, game.UpgadeInfo[i]);
-            Set(store, KeyName.USE_PET, game.UsePet);
-            Set(store, KeyName.FIRST_PLAY, game.FirstPlayer ? 1 : 0);
-            Set(store, KeyName.BGMSOUND, game.BGMSoundValum);
-            Set(store, KeyName.EFFECTSOUND, game.EfffectSoundValum);
-            SetArray(store, KeyName.SHOP_PET, game.PetList);
-            Set(store, KeyName.USER_BOX_NUM, game.UserBox);
-            Set(store, KeyName.USER_ADBOX_NUM, game.UserADBox);
-            SetArray(store, KeyName.USER_ITEM_NUM, game.UserItem);
-            SetArray(store, KeyName.BOXCOOLTIME, game.BoxCoolTimeList);
-            SetArray(store, KeyName.SETUP_BONUS_BOX, game.Get_SetUpGame_Bonus_Box);
-            SetArray(store, KeyName.CHOOLCHECK_DATE, game.ChoolCheckDate);
-            SetArray(store, KeyName.CHOOLCHECKLIST, game.ChoolCheckList);
-            Set(store, KeyName.HIGHTST_MITER, game.HightstMiter);
-            Set(store, KeyName.HIGHTST_MITER_GHOST, game.HightstMiter_Ghost);
-            Set(store, KeyName.HIGHTST_MITER_DINO, game.HightstMiter_Dino);
-            SetArray(store, KeyName.COUPON_USE, game.CouponUse);
-            Set(store, KeyName.UNLOCK_GHOST, game.Unlock_Ghost ? 1 : 0);
-            Set(store, KeyName.UNLOCK_DINO, game.Unlock_Dino ? 1 : 0);
-            Set(store, KeyName.LANGUAGE, (int)game.Game_Language);
+            CopyIntoStore(store, game);
             // Everything the game keeps is in this one file; there is no other store to flush.
-            store.SaveJsonDataToClient();
+            if (soon) store.SaveJsonDataSoon();
+            else store.SaveJsonDataToClient();
         }
         catch (Exception)
         {
@@ -96,10 +75,47 @@ public sealed class UserData
         }
     }
 
-    private static string Key(KeyName key, int index) => key.ToString() + index;
+    // Every saved field into the store, in the file's key order.
+    private static void CopyIntoStore(GameDataManager store, GameManager game)
+    {
+        Set(store, KeyName.PLAYER_GOLD, game.Money);
+        Set(store, KeyName.PLAYER_GEM, game.Gem);
+        for (int i = 0; i < game.UpgadeInfo.Length; i++)
+            Set(store, KeyName.SHOP_UPGR_ATTACK + i, game.UpgadeInfo[i]);
+        Set(store, KeyName.USE_PET, game.UsePet);
+        Set(store, KeyName.FIRST_PLAY, game.FirstPlayer ? 1 : 0);
+        Set(store, KeyName.BGMSOUND, game.BGMSoundValum);
+        Set(store, KeyName.EFFECTSOUND, game.EfffectSoundValum);
+        SetArray(store, KeyName.SHOP_PET, game.PetList);
+        Set(store, KeyName.USER_BOX_NUM, game.UserBox);
+        Set(store, KeyName.USER_ADBOX_NUM, game.UserADBox);
+        SetArray(store, KeyName.USER_ITEM_NUM, game.UserItem);
+        SetArray(store, KeyName.BOXCOOLTIME, game.BoxCoolTimeList);
+        SetArray(store, KeyName.SETUP_BONUS_BOX, game.Get_SetUpGame_Bonus_Box);
+        SetArray(store, KeyName.CHOOLCHECK_DATE, game.ChoolCheckDate);
+        SetArray(store, KeyName.CHOOLCHECKLIST, game.ChoolCheckList);
+        Set(store, KeyName.HIGHTST_MITER, game.HightstMiter);
+        Set(store, KeyName.HIGHTST_MITER_GHOST, game.HightstMiter_Ghost);
+        Set(store, KeyName.HIGHTST_MITER_DINO, game.HightstMiter_Dino);
+        SetArray(store, KeyName.COUPON_USE, game.CouponUse);
+        Set(store, KeyName.UNLOCK_GHOST, game.Unlock_Ghost ? 1 : 0);
+        Set(store, KeyName.UNLOCK_DINO, game.Unlock_Dino ? 1 : 0);
+        Set(store, KeyName.LANGUAGE, (int)game.Game_Language);
+    }
+
+    // The stored names, made once each (games on several threads share them): a save point in the middle of a run
+    // makes no strings.
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<(KeyName, int), string> Names = new();
+
+    private static string Key(KeyName key, int index = -1)
+    {
+        if (Names.TryGetValue((key, index), out var name)) return name;
+        name = index < 0 ? key.ToString() : key.ToString() + index;
+        return Names.GetOrAdd((key, index), name);
+    }
 
     private static int Get(GameDataManager store, KeyName key, int fallback)
-        => store.GetJsonData(key.ToString(), fallback);
+        => store.GetJsonData(Key(key), fallback);
 
     private static int Get(GameDataManager store, KeyName key, int index, int fallback)
         => store.GetJsonData(Key(key, index), fallback);
@@ -114,7 +130,7 @@ public sealed class UserData
         for (int i = 0; i < into.Length; i++) into[i] = Get(store, key, i, 0) == 1;
     }
 
-    private static void Set(GameDataManager store, KeyName key, int value) => store.SetJsonData(key.ToString(), value);
+    private static void Set(GameDataManager store, KeyName key, int value) => store.SetJsonData(Key(key), value);
 
     private static void SetArray(GameDataManager store, KeyName key, int[] values)
     {

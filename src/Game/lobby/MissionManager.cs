@@ -161,7 +161,8 @@ public sealed class MissionManager : MonoBehaviour
         }
         SoundManager.Instance?.SoundStart(SOUNDLIST.BOXGET);
         if (GameManager.Instance is { } game) game.UserADBox += 1;
-        GameDataManager.Instance?.StartSavingGameData();
+        // Saved at once, so the box is kept whatever happens to the run; written off the frame.
+        GameDataManager.Instance?.StartSavingGameDataSoon();
         run?.obj_GetBox.SetActive(true);
         ShowMarks();
         AllCompleted?.Invoke();

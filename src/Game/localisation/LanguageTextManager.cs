@@ -126,17 +126,16 @@ public partial class LanguageTextManager<T> where T : class
     public string? GetText_tag(string txtTag)
     {
         if (mJsonTxtData == null) return mTxtNull;
-        // Reading a value out of the parsed table makes a new string each time; texts asked for during a run
-        // (the distance banner's) are kept, per table.
+        // Reading a value out of the parsed table makes a new string each time, so every text of a table is read
+        // once, at its first use (as a scene is set up): a text first shown in the middle of a run makes nothing.
         if (!ReferenceEquals(_textsOf, mJsonTxtData))
         {
             _texts.Clear();
+            _texts.EnsureCapacity(mJsonTxtData.Count);
+            foreach (var (tag, value) in mJsonTxtData) _texts[tag] = TextOf(value);
             _textsOf = mJsonTxtData;
         }
-        if (_texts.TryGetValue(txtTag, out var known)) return known;
-        var text = mJsonTxtData.TryGetPropertyValue(txtTag, out var value) ? TextOf(value) : null;
-        _texts[txtTag] = text;
-        return text;
+        return _texts.TryGetValue(txtTag, out var known) ? known : null;
     }
 
     /// <summary>The font of a language (a negative index means the loaded one), or null when there is none.</summary>

@@ -18,6 +18,9 @@ public sealed class MonsterAnimationEvent : MonoBehaviour
 {
     public const int GoldBonus = 500, HealBonus = 20;
 
+    // The language tags of the chest's bonus texts.
+    private const string GoldText = "Get_Gold", HealText = "Recovery_HP", LevelText = "LevelUp";
+
     public MonsterBase Monster = null!;
     public UISprite? sp_Bouse;
     public UILabel? Label_Bonus;
@@ -96,20 +99,33 @@ public sealed class MonsterAnimationEvent : MonoBehaviour
         var players = PlayerManager.Instance;
         if (r < 40)
         {
-            ShowBonus(MonsterShotArtBonus.Gold, "Get_Gold");
+            ShowBonus(MonsterShotArtBonus.Gold, GoldText);
             players?.IncreaseMoney_Value(GoldBonus);
         }
         else if (r < 80)
         {
-            ShowBonus(MonsterShotArtBonus.Heal, "Recovery_HP");
+            ShowBonus(MonsterShotArtBonus.Heal, HealText);
             int upgrade = (int)(GameManager.Instance?.UpgadeValue[(int)UPGRADE.PORTION] ?? 0f);
             players?.PlayerIncreasHP(upgrade + HealBonus, 0);
         }
         else
         {
-            ShowBonus(MonsterShotArtBonus.LevelUp, "LevelUp");
+            ShowBonus(MonsterShotArtBonus.LevelUp, LevelText);
             if (players != null) players.PlayerIncreaseExp(players.Player.m_iExpMax);
         }
+    }
+
+    /// <summary>
+    /// Reads the chest's bonus texts before play: the language keeps each text once asked for, so a chest opening
+    /// during play makes none.
+    /// </summary>
+    public static void LookUpBonusTexts()
+    {
+        var lang = LangManager.Instance;
+        if (lang == null) return;
+        lang.GetText_tag(GoldText);
+        lang.GetText_tag(HealText);
+        lang.GetText_tag(LevelText);
     }
 
     private void ShowBonus(string sprite, string tag)

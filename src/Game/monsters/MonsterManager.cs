@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using Pathbreaker.Engine;
+using Pathbreaker.Game.Effects;
 using Pathbreaker.Game.Frame;
 using Pathbreaker.Game.Run;
 
@@ -66,6 +67,16 @@ public sealed class MonsterManager : MonoBehaviour
     }
 
     /// <summary>
+    /// Before play, once the scene's language is loaded: the monsters' shots first used during play join their layer
+    /// without making its list of children larger, and the chest's texts are at hand.
+    /// </summary>
+    protected override void Start()
+    {
+        if (ShotLayer != null) EffectManager.Instance?.MakeRoomUnder(ShotLayer);
+        MonsterAnimationEvent.LookUpBonusTexts();
+    }
+
+    /// <summary>
     /// Builds, for every kind the map's stage table can send, as many monsters as one row can have of it on the
     /// field at once, so a kind first met late in a run is not built in the middle of play.
     /// </summary>
@@ -89,13 +100,16 @@ public sealed class MonsterManager : MonoBehaviour
             if (counts[kind] > 0 && Resources.Load<Template>(TemplatePaths[kind]) is { } template)
                 _reserve.Fill(kind, template, transform, counts[kind]);
         MonsterBase.ReserveRoutines(_reserve.Count);
+        DarkWizardMonster.ReserveVisits(counts[(int)MonsterClass.DarkWizard]);
     }
 
-    // A kind's share of the field, rounded up, with two more for the runs of luck that bunch one kind together.
+    // A kind's share of the field, rounded up, with four more for the runs of luck that bunch one kind together and
+    // the monsters that stay longer than a crossing (hour-long runs met up to three more than their share, never more
+    // than the field holds plus two).
     private static void Need(int[] counts, int kind, int weight, int onField)
     {
         if (kind < 0 || kind >= counts.Length || weight <= 0) return;
-        int n = Math.Min(onField, (int)MathF.Ceiling(onField * weight / 100f) + 2);
+        int n = Math.Min(onField + 2, (int)MathF.Ceiling(onField * weight / 100f) + 4);
         counts[kind] = Math.Max(counts[kind], n);
     }
 

@@ -14,7 +14,8 @@ namespace Pathbreaker.Game.Run;
 /// </summary>
 public sealed class Autopilot : MonoBehaviour
 {
-    private static readonly KeyCode[] CardKeys = [KeyCode.Alpha1, KeyCode.Alpha2, KeyCode.Alpha3];
+    // An instance field: a static one is made the first time it is read, which is in the middle of a run.
+    private readonly KeyCode[] CardKeys = [KeyCode.Alpha1, KeyCode.Alpha2, KeyCode.Alpha3];
 
     private readonly AutopilotSteering _steering = new();
     private readonly List<UIPanel> _panels = new(16);

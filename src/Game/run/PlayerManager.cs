@@ -28,8 +28,11 @@ public sealed partial class PlayerManager : MonoBehaviour
     public int m_iMoney;
     /// <summary>Gold paid at the end of the run; the result panel shows it.</summary>
     public int Result_Money;
-    /// <summary>Levels reached while the help god carried the hero; their choices come when it leaves.</summary>
-    public readonly List<int> Help_LevelUpList = new(16); // room for the level-ups of a long flight
+    /// <summary>
+    /// Levels reached while the help god carried the hero; their choices come when it leaves. Room for more than one
+    /// ride gives, so a kill that levels the hero during it allocates nothing.
+    /// </summary>
+    public readonly List<int> Help_LevelUpList = new(16);
     public bool HelpGod;
     public PlayerCharacter Player = null!;
     /// <summary>The hero's figure; the shrink card scales it down for a while.</summary>
@@ -180,7 +183,8 @@ public sealed partial class PlayerManager : MonoBehaviour
         {
             // Its first step runs at once, so this very hit already meets the lowered multiplier.
             SteamPackPossible = false;
-            StartCoroutine(Col_SteamPack());
+            _steamPack.Begin(this);
+            RunCoroutine(_steamPack);
         }
         int taken = 0;
         if (DamageStap > 0) taken = Truncate(DamageStap * Math.Max(0, damage - Player.m_iDepend));
@@ -195,17 +199,45 @@ public sealed partial class PlayerManager : MonoBehaviour
         ShowNumber(DamageStap < 1 ? DamageType.DAMAGE_GUARD : DamageType.DAMAGE_PLAYER, taken);
     }
 
+    // One steam pack runs at a time, so one routine object serves every hit.
+    private readonly SteamPackBoost _steamPack = new();
+
     /// <summary>Half a second of extra speed and a lowered multiplier after a hit; one at a time.</summary>
-    private IEnumerator Col_SteamPack()
+    private sealed class SteamPackBoost : IEnumerator
     {
-        float value = Steampack * SteamPackShieldPerLevel;
-        GameSceneManager.stGameSpeed += SteamPackSpeed;
-        DamageStap -= value;
-        yield return SteamPackWait;
-        // A speed that fell below 1.5 meanwhile (the run stopped) is left alone.
-        if (GameSceneManager.stGameSpeed >= 1f + SteamPackSpeed) GameSceneManager.stGameSpeed -= SteamPackSpeed;
-        DamageStap += value;
-        SteamPackPossible = true;
+        private PlayerManager _players = null!;
+        private float _value;
+        private bool _waited;
+
+        public object? Current { get; private set; }
+
+        public void Begin(PlayerManager players)
+        {
+            _players = players;
+            _waited = false;
+        }
+
+        public bool MoveNext()
+        {
+            var p = _players;
+            if (!_waited)
+            {
+                _waited = true;
+                _value = p.Steampack * SteamPackShieldPerLevel;
+                GameSceneManager.stGameSpeed += SteamPackSpeed;
+                p.DamageStap -= _value;
+                Current = SteamPackWait;
+                return true;
+            }
+            // A speed that fell below 1.5 meanwhile (the run stopped) is left alone.
+            if (GameSceneManager.stGameSpeed >= 1f + SteamPackSpeed) GameSceneManager.stGameSpeed -= SteamPackSpeed;
+            p.DamageStap += _value;
+            p.SteamPackPossible = true;
+            Current = null;
+            return false;
+        }
+
+        public void Reset() => throw new NotSupportedException();
     }
 
     /// <summary>

@@ -29,10 +29,19 @@ public sealed class TemplateReserve<TKey, T> where TKey : notnull where T : Comp
         Count += count;
     }
 
-    /// <summary>Adds every copy still waiting to the list, for work done on them before play.</summary>
-    public void GetWaiting(List<T> into)
+    /// <summary>
+    /// Gives the parent's list of children room for every copy waiting without a parent, so taking them under it later
+    /// makes the list no larger: each goes under the parent and back out. A waiting copy is hidden and has no place in
+    /// the world yet, so the moves run no hook and leave it as it was.
+    /// </summary>
+    public void MakeRoomUnder(Transform parent)
     {
-        foreach (var list in _waiting.Values) into.AddRange(list);
+        var moved = new List<Transform>(Count);
+        foreach (var list in _waiting.Values)
+            for (int i = 0; i < list.Count; i++)
+                if (list[i].transform.parent == null) moved.Add(list[i].transform);
+        foreach (var copy in moved) copy.SetParent(parent, false);
+        foreach (var copy in moved) copy.SetParent(null, false);
     }
 
     /// <summary>A waiting copy for the key, entered into the world as if built now, or null when none is left.</summary>

@@ -47,15 +47,15 @@ public sealed class UIManager : MonoBehaviour
     // "a/b" and "n" plus a suffix, as string concatenation would print them (the culture's own digits and sign).
     private static ReadOnlySpan<char> Fraction(Span<char> buffer, int a, int b)
     {
-        a.TryFormat(buffer, out int n);
+        a.TryFormat(buffer, out int n, default, CultureInfo.InvariantCulture);
         buffer[n++] = '/';
-        b.TryFormat(buffer[n..], out int m);
+        b.TryFormat(buffer[n..], out int m, default, CultureInfo.InvariantCulture);
         return buffer[..(n + m)];
     }
 
     internal static ReadOnlySpan<char> Number(Span<char> buffer, int value, ReadOnlySpan<char> suffix)
     {
-        value.TryFormat(buffer, out int n);
+        value.TryFormat(buffer, out int n, default, CultureInfo.InvariantCulture);
         suffix.CopyTo(buffer[n..]);
         return buffer[..(n + suffix.Length)];
     }
@@ -99,7 +99,8 @@ public sealed class UIManager : MonoBehaviour
             {
                 _hp = player.m_iHp; _hpMax = player.m_MaxHP;
                 if (UI_HP != null) UI_HP.fillAmount = _hpMax > 0 ? Math.Clamp((float)_hp / _hpMax, 0f, 1f) : 0f;
-                if (Label_HPvalue != null) Label_HPvalue.SetText(Fraction(stackalloc char[24], _hp, _hpMax));
+                // A killing blow takes HP below 0; the bar and the figure stop at 0.
+                if (Label_HPvalue != null) Label_HPvalue.SetText(Fraction(stackalloc char[24], Math.Max(0, _hp), _hpMax));
             }
             if (player.m_iExp != _exp || player.m_iExpMax != _expMax)
             {

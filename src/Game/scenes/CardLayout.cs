@@ -56,6 +56,8 @@ public static class CardLayout
             slots[i] = Slot(panel, i, (i - (SlotCount - 1) / 2f) * manager.SlotSpacing, manager);
         manager.GameCardList = slots;
         manager.obj_Main = panel.gameObject;
+        // The cards' click areas are made now, so the first offer during play makes nothing.
+        panel.gameObject.PrepareHidden();
     }
 
     private static void Ribbon(Transform panel, string tag)
@@ -71,7 +73,6 @@ public static class CardLayout
         var button = back.gameObject.AddComponent<UIButton>();
         var card = back.gameObject.AddComponent<Card>();
         button.onClick.Add(card.Button_ChoiceCard);
-        back.EnsureCollider(); // made with the card, not at its first showing during play
         card.Manager = manager;
         card.UI_Card = back;
         card.Button = button;
@@ -129,7 +130,8 @@ public static class CardLayout
         for (var c = Class.WARRIOR; c <= Class.ARCHMAGE; c++) cards.Add(ClassSlot(panel, c));
         manager.ClassCardList = cards.ToArray();
         manager.obj_SClassCard = panel.gameObject;
-        // The heroes on the cards resolve their events now, so the first class choice during play makes nothing.
+        // The cards' click areas and their heroes' events are made now, so the first class choice during play makes
+        // nothing.
         panel.gameObject.PrepareHidden();
     }
 
@@ -141,7 +143,6 @@ public static class CardLayout
         var button = back.gameObject.AddComponent<UIButton>();
         var card = back.gameObject.AddComponent<ClassCard>();
         button.onClick.Add(card.Button_Choice);
-        back.EnsureCollider(); // made with the card, not at its first showing during play
         card.Index = heroClass;
         card.Button = button;
         HeroFigure(back.transform, index);

@@ -19,6 +19,7 @@ public static class DevilLayout
 {
     /// <summary>Where the devil floats: up on the right, between the hero's heights and the HUD.</summary>
     public const float DevilX = 380f, DevilY = -20f;
+    private const string ReverseNoticeTag = "Devil_Control_Reverse";
     private const int SkyDepth = 25, HazeDepth = 5, BlindDepth = 5, ScrollDepth = 16, NoticeDepth = 30;
     private const float SkyIn = 1f, SkyOut = 1.5f;
     private const int BatsPerRing = 6;
@@ -37,6 +38,7 @@ public static class DevilLayout
         manager.obj_Blind = BuildBlind(parts.Ui);
         manager.obj_Skill_Imapossible = BuildNotice(parts.Hud);
         manager.obj_Debuff_Scroll = BuildScroll(parts.Ui);
+        manager.VisitTexts = [.. Devil_Scroll.Tags, ReverseNoticeTag];
         parts.Run.DevilMark += manager.Devil_Init;
 
         var hero = parts.Players.Player.transform;
@@ -67,6 +69,9 @@ public static class DevilLayout
         curse.SetActive(false);
         devil.obj_PlayerDebuffEffect = curse;
         go.SetActive(false);
+        // Both wait hidden until the first visit, which then shows them without making anything.
+        go.PrepareHidden();
+        curse.PrepareHidden();
         return devil;
     }
 
@@ -167,7 +172,7 @@ public static class DevilLayout
     {
         var plate = UiKit.Sprite(hud, "Skill_Imapossible", DevilArt.NoticePlate, -420, 226, 340, 64, NoticeDepth);
         UiKit.Sprite(plate.transform, "Icon", DevilArt.ReverseIcon, -132, 0, 52, 52, NoticeDepth + 1);
-        UiKit.AutoLabel(plate.transform, "Label", "Devil_Control_Reverse", 26, 2, 24, Color.white, NoticeDepth + 2, Palette.Ink)
+        UiKit.AutoLabel(plate.transform, "Label", ReverseNoticeTag, 26, 2, 24, Color.white, NoticeDepth + 2, Palette.Ink)
             .FitWidth(240);
         var pulse = plate.gameObject.AddComponent<TweenScale>();
         pulse.from = Vector3.One;
@@ -208,11 +213,9 @@ public static class DevilLayout
         animator.BindEvent(DevilArt.LabelOnEvent, scroll.Ani_LabelOn);
         animator.BindEvent(DevilArt.ScrollOffEvent, scroll.Ani_ObjectOff);
         var bones = ends.AddComponent<FigureBones>();
-        bones.Figure = figure;
-        bones.Parts = [DevilArt.ScrollLeft, DevilArt.ScrollRight];
         var scrollL = SceneKit.Child(panel.transform, "Scroll_L", -DevilArt.ScrollRolled).transform;
         var scrollR = SceneKit.Child(panel.transform, "Scroll_R", DevilArt.ScrollRolled).transform;
-        bones.Targets = [scrollL, scrollR];
+        bones.Follow(figure, [DevilArt.ScrollLeft, DevilArt.ScrollRight], [scrollL, scrollR]);
 
         scroll.tr_Scroll_L = scrollL;
         scroll.tr_Scroll_R = scrollR;
@@ -223,6 +226,7 @@ public static class DevilLayout
         scroll.Paper = paper;
         scroll.PaperClip = clip;
         scroll.Ends = bones;
+        root.PrepareHidden();
         return root;
     }
 

@@ -41,9 +41,7 @@ public static class DevilTemplates
         power.transform.localScale = new Vector3(PowerScale, PowerScale, 1);
         devil.obj_DevilPowerEffect = power.gameObject;
         var claw = go.AddComponent<FigureBones>();
-        claw.Figure = figure;
-        claw.Parts = [DevilArt.ClawPart];
-        claw.Targets = [power.transform];
+        claw.Follow(figure, [DevilArt.ClawPart], [power.transform]);
         claw.EveryFrame = true;
         devil.obj_DevilSummonEffect.SetActive(false);
         devil.obj_DevilPowerEffect.SetActive(false);

@@ -25,6 +25,10 @@ public static class HudLayout
         return view;
     }
 
+    // The HUD's numbers are copied into their labels' buffers; made this long when laid out, so the first numbers of
+    // a run make nothing (two ten-digit figures and a slash fit).
+    private const int NumberRoom = 24;
+
     private static void Bars(Transform hud, UIManager view)
     {
         const float x = 20, width = 340;
@@ -32,16 +36,19 @@ public static class HudLayout
         view.UI_HP = UiKit.Sprite(hud, "UI_HP", UiArt.BarHp, x, 318, width, 34, 2);
         view.Label_HPvalue = UiKit.Label(hud, "Label_HPvalue", "", x, 318, 22, Color.white, 3, Ink);
         view.Label_HPvalue.alignment = UITextAlignment.Center;
+        view.Label_HPvalue.ReserveText(NumberRoom);
         UiKit.Sprite(hud, "Exp_Back", UiArt.BarBack, x, 283, width, 24, 1);
         view.UI_Exp = UiKit.Sprite(hud, "UI_Exp", UiArt.BarExp, x, 283, width, 24, 2);
         view.Label_Exp = UiKit.Label(hud, "Label_Exp", "", x, 283, 17, Color.white, 3, Ink);
         view.Label_Exp.alignment = UITextAlignment.Center;
+        view.Label_Exp.ReserveText(NumberRoom);
 
         // The level in a gold badge left of the bars, with a small "Lv." over the number.
         var badge = UiKit.Sprite(hud, "LevelBadge", UiArt.Star, x - width / 2 - 44, 302, 84, 84, 2);
         UiKit.AutoLabel(badge.transform, "Lv", "Level", 0, 24, 16, Color.white, 4, Ink);
         view.Label_Level = UiKit.Label(badge.transform, "Label_Level", "", 0, -4, 30, Color.white, 4, Ink);
         view.Label_Level.alignment = UITextAlignment.Center;
+        view.Label_Level.ReserveText(NumberRoom);
     }
 
     private static void Plates(Transform hud, UIManager view)
@@ -58,6 +65,7 @@ public static class HudLayout
         UiKit.Sprite(plate.transform, "Icon", icon, -width / 2 + 18, 0, 46, 46, 2);
         var label = UiKit.Label(plate.transform, "Label_" + name, "", 26, 0, 28, color, 3, Ink);
         label.alignment = UITextAlignment.Center;
+        label.ReserveText(NumberRoom);
         return label;
     }
 
@@ -68,6 +76,7 @@ public static class HudLayout
         var label = UiKit.Label(ribbon.transform, "Label_miter", "", 0, 8, 40, Color.white, 7, UiKit.TextEdge)
             .FitWidth(360);
         label.alignment = UITextAlignment.Center;
+        label.ReserveText(NumberRoom + 16); // the metres and the language's "reached"
         label.outlineWidth = 3.5f;
         var tween = ribbon.gameObject.AddComponent<TweenScale>();
         tween.from = new Vector3(0, 0, 1);

@@ -45,6 +45,7 @@ public static class NumberTemplates
         var panel = go.AddComponent<UIPanel>();
         var label = UiKit.Label(go.transform, "Label", "", 0, 0, look.Size, look.Color, 5, look.Outline);
         label.alignment = UITextAlignment.Center;
+        label.ReserveText(24); // the longest number written from a buffer: "GUARD\n" and ten digits
         // A number belongs to the field: it sorts above the field's figures but under every panel of the HUD.
         label.sortingLayer = SortingLayer.Field;
         var animator = go.AddComponent<Animator>();
@@ -55,6 +56,7 @@ public static class NumberTemplates
         var effect = go.AddComponent<FontEffect>();
         effect.myDamage = go.GetComponent<Damage>()!;
         effect.label = label;
+        FontEffect.MakeRoom(label);
         effect.labelPanel = panel;
         effect.myAnimator = animator;
         effect.playState = State;

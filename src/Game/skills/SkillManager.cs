@@ -42,18 +42,15 @@ public sealed class SkillManager : MonoBehaviour
 
     /// <summary>
     /// The buttons start dark. Before play, too: the new-skill notice's text is read ahead of its first showing, and
-    /// the shots' layer and the hero keep room for the effects that will stand under them.
+    /// the hero keeps room for the auras and swings that will stand under it (the shots' layer gets its room from the
+    /// monster manager).
     /// </summary>
     protected override void Start()
     {
         for (int i = 0; i < SkillList.Length; i++)
             if (SkillList[i].myButton is { } button) button.isEnabled = false;
         PanelAhead.ReadTexts(GameSceneManager.Instance?.obj_NewSkill);
-        if (EffectManager.Instance is { } effects)
-        {
-            effects.KeepRoomUnder(transform);
-            if (PlayerManager.Instance?.Player is { } hero) effects.KeepRoomUnder(hero.transform);
-        }
+        if (PlayerManager.Instance?.Player is { } hero) EffectManager.Instance?.MakeRoomUnder(hero.transform);
     }
 
     private void LoadTables()

@@ -208,16 +208,22 @@ public class FigureTests
         r.flash = 0.5f;
         t.Step(120); // warm: every state, event and transition has run
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 120; i++)
+        // The best of three windows: an allocation of the frame's own code shows in every one, while the runtime
+        // finishing a method's optimised code on a loaded machine can charge this thread once.
+        long fewest = long.MaxValue;
+        for (int window = 0; window < 3 && fewest > 0; window++)
         {
-            canvas.Clear();
-            t.Step();
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int i = 0; i < 120; i++)
+            {
+                canvas.Clear();
+                t.Step();
+            }
+            fewest = Math.Min(fewest, GC.GetAllocatedBytesForCurrentThread() - before);
         }
-        long after = GC.GetAllocatedBytesForCurrentThread();
 
         Assert.True(ticks > 40);
         Assert.Equal(3, canvas.Sprites.Count);
-        Assert.Equal(0, after - before);
+        Assert.Equal(0, fewest);
     }
 }

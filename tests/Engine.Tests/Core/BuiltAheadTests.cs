@@ -70,4 +70,39 @@ public class BuiltAheadTests
         Assert.DoesNotContain(log, l => l.StartsWith("shot.On", StringComparison.Ordinal) && l != "shot.OnEnable");
         Assert.False(waiting.activeInHierarchy);
     }
+
+    /// <summary>
+    /// Trees built ahead are counted into the lists they will join (behaviours, colliders, renderers, widgets), so
+    /// entering them during play grows none of those lists, however many were held.
+    /// </summary>
+    [Fact]
+    public void Entering_trees_built_ahead_grows_no_list_of_the_world()
+    {
+        using var t = new TestHost();
+        var template = new Template("Flash", () =>
+        {
+            var go = new GameObject("Flash");
+            go.AddComponent<BoxCollider>().size = new Vector2(4, 4);
+            go.AddComponent<Pathbreaker.Engine.Drawing.SpriteRenderer>();
+            go.AddComponent<Pathbreaker.Engine.Animation.Animator>();
+            go.AddComponent<Pathbreaker.Engine.UI.UISprite>();
+            return go;
+        });
+        var held = new List<GameObject>();
+        for (int i = 0; i < 1500; i++)
+        {
+            var copy = template.InstantiateAhead();
+            copy.transform.localPosition = new Vector3(i * 10, 0, 0); // apart: no contacts
+            held.Add(copy);
+        }
+        t.Step();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < held.Count; i += 100)
+        {
+            for (int j = i; j < i + 100; j++) held[j].Enter();
+            t.Step();
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(held[^1].activeInHierarchy);
+    }
 }

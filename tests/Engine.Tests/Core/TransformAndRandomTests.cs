@@ -68,6 +68,31 @@ public class TransformAndRandomTests
         AssertNear(new Vector3(31, 1, 0), c.transform.position);
     }
 
+    [Theory]
+    [InlineData("Window", "Window")]
+    [InlineData("Window/Ribbon/Title", "Title")]
+    [InlineData("Window/Ribbon", "Ribbon")]
+    [InlineData("Window/Title", null)]
+    [InlineData("Window/", null)]
+    [InlineData("Window//Ribbon", null)]
+    [InlineData("", null)]
+    [InlineData("Missing", null)]
+    public void Find_walks_a_path_of_child_names_and_makes_nothing(string path, string? found)
+    {
+        using var t = new TestHost();
+        var root = new GameObject("Panel").transform;
+        var window = new GameObject("Window").transform;
+        window.SetParent(root, false);
+        var ribbon = new GameObject("Ribbon").transform;
+        ribbon.SetParent(window, false);
+        new GameObject("Title").transform.SetParent(ribbon, false);
+        root.Find(path); // warm
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        var result = root.Find(path);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(found, result?.name);
+    }
+
     [Fact]
     public void Random_ranges_exclude_the_integer_top_and_replay_by_seed()
     {

@@ -310,7 +310,7 @@ public class DevilEventTests
         }
         d.obj_DevilBackGround.SetActive(true);
         panel.alpha = 1f;
-        d.StartCoroutine(d.Col_BackAlphaOff());
+        d.BackAlphaOff();
         run.Seconds(3.25f);
         Assert.Equal(1f, panel.alpha);
         run.Step(60);

@@ -49,6 +49,11 @@ public class HudSceneTests
         Assert.Equal("4321 G", ui.Label_Money!.text);
         Assert.Equal("400/1600", ui.Label_HPvalue!.text);
         Assert.Equal(0.25f, ui.UI_HP!.fillAmount, 3);
+
+        hero.m_iHp = -75; // a killing blow overshoots
+        game.Step();
+        Assert.Equal("0/1600", ui.Label_HPvalue!.text);
+        Assert.Equal(0f, ui.UI_HP!.fillAmount);
     }
 
     /// <summary>

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Pathbreaker.Game.Effects;
+using Pathbreaker.Game.Run;
 using Pathbreaker.Tests.Game.Effects;
 
 namespace Pathbreaker.Tests.Game.Hud;
@@ -31,23 +32,47 @@ public class NumberTemplateTests
     [Theory]
     [InlineData("DAMAGE_NORMAL", 0, 100000000, "100000000")]
     [InlineData("DAMAGE_GUARD", 3, 5000, "GUARD\n5000")]
+    [InlineData("DAMAGE_GUARD", 3, 0, "GUARD\n")]
     [InlineData("DAMAGE_HEAL", 4, 4096, "+4096")]
     [InlineData("DAMAGE_PLAYER", 5, -4200, "-4200")]
-    public void A_number_past_the_cached_ones_shows_its_digits_without_making_a_string(string name, int style,
-        int number, string text)
+    public void A_number_shows_its_digits_without_making_a_string(string name, int style, int number, string text)
     {
         using var f = new EffectField();
         var effect = (FontEffect)f.Create(name, Vector3.Zero, rotate: style, runTime: number);
         Assert.Equal(text, effect.label!.text);
         effect.Rotate = style;
         effect.RunTime = number + 1;
-        effect.InitEffect(); // warm: the label's buffer is in place
+        effect.InitEffect(); // warm
         effect.RunTime = number;
         long before = GC.GetAllocatedBytesForCurrentThread();
         effect.InitEffect();
         long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
         Assert.Equal(0, allocated);
         Assert.Equal(text, effect.label.text);
+    }
+
+    [Fact]
+    public void Numbers_of_copies_never_used_before_allocate_nothing()
+    {
+        using var f = new EffectField();
+        var effects = f.Effects;
+        var names = Enum.GetNames<DamageType>();
+        // Hits on monsters: normal, critical, head shot, and heals; as many as the copies built ahead of each.
+        int[] warm = [0, 1, 2, 4], styles = [0, 1, 2, 4, 0, 1, 0, 2, 4, 0, 1, 0];
+        f.Step();
+        foreach (int style in warm)
+            effects.CreatEffect(names[style], effects.transform, Vector3.Zero, EffectType.Skill, 0, style, 7);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        // Every earlier number still shows, so each of these is a copy built ahead, shown for the first time.
+        for (int i = 0; i < styles.Length; i++)
+            effects.CreatEffect(names[styles[i]], effects.transform, Vector3.Zero, EffectType.Skill, 0, styles[i],
+                100 + 37 * i);
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, bytes);
+        Assert.Equal(16, effects.EffectList.Count(e => e is FontEffect && e.gameObject.activeSelf));
+        Assert.Contains(effects.EffectList, e => e is FontEffect { label.text: "+396" });
     }
 
     [Fact]

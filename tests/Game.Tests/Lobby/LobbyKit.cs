@@ -42,6 +42,7 @@ internal static class LobbyKit
 
     public static string? SaveText(GameFixture game)
     {
+        GameDataManager.Instance?.WaitForSaves(); // a save point of a run writes on the writer's thread
         var path = Path.Combine(game.Platform.DataFolder, GameDataManager.FileName);
         return File.Exists(path) ? File.ReadAllText(path) : null;
     }

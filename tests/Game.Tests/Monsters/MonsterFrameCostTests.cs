@@ -3,7 +3,7 @@ using Xunit;
 
 namespace Pathbreaker.Tests.Game.Monsters;
 
-/// <summary>Monsters walking, animating and bumping into each other cost no allocation once warm.</summary>
+/// <summary>Monsters walking, animating, bumping into each other, dying and shooting cost no allocation once warm.</summary>
 public sealed class MonsterFrameCostTests
 {
     [Fact]
@@ -18,5 +18,52 @@ public sealed class MonsterFrameCostTests
         field.Step(60);
         long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
         Assert.Equal(0, bytes);
+    }
+
+    /// <summary>
+    /// Each kill and each shot here takes numbers, flashes and arrows never used before (the earlier ones still
+    /// show), so the places they appear under must have room for them from the start.
+    /// </summary>
+    [Fact]
+    public void Kills_and_monster_shots_allocate_nothing_when_they_first_use_effects_built_ahead()
+    {
+        using var field = new MonsterField(runGoing: true);
+        var kinds = new[] { MonsterClass.Slime, MonsterClass.Skeleton, MonsterClass.Shield, MonsterClass.GoldGoblin };
+        var victims = new MonsterBase[10];
+        for (int i = 0; i < victims.Length; i++) victims[i] = field.Spawn<MonsterBase>(kinds[i % kinds.Length], hp: 50);
+        var archer = field.Spawn<ArrowMonster>(MonsterClass.Skeleton);
+        var shots = archer.MyAnimator!.GetComponent<MonsterAnimationEvent>()!;
+        var sword = field.Toucher("weapon", damage: 100);
+        field.Step(2);
+        victims[0].OnTriggerEnter(sword);
+        shots.Ani_NormalShot();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 1; i < victims.Length; i++) victims[i].OnTriggerEnter(sword);
+        for (int i = 0; i < 6; i++) shots.Ani_NormalShot();
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, bytes);
+        Assert.All(victims, v => Assert.True(v.m_Die));
+        Assert.Equal(7, field.CountEffects("MonsterArrow"));
+    }
+
+    [Fact]
+    public void A_dark_wizard_visit_allocates_nothing_once_one_has_been()
+    {
+        using var field = new MonsterField(runGoing: true);
+        var wizard = field.Spawn<DarkWizardMonster>(MonsterClass.DarkWizard);
+        field.Step(600);
+        Assert.False(wizard.gameObject.activeSelf);
+        var again = MonsterField.Info(MonsterClass.DarkWizard);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        field.Monsters.CreatMonster(again);
+        field.Step(600);
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, bytes);
+        Assert.Equal(53, wizard.ApproachSteps);
+        Assert.False(wizard.gameObject.activeSelf);
     }
 }

@@ -19,7 +19,11 @@ internal static class SaveKit
 
     public static string SavePath(GameFixture game) => Path.Combine(game.Platform.DataFolder, GameDataManager.FileName);
 
-    public static string? SaveText(GameFixture game) => File.Exists(SavePath(game)) ? File.ReadAllText(SavePath(game)) : null;
+    public static string? SaveText(GameFixture game)
+    {
+        GameDataManager.Instance?.WaitForSaves(); // a save point of a run writes on the writer's thread
+        return File.Exists(SavePath(game)) ? File.ReadAllText(SavePath(game)) : null;
+    }
 
     public static GameManager State => GameManager.Instance!;
 
