@@ -41,6 +41,7 @@ public sealed partial class PlayerCharacter
     protected override void Awake()
     {
         if (TrCharacter == null) TrCharacter = transform;
+        _pulses.Reserve(4); // skills of every button and a revival raised within half a second
     }
 
     /// <summary>When the run scene starts: the upgrades join the stats, HP is full, class 0 is shown.</summary>

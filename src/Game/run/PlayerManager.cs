@@ -43,7 +43,7 @@ public sealed partial class PlayerManager : MonoBehaviour
     /// <summary>Multiplier on damage taken after defence; 0 or less means no damage.</summary>
     public float DamageStap = 1f;
     /// <summary>Timed reductions of <see cref="DamageStap"/> still to give back.</summary>
-    public readonly List<DamageStapStruct> DamaeStapList = new();
+    public readonly List<DamageStapStruct> DamaeStapList = new(16); // room for every buff at once
     /// <summary>Level-up steps fixed at the start of the run; the first is the HP gained per level.</summary>
     public readonly int[] LevelUpStat = new int[3];
     /// <summary>Attack at the start of the run; the base of the class growth.</summary>

@@ -56,6 +56,8 @@ public static class CardLayout
             slots[i] = Slot(panel, i, (i - (SlotCount - 1) / 2f) * manager.SlotSpacing, manager);
         manager.GameCardList = slots;
         manager.obj_Main = panel.gameObject;
+        // The cards' click areas are made now, so the first offer during play makes nothing.
+        panel.gameObject.PrepareHidden();
     }
 
     private static void Ribbon(Transform panel, string tag)
@@ -128,6 +130,9 @@ public static class CardLayout
         for (var c = Class.WARRIOR; c <= Class.ARCHMAGE; c++) cards.Add(ClassSlot(panel, c));
         manager.ClassCardList = cards.ToArray();
         manager.obj_SClassCard = panel.gameObject;
+        // The cards' click areas and their heroes' events are made now, so the first class choice during play makes
+        // nothing.
+        panel.gameObject.PrepareHidden();
     }
 
     private static ClassCard ClassSlot(Transform panel, Class heroClass)
@@ -150,6 +155,7 @@ public static class CardLayout
         info.spacingY = 1;
         // The key badge sits on the stage's corner, clear of the card panel's badges under it.
         card.Label_Key = KeyBadge(back.transform, 0, CardArt.ClassHeight / 2 - 34, -CardArt.ClassWidth / 2 + 34);
+        card.SetKey(0); // the first place until an offer places it
         back.gameObject.SetActive(false);
         return card;
     }

@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using Pathbreaker.Engine;
 using Pathbreaker.Game.Effects;
@@ -12,16 +11,7 @@ namespace Pathbreaker.Game.Skills;
 /// <summary>What a chosen card does, the two map-only special cards, and the class choice.</summary>
 public sealed partial class CardManager
 {
-    private const int TanosDamage = 99999999;
     private const float GoldSpawnStep = 0.1f;
-    private const float AntManSeconds = 5f;
-
-    private static readonly WaitForSeconds TanosWait = new(0.1f);
-    private static readonly WaitForSeconds ShrinkStepWait = new(0.2f);
-    private static readonly WaitForSeconds ShrinkHoldWait = new(4.2f);
-    private static readonly float[] ShrinkScales = [0.8f, 0.6f, 0.4f, 0.2f];
-
-    private readonly List<int> _tanosTargets = new(64);
 
     /// <summary>
     /// Applies one card: a passive record (0), an active skill (1), or nothing for a row missing from its table or
@@ -62,7 +52,7 @@ public sealed partial class CardManager
                 if (EffectManager.Instance is { } effects)
                     effects.CreatEffect("HelpGod", effects.transform, Vector3.Zero, EffectType.Skill, 9999999, 0, 40);
                 break;
-            case 100: StartCoroutine(Tanos_Skill()); break;
+            case 100: Tanos_Skill(); break;
             case 101: AntMan_Skill(); break;
         }
     }
@@ -92,63 +82,6 @@ public sealed partial class CardManager
         for (int i = 0; i < list.Length; i++)
             if (list[i].INDEX == index) return list[i];
         return null;
-    }
-
-    /// <summary>
-    /// The dinosaur map's special card: one dinosaur of the field after another falls, a tenth of a second apart.
-    /// Resting ones of the pool are no dinosaurs of the field: felling them would pay experience, kills and potions
-    /// for nothing on screen and leave their dust-away mark for their next life. One that left the field or began
-    /// to die before its turn is passed over for the same reason.
-    /// </summary>
-    public IEnumerator Tanos_Skill()
-    {
-        SoundManager.Instance?.SoundStart(SOUNDLIST.TANOS);
-        yield return TanosWait;
-        var monsters = MonsterManager.Instance?.MonsterList;
-        if (monsters == null) yield break;
-        _tanosTargets.Clear();
-        for (int i = 0; i < monsters.Count; i++)
-            if (IsDinosaur(monsters[i].Type) && monsters[i].gameObject.activeSelf) _tanosTargets.Add(i);
-        for (int i = 0; i < _tanosTargets.Count; i++)
-        {
-            var m = monsters[_tanosTargets[i]];
-            if (!m.gameObject.activeSelf || m.m_Die) continue;
-            m.bTanos = true;
-            m.DecreaseHP(new DamageAndType(TanosDamage, DamageType.DAMAGE_NORMAL));
-            yield return TanosWait;
-        }
-    }
-
-    private static bool IsDinosaur(MonsterClass kind) => kind is MonsterClass.Dino_Bird or MonsterClass.Dino_Fire
-        or MonsterClass.Dino_Ice or MonsterClass.Dino_Tirano or MonsterClass.Dino_Trikera;
-
-    /// <summary>The ghost map's special card: for 5 s the hero shrinks, takes no damage and hits ten times as hard.</summary>
-    public void AntMan_Skill()
-    {
-        SoundManager.Instance?.SoundStart(SOUNDLIST.Antman);
-        StartCoroutine(Col_Shrink());
-        var players = Players;
-        if (players == null) return;
-        players.AntManEffect = true;
-        players.AntManTime = Time.time + AntManSeconds;
-        players.SetDamageStap(1, AntManSeconds);
-    }
-
-    private IEnumerator Col_Shrink()
-    {
-        var players = Players;
-        if (players == null) yield break;
-        var hero = players.Player;
-        int bonus = (int)(hero.m_iAttack * 9f);
-        hero.m_iAttack += bonus;
-        var figure = players.obj_Player_Spine.transform;
-        for (int i = 0; i < ShrinkScales.Length; i++)
-        {
-            yield return ShrinkStepWait;
-            figure.localScale = new Vector3(ShrinkScales[i], ShrinkScales[i], 1);
-        }
-        yield return ShrinkHoldWait;
-        hero.m_iAttack -= bonus;
     }
 
     /// <summary>

@@ -1,4 +1,3 @@
-using System.Collections;
 using Pathbreaker.Engine;
 using Pathbreaker.Engine.Animation;
 using Pathbreaker.Engine.Drawing;
@@ -115,7 +114,9 @@ public sealed class HelpGodEffect : EffectBasic
             return;
         }
         players?.Player.MyAnimator?.SetBool(HeroFlag, false);
-        StartCoroutine(Col_Replay());
+        var replay = Replays.Rent();
+        replay.Begin(this);
+        RunCoroutine(replay);
     }
 
     private bool AnotherCarrying()
@@ -128,27 +129,62 @@ public sealed class HelpGodEffect : EffectBasic
         return false;
     }
 
+    // Shared by every help god of the thread's game; two gods can be out at once.
+    [ThreadStatic] private static RoutinePool<Replay>? _replayPool;
+    private static RoutinePool<Replay> Replays => _replayPool ??= new();
+
+    /// <summary>Before play: the routine objects the gods' leaving takes, for two gods out at once.</summary>
+    internal static void ReserveRoutines() => Replays.Reserve(2);
+
     /// <summary>
     /// Offers the level-ups that waited, in their order, each after the last choice was made: a choice stops the game
     /// clock, so the short wait after it ends only once the player has chosen. Level-ups during the replay join the
-    /// end of the list.
+    /// end of the list. Then the god is gone.
     /// </summary>
-    private IEnumerator Col_Replay()
+    private sealed class Replay : PooledRoutine
     {
-        var players = PlayerManager.Instance;
-        if (players != null)
+        private HelpGodEffect _god = null!;
+        private PlayerManager? _players;
+        private int _next;
+        private bool _started;
+
+        public void Begin(HelpGodEffect god)
         {
-            var list = players.Help_LevelUpList;
-            for (int i = 0; i < list.Count; i++)
-            {
-                int level = list[i];
-                if (PlayerManager.IsClassLevel(level)) OpenClassChoice(level);
-                else OpenCardChoice();
-                yield return ReplayWait;
-            }
-            players.HelpGod = false;
-            list.Clear();
+            _god = god;
+            _started = false;
         }
-        gameObject.SetActive(false);
+
+        public override bool MoveNext()
+        {
+            if (!_started)
+            {
+                _started = true;
+                _players = PlayerManager.Instance;
+                _next = 0;
+            }
+            var players = _players;
+            if (players != null)
+            {
+                var list = players.Help_LevelUpList;
+                if (_next < list.Count)
+                {
+                    int level = list[_next++];
+                    if (PlayerManager.IsClassLevel(level)) _god.OpenClassChoice(level);
+                    else _god.OpenCardChoice();
+                    Current = ReplayWait;
+                    return true;
+                }
+                players.HelpGod = false;
+                list.Clear();
+            }
+            _god.gameObject.SetActive(false);
+            return false;
+        }
+
+        protected override void OnEnded()
+        {
+            _god = null!;
+            _players = null;
+        }
     }
 }

@@ -12,8 +12,8 @@ namespace Pathbreaker.Game.Skills;
 /// </summary>
 public sealed class MagicBook : MonoBehaviour
 {
-    /// <summary>Seconds between books at each magic book level from 1.</summary>
-    private static readonly float[] Intervals = [20f, 18f, 15f];
+    /// <summary>Magic book levels that shorten the interval.</summary>
+    private const int Levels = 3;
 
     /// <summary>Index of the last book shown; -1 for none.</summary>
     public int m_iBookNum = -1;
@@ -40,19 +40,25 @@ public sealed class MagicBook : MonoBehaviour
         if (players == null) return;
         players.MagicBook_Level += 1;
         int level = players.MagicBook_Level;
-        if (level > Intervals.Length) return;
-        m_fCreatCool = Intervals[level - 1];
+        if (level > Levels) return;
+        m_fCreatCool = Interval(level);
         if (level == 1) gameObject.SetActive(true);
     }
+
+    /// <summary>
+    /// Seconds between books at a magic book level from 1. Written out rather than held in a table, which would be
+    /// made the first time the first card is chosen during play.
+    /// </summary>
+    private static float Interval(int level) => level switch { 1 => 20f, 2 => 18f, _ => 15f };
 
     protected override void Start()
     {
         m_iBookNum = -1;
-        m_fCreatCool = Intervals[0];
+        m_fCreatCool = Interval(1);
         // A second card in the same frame as the first would otherwise be undone here.
         int level = PlayerManager.Instance?.MagicBook_Level ?? 1;
-        if (level >= 1) m_fCreatCool = Intervals[Math.Min(level, Intervals.Length) - 1];
-        m_fNextTime = Time.time + Intervals[0];
+        if (level >= 1) m_fCreatCool = Interval(Math.Min(level, Levels));
+        m_fNextTime = Time.time + Interval(1);
         for (int i = 0; i < obj_BookList.Length; i++) obj_BookList[i].SetActive(false);
     }
 

@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using Pathbreaker.Engine;
 using Pathbreaker.Engine.UI;
@@ -11,7 +10,7 @@ namespace Pathbreaker.Game.Skills;
 /// One skill button with its skill, level and cooldown. An attack skill creates its damaging effect; a buff skill
 /// changes the hero's numbers for a while. After a use the button stays disabled while its overlay fills again.
 /// </summary>
-public sealed class Skill : MonoBehaviour
+public sealed partial class Skill : MonoBehaviour
 {
     /// <summary>The cooldown's step in seconds of game time; the overlay grows by step / cooldown each time.</summary>
     public const float CoolStep = 0.05f;
@@ -22,8 +21,6 @@ public sealed class Skill : MonoBehaviour
     /// <summary>Share of the attack the "MagicUp" buff adds while it lasts.</summary>
     public const float MagicUpShare = 0.5f;
 
-    private static readonly WaitForSeconds StepWait = new(CoolStep);
-    private static readonly WaitForSeconds ChainWait = new(ChainSeconds);
     private static readonly string HealNumber = nameof(DamageType.DAMAGE_HEAL);
 
     private readonly ActiveSkillData _empty = new() { INDEX = -1 };
@@ -42,15 +39,21 @@ public sealed class Skill : MonoBehaviour
     public UISprite? Coolsprite;
 
     private float _fill = 1f;
-    private Coroutine? _cooling;
+    private CooldownOwner? _cooler;
 
     public Skill() => SkillData = _empty;
+
+    /// <summary>The cooldown runs on a component of its own, so a new skill in the slot can end it alone.</summary>
+    private CooldownOwner Cooler => _cooler ??= gameObject.AddComponent<CooldownOwner>();
 
     /// <summary>The overlay's fill, kept here too so the cooldown also runs without an overlay.</summary>
     public float CoolFill => _fill;
 
     /// <summary>Whether the slot holds a skill.</summary>
     public bool HasSkill => SkillData.INDEX >= 0;
+
+    /// <summary>At creation, before play: the cooldown's component.</summary>
+    protected override void Awake() => _ = Cooler;
 
     protected override void Start()
     {
@@ -61,8 +64,7 @@ public sealed class Skill : MonoBehaviour
     public void SetData(ActiveSkillData _data)
     {
         // A new skill comes ready: the cooldown of the one it replaces ends here (its buff keeps running).
-        StopCoroutine(_cooling);
-        _cooling = null;
+        Cooler.StopAllCoroutines();
         SkillData = _data;
         if (myButton != null)
         {
@@ -120,10 +122,9 @@ public sealed class Skill : MonoBehaviour
         var hero = players.Player;
         hero.SetMotionValue(SkillData.SKILLNAME);
         Damage = players.GetPlayerDamage(Factor).Damage;
-        if (SkillData.SKILL_TYPE == SkillType.BUFF) StartCoroutine(BuffTime());
+        if (SkillData.SKILL_TYPE == SkillType.BUFF) StartBuff();
         else FireAttack(hero);
-        StopCoroutine(_cooling);
-        _cooling = StartCoroutine(CoolTimeCol());
+        StartCooldown();
         SkillManager.Instance?.CountUse();
     }
 
@@ -140,88 +141,6 @@ public sealed class Skill : MonoBehaviour
         var parent = SkillData.EFFECT_FIRST_PARANT == "Player" ? hero.transform : effects.transform;
         var position = SkillData.EFFECT_FIRST_PARANT == "World" ? hero.transform.localPosition : Vector3.Zero;
         effects.CreatEffect(SkillData.EFFECT_FIRST, parent, position, EffectType.Skill, Damage, 0f, 0f);
-    }
-
-    /// <summary>The cooldown: the overlay fills by repeated steps, not from the elapsed time.</summary>
-    private IEnumerator CoolTimeCol()
-    {
-        SetEnabled(false);
-        SetFill(0f);
-        nowCool = true;
-        float step = CoolStep / Cooltime;
-        while (true)
-        {
-            yield return StepWait;
-            SetFill(_fill + step);
-            if (_fill >= 1f) break;
-        }
-        nowCool = false;
-        SetEnabled(true);
-        yield return null;
-    }
-
-    /// <summary>
-    /// The buff of the skill's name. The routine keeps what it added itself, so it takes back exactly that even when
-    /// the slot was given another skill or another use of the same buff overlaps it.
-    /// </summary>
-    private IEnumerator BuffTime()
-    {
-        var players = PlayerManager.Instance;
-        if (players == null) yield break;
-        var hero = players.Player;
-        var data = SkillData;
-        float d = data.DAMAGE + data.LEVEL_DAMAGE * Level;
-        Damage = players.GetPlayerDamage(d).Damage;
-        switch (data.SKILLNAME)
-        {
-            case "DoubleAttack":
-            case "TripleAttack":
-            {
-                // The chain shows in the hero's own swings; it has no aura of its own.
-                int atk = hero.m_iAttack;
-                int bonus = (int)(data.DAMAGE * atk - atk);
-                hero.m_iAttack += bonus;
-                yield return ChainWait;
-                hero.m_iAttack -= bonus;
-                break;
-            }
-            case "DeffenceMode":
-                players.SetDamageStap(0.5f, d);
-                Aura(data, hero, d);
-                break;
-            case "MagicShield":
-                players.SetDamageStap(1f, d);
-                Aura(data, hero, d);
-                break;
-            case "Heist":
-                hero.m_fAttack_Speed += HeistSpeed;
-                hero.UpadatePlayer();
-                Aura(data, hero, d);
-                yield return new WaitForSeconds(d);
-                hero.m_fAttack_Speed -= HeistSpeed;
-                hero.UpadatePlayer();
-                break;
-            case "Heal":
-                Aura(data, hero, 0f);
-                Heal(hero, d);
-                break;
-            case "TrapMaster":
-                players.TrapMaster_Buff = true;
-                Aura(data, hero, d);
-                yield return new WaitForSeconds(d);
-                players.TrapMaster_Buff = false;
-                break;
-            case "MagicUp":
-            {
-                int bonus = (int)(hero.m_iAttack * MagicUpShare);
-                hero.m_iAttack += bonus;
-                Aura(data, hero, d);
-                yield return new WaitForSeconds(d);
-                hero.m_iAttack -= bonus;
-                break;
-            }
-        }
-        yield return null;
     }
 
     /// <summary>The whole heal is shown, even the part that the maximum HP cuts off.</summary>
