@@ -15,7 +15,7 @@ namespace Pathbreaker.Tests.Game.Soak;
 /// </summary>
 public class SoakTests(ITestOutputHelper output)
 {
-    private const double DefaultMinutes = 6;
+    private const double DefaultMinutes = 20;
 
     public static TheoryData<string, int, string> Cases()
     {
