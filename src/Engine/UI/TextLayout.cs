@@ -83,7 +83,9 @@ internal sealed class TextLayout
             }
             if (IsBreakable(c))
             {
-                while (r < Runs.Count && (IsCombining(text[i]) || IsNoLineStart(text[i]))) Advance(ref r, ref i);
+                if (IsThaiLeadingVowel(c) && r < Runs.Count && IsThaiConsonant(text[i])) Advance(ref r, ref i);
+                while (r < Runs.Count && (IsCombining(text[i]) || IsThaiFollowingVowel(text[i]) || IsNoLineStart(text[i])))
+                    Advance(ref r, ref i);
             }
             else
             {
@@ -208,6 +210,12 @@ internal sealed class TextLayout
 
     // Thai vowel and tone marks sit on the letter before them and must stay with it.
     private static bool IsCombining(char c) => c == 0x0E31 || (c >= 0x0E34 && c <= 0x0E3A) || (c >= 0x0E47 && c <= 0x0E4E);
+
+    // Thai vowels written before their consonant (เ แ โ ใ ไ) may not end a line, and those written after it
+    // (ะ า ำ ๅ ๆ, and the abbreviation mark ฯ) may not begin one.
+    private static bool IsThaiLeadingVowel(char c) => c >= 0x0E40 && c <= 0x0E44;
+    private static bool IsThaiConsonant(char c) => c >= 0x0E01 && c <= 0x0E2E;
+    private static bool IsThaiFollowingVowel(char c) => c == 0x0E2F || c == 0x0E30 || c == 0x0E32 || c == 0x0E33 || c == 0x0E45 || c == 0x0E46;
 
     // Closing marks that may not begin a line; they stay with the character before.
     private static bool IsNoLineStart(char c) => "、。，．！？）」』】〕ー…,.!?)".Contains(c);

@@ -47,6 +47,7 @@ public class LabelTests
     [InlineData("안녕하세요", 70f, new[] { "안녕하", "세요" })]
     [InlineData("日本語。です", 65f, new[] { "日本", "語。で", "す" })]   // a full stop never starts a line
     [InlineData("สวัสดี", 25f, new[] { "ส", "วั", "ส", "ดี" })]             // marks stay on their letter
+    [InlineData("กไปกกา", 25f, new[] { "ก", "ไป", "ก", "กา" })]           // vowels stay on the side of their letter
     [InlineData("go 漢字", 55f, new[] { "go 漢", "字" })]
     public void Lines_break_at_newlines_spaces_and_between_wide_characters(string text, float maxWidth, string[] lines)
     {
