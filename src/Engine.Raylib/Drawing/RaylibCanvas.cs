@@ -2,6 +2,7 @@ using System.Numerics;
 using Pathbreaker.Engine.Drawing;
 using Pathbreaker.Engine.Raylib.Fonts;
 using Raylib_cs;
+using Rl = Raylib_cs.Raylib;
 
 namespace Pathbreaker.Engine.Raylib.Drawing;
 
@@ -13,6 +14,8 @@ public sealed class RaylibCanvas : ICanvas
     private readonly Vector2[] _fan = new Vector2[RadialFill.MaxPoints];
     private SpriteTextures? _sprites;
     private Matrix3x2 _toPixels = Matrix3x2.Identity;
+    private readonly ClipRect[] _clips = new ClipRect[8];
+    private int _clipDepth;
 
     public RaylibCanvas(TextRenderer text)
     {
@@ -26,7 +29,12 @@ public sealed class RaylibCanvas : ICanvas
     }
 
     /// <summary>Sets the mapping of design units to pixels for the coming frame.</summary>
-    public void BeginFrame(DesignSpace space) => _toPixels = space.ToPixels;
+    public void BeginFrame(DesignSpace space)
+    {
+        _toPixels = space.ToPixels;
+        if (_clipDepth > 0) Rl.EndScissorMode(); // a clip left open last frame ends with it
+        _clipDepth = 0;
+    }
 
     public void DrawSprite(int spriteId, in Matrix3x2 world, Color tint, in SpriteDrawOptions options)
     {
@@ -89,6 +97,43 @@ public sealed class RaylibCanvas : ICanvas
         QuadEmitter.Quad(Rlgl.GetTextureIdDefault(), m, x, y, x + width, y + height, 0, 1, 1, 0,
             PremultipliedColor.From(color));
         QuadEmitter.EndTexture();
+    }
+
+    /// <summary>
+    /// Limits drawing to a design-space rectangle through the GPU's scissor test; a clip inside another is cut to
+    /// the outer one, and popping restores the outer one.
+    /// </summary>
+    public void PushClip(float x, float y, float width, float height)
+    {
+        var a = Vector2.Transform(new Vector2(x, y), _toPixels);
+        var b = Vector2.Transform(new Vector2(x + width, y + height), _toPixels);
+        var rect = new ClipRect(
+            (int)MathF.Floor(MathF.Min(a.X, b.X)), (int)MathF.Floor(MathF.Min(a.Y, b.Y)),
+            (int)MathF.Ceiling(MathF.Max(a.X, b.X)), (int)MathF.Ceiling(MathF.Max(a.Y, b.Y)));
+        if (_clipDepth > 0) rect = rect.Within(_clips[Math.Min(_clipDepth, _clips.Length) - 1]);
+        if (_clipDepth < _clips.Length) _clips[_clipDepth] = rect;
+        _clipDepth++;
+        Scissor(rect);
+    }
+
+    public void PopClip()
+    {
+        if (_clipDepth == 0) return;
+        _clipDepth--;
+        if (_clipDepth == 0) Rl.EndScissorMode();
+        else Scissor(_clips[Math.Min(_clipDepth, _clips.Length) - 1]);
+    }
+
+    // BeginScissorMode sends what the batch holds first, so earlier draws keep the clip they were made under.
+    private static void Scissor(ClipRect r) => Rl.BeginScissorMode(r.Left, r.Top, r.Right - r.Left, r.Bottom - r.Top);
+
+    private readonly record struct ClipRect(int Left, int Top, int Right, int Bottom)
+    {
+        public ClipRect Within(ClipRect outer)
+        {
+            int left = Math.Max(Left, outer.Left), top = Math.Max(Top, outer.Top);
+            return new ClipRect(left, top, Math.Max(left, Math.Min(Right, outer.Right)), Math.Max(top, Math.Min(Bottom, outer.Bottom)));
+        }
     }
 
     public void DrawText(ReadOnlySpan<char> text, in Matrix3x2 world, float x, float y, float size, Color color,

@@ -70,6 +70,9 @@ public class RaylibWindowTests
         Assert.True(image.Count(-320, 220, -280, 180, SquareColor) > 1000, "flipped square missing");
         Assert.True(image.Count(-180, 240, -142, 202, SquareColor) > 1000, "radial fill's first quarter missing");
         Assert.True(image.Count(-218, 198, -182, 160, SquareColor) < 10, "radial fill drew its hidden part");
+        Assert.True(image.Count(324, 276, 396, 204, SquareColor) > 5000, "the clipped square's shown quarter missing");
+        Assert.True(image.Count(404, 276, 476, 124, SquareColor) + image.Count(324, 196, 396, 124, SquareColor) < 10,
+            "drawn outside its clip");
     }
 
     [Fact]
@@ -235,6 +238,12 @@ public class RaylibWindowTests
             var pie = new SpriteDrawOptions { Fill = FillMethod.Radial360, FillAmount = 0.25f };
             canvas.DrawSprite(0, Matrix3x2.CreateScale(2) * Matrix3x2.CreateTranslation(-180, 200), Color.white, pie);
             canvas.DrawSprite(1, Matrix3x2.CreateRotation(0.5f) * Matrix3x2.CreateTranslation(0, 200), Color.white, options);
+            // A 160-unit square seen through its left half, inside a clip that covers only its top half: a quarter.
+            canvas.PushClip(320, 120, 80, 200);
+            canvas.PushClip(300, 200, 200, 100);
+            canvas.DrawSprite(0, Matrix3x2.CreateScale(4) * Matrix3x2.CreateTranslation(400, 200), Color.white, options);
+            canvas.PopClip();
+            canvas.PopClip();
             canvas.DrawText(Label, Matrix3x2.Identity, LabelX, LabelTop, LabelSize, TextColor, new Color(0.2f, 0.1f, 0.05f), 3f);
             canvas.DrawText("Score 12,345 ★ 점수 スコア 分数 คะแนน ปี่ น้ำ ญุ", Matrix3x2.Identity, -560, -80, 36,
                 Color.white, Color.black, 2f);
