@@ -110,7 +110,7 @@ public sealed class RaylibCanvas : ICanvas
         var rect = new ClipRect(
             (int)MathF.Floor(MathF.Min(a.X, b.X)), (int)MathF.Floor(MathF.Min(a.Y, b.Y)),
             (int)MathF.Ceiling(MathF.Max(a.X, b.X)), (int)MathF.Ceiling(MathF.Max(a.Y, b.Y)));
-        if (_clipDepth > 0) rect = rect.Within(_clips[Math.Min(_clipDepth, _clips.Length) - 1]);
+        if (_clipDepth > 0) rect = rect.Within(Outer);
         if (_clipDepth < _clips.Length) _clips[_clipDepth] = rect;
         _clipDepth++;
         Scissor(rect);
@@ -121,8 +121,11 @@ public sealed class RaylibCanvas : ICanvas
         if (_clipDepth == 0) return;
         _clipDepth--;
         if (_clipDepth == 0) Rl.EndScissorMode();
-        else Scissor(_clips[Math.Min(_clipDepth, _clips.Length) - 1]);
+        else Scissor(Outer);
     }
+
+    // The innermost clip in force (deeper ones than the stack holds keep the deepest held).
+    private ClipRect Outer => _clips[Math.Min(_clipDepth, _clips.Length) - 1];
 
     // BeginScissorMode sends what the batch holds first, so earlier draws keep the clip they were made under.
     private static void Scissor(ClipRect r) => Rl.BeginScissorMode(r.Left, r.Top, r.Right - r.Left, r.Bottom - r.Top);

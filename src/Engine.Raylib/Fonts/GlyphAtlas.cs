@@ -328,6 +328,15 @@ public sealed unsafe class GlyphAtlas : IDisposable
         return true;
     }
 
+    /// <summary>The widest coverage over a texel of a glyph row and the `bold` texels to its left.</summary>
+    internal static byte Emboldened(byte[] coverage, int line, int width, int col, int bold)
+    {
+        byte c = 0;
+        for (int k = Math.Max(0, col - bold); k <= Math.Min(col, width - 1); k++)
+            if (coverage[line + k] > c) c = coverage[line + k];
+        return c;
+    }
+
     private void CopyTexels(RasterGlyph glyph, int x, int y)
     {
         int bold = _emboldenTexels[glyph.Font];
@@ -340,10 +349,7 @@ public sealed unsafe class GlyphAtlas : IDisposable
             int at = (y + Padding + row) * stride + (x + Padding) * 2;
             for (int col = 0; col < inkWidth; col++, at += 2)
             {
-                // Widest coverage over the texel and the `bold` texels to its left.
-                byte coverage = 0;
-                for (int k = Math.Max(0, col - bold); k <= Math.Min(col, glyph.Width - 1); k++)
-                    if (src[line + k] > coverage) coverage = src[line + k];
+                byte coverage = Emboldened(src, line, glyph.Width, col, bold);
                 _texels[at] = coverage;
                 _texels[at + 1] = coverage;
             }

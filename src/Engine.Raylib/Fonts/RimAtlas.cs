@@ -40,6 +40,8 @@ public sealed class RimAtlas : IDisposable
     }
 
     private static long Key(int codepoint, int quarterTexels) => ((long)quarterTexels << 32) | (uint)codepoint;
+    private static int CodepointOf(long key) => (int)(key & 0xFFFFFFFF);
+    private static float RadiusOf(long key) => (int)(key >> 32) / 4f;
 
     /// <summary>Makes the asked rims whose glyphs are there, packs and uploads them. Between frames only.</summary>
     internal void Flush(GlyphAtlas glyphs)
@@ -49,7 +51,7 @@ public sealed class RimAtlas : IDisposable
         _ready.Clear();
         foreach (long key in _pending)
         {
-            int codepoint = (int)(key & 0xFFFFFFFF);
+            int codepoint = CodepointOf(key);
             if (!glyphs.TryGetRaster(codepoint, out _) || !glyphs.TryGet(codepoint, out _)) continue;
             _ready.Add(key);
         }
@@ -58,8 +60,8 @@ public sealed class RimAtlas : IDisposable
         foreach (long key in _ready)
         {
             _pending.Remove(key);
-            glyphs.TryGetRaster((int)(key & 0xFFFFFFFF), out var glyph);
-            var rim = RimRaster.Make(key, glyph, glyphs.EmboldenTexels(glyph.Font), (int)(key >> 32) / 4f);
+            glyphs.TryGetRaster(CodepointOf(key), out var glyph);
+            var rim = RimRaster.Make(key, glyph, glyphs.EmboldenTexels(glyph.Font), RadiusOf(key));
             _rasters[key] = rim;
             _made.Add(rim);
         }
@@ -71,8 +73,7 @@ public sealed class RimAtlas : IDisposable
     {
         foreach (var rim in rims)
         {
-            int codepoint = (int)(rim.Key & 0xFFFFFFFF);
-            glyphs.TryGet(codepoint, out var glyph);
+            glyphs.TryGet(CodepointOf(rim.Key), out var glyph);
             if (!glyph.Visible)
             {
                 _boxes[rim.Key] = default;

@@ -1,18 +1,12 @@
 namespace Pathbreaker.Engine.Raylib.Fonts;
 
 /// <summary>
-/// The texels of a glyph's rim: what eight copies of the glyph (its emboldened, padded texels) shifted by a radius
+/// The texels of a glyph's rim: what the eight outline copies of the glyph (its emboldened, padded texels) shifted by a radius
 /// along the axes and the diagonals cover together, 1 - (1 - a1) ... (1 - a8) with each copy sampled bilinearly, as
 /// drawing the copies one over another would blend them. The box is the glyph's, grown by the radius rounded up.
 /// </summary>
 internal sealed class RimRaster
 {
-    private static readonly (float X, float Y)[] Directions =
-    {
-        (1, 0), (-1, 0), (0, 1), (0, -1),
-        (0.7071f, 0.7071f), (-0.7071f, 0.7071f), (0.7071f, -0.7071f), (-0.7071f, -0.7071f),
-    };
-
     private RimRaster(long key, int font, int grow, int width, int height, byte[] coverage)
     {
         Key = key;
@@ -41,12 +35,8 @@ internal sealed class RimRaster
             // The same widening to the right as the atlas gives the glyph itself.
             for (int row = 0; row < glyph.Height; row++)
             for (int col = 0; col < glyph.Width + bold; col++)
-            {
-                byte c = 0;
-                for (int k = Math.Max(0, col - bold); k <= Math.Min(col, glyph.Width - 1); k++)
-                    c = Math.Max(c, glyph.Coverage[row * glyph.Width + k]);
-                basis[(row + pad) * baseWidth + col + pad] = c / 255f;
-            }
+                basis[(row + pad) * baseWidth + col + pad] =
+                    GlyphAtlas.Emboldened(glyph.Coverage, row * glyph.Width, glyph.Width, col, bold) / 255f;
         }
         int grow = Math.Max(1, (int)MathF.Ceiling(radius));
         int width = baseWidth + 2 * grow, height = baseHeight + 2 * grow;
@@ -55,8 +45,8 @@ internal sealed class RimRaster
         for (int x = 0; x < width; x++)
         {
             float clear = 1f;
-            foreach (var (dx, dy) in Directions)
-                clear *= 1f - Sample(basis, baseWidth, baseHeight, x - grow - dx * radius, y - grow - dy * radius);
+            foreach (var d in TextRenderer.OutlineDirections)
+                clear *= 1f - Sample(basis, baseWidth, baseHeight, x - grow - d.X * radius, y - grow - d.Y * radius);
             coverage[y * width + x] = (byte)Math.Clamp((int)((1f - clear) * 255f + 0.5f), 0, 255);
         }
         return new RimRaster(key, glyph.Font, grow, width, height, coverage);

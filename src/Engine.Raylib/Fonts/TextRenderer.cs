@@ -11,7 +11,7 @@ namespace Pathbreaker.Engine.Raylib.Fonts;
 public sealed class TextRenderer : IDisposable
 {
     // The eight directions of the outline, unit length on the axes and the diagonals.
-    private static readonly Vector2[] OutlineDirections =
+    internal static readonly Vector2[] OutlineDirections =
     {
         new(1, 0), new(-1, 0), new(0, 1), new(0, -1),
         new(0.7071f, 0.7071f), new(-0.7071f, 0.7071f), new(0.7071f, -0.7071f), new(-0.7071f, -0.7071f),

@@ -164,7 +164,7 @@ public sealed class RaylibPlatform : IPlatform
         {
             var ready = _preparedAtlas.Result;
             // The very definitions it was made from need no second key (see RaylibPlatformOptions.SpriteDefinitions).
-            if (SameDefinitions(ready.Atlas.Sprites, sprites)) return ready;
+            if (ready.Atlas.Sprites.SequenceEqual(sprites, ReferenceEqualityComparer.Instance)) return ready;
             return ready.Key.AsSpan().SequenceEqual(SpriteAtlasCache.Key(sprites, _spritePixelsPerUnit)) ? ready : null;
         }
         catch (AggregateException e)
@@ -174,21 +174,13 @@ public sealed class RaylibPlatform : IPlatform
         }
     }
 
-    private static bool SameDefinitions(IReadOnlyList<SpriteDefinition> a, IReadOnlyList<SpriteDefinition> b)
-    {
-        if (a.Count != b.Count) return false;
-        for (int i = 0; i < a.Count; i++)
-            if (!ReferenceEquals(a[i], b[i])) return false;
-        return true;
-    }
-
     private sealed record PreparedAtlas(byte[] Key, SpriteAtlas Atlas, PreparedSprites Pages)
     {
         public static PreparedAtlas Make(IReadOnlyList<SpriteDefinition> sprites, float ppu, string? cache)
         {
             // The key takes a while (every shape is flattened): meanwhile the atlas last written to the cache is read,
             // and it is taken only when it is the one for this key.
-            var latest = cache == null ? null : Task.Run(() => ReadLatest(sprites, ppu, cache));
+            var latest = cache == null ? null : Task.Run(() => SpriteAtlasCache.TryLoadNewest(cache, sprites, ppu));
             var key = SpriteAtlasCache.Key(sprites, ppu);
             var atlas = latest?.Result is { } read && read.Key.AsSpan().SequenceEqual(key) ? read.Atlas
                 : cache == null ? SpriteAtlasBuilder.Build(sprites, ppu)
@@ -196,31 +188,6 @@ public sealed class RaylibPlatform : IPlatform
             return new PreparedAtlas(key, atlas, PreparedSprites.Start(atlas));
         }
 
-        // The newest atlas file of the cache, when it reads back whole under the key its name gives; else null.
-        private static (byte[] Key, SpriteAtlas Atlas)? ReadLatest(IReadOnlyList<SpriteDefinition> sprites, float ppu,
-            string cache)
-        {
-            // The file name's pattern, from the name the cache gives a key of zeros.
-            string sample = SpriteAtlasCache.FileFor(cache, new byte[16]);
-            string folder = Path.GetDirectoryName(sample)!, name = Path.GetFileName(sample), zeros = new('0', 32);
-            int at = name.IndexOf(zeros, StringComparison.Ordinal);
-            if (at < 0) return null;
-            try
-            {
-                if (!Directory.Exists(folder)) return null;
-                var newest = new DirectoryInfo(folder).EnumerateFiles(name[..at] + "*" + name[(at + zeros.Length)..])
-                    .MaxBy(f => f.LastWriteTimeUtc);
-                if (newest == null || newest.Name.Length != name.Length) return null;
-                var key = Convert.FromHexString(newest.Name.AsSpan(at, zeros.Length));
-                if (SpriteAtlasCache.FileFor(cache, key) != newest.FullName) return null;
-                var atlas = SpriteAtlasCache.TryLoad(newest.FullName, key, sprites, ppu);
-                return atlas == null ? null : (key, atlas);
-            }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException or FormatException)
-            {
-                return null;
-            }
-        }
     }
 
     public double BeginFrame(InputSnapshot input)

@@ -36,6 +36,7 @@ public sealed class Animator : MonoBehaviour, IAnimationStep
             if (ReferenceEquals(_controller, value)) return;
             _controller = value?.Build();
             _bindingsChecked = false;
+            // The array is kept for the next controller of the same size, so a first Start makes nothing.
             if (_controller != null && _handlers.Length != _controller.EventKeys.Length)
                 _handlers = new Action?[_controller.EventKeys.Length];
             _state = -1;
@@ -197,8 +198,7 @@ public sealed class Animator : MonoBehaviour, IAnimationStep
         var c = _controller;
         if (c == null || _bindingsChecked) return;
         var keys = c.EventKeys;
-        // The array is kept for the next controller of the same size, so a first Start makes nothing.
-        var handlers = _handlers.Length == keys.Length ? _handlers : new Action?[keys.Length];
+        var handlers = _handlers; // sized by the controller's setter
         for (int i = 0; i < keys.Length; i++)
         {
             if (_bindings == null || !_bindings.TryGetValue(keys[i], out var h))
@@ -219,7 +219,6 @@ public sealed class Animator : MonoBehaviour, IAnimationStep
                         $"{Describe()}: a handler is bound to \"{binding.Key}\", but no state has an event with that key.");
                 }
         }
-        _handlers = handlers;
         _bindingsChecked = true;
         GetComponent<FigureRenderer>()?.Prepare(this);
     }

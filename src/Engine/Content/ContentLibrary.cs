@@ -134,23 +134,21 @@ public sealed class Template
     public string Path { get; }
 
     /// <summary>Builds the tree under a parent (local values kept); Awake and OnEnable run once it is complete.</summary>
-    public GameObject Instantiate(Transform? parent = null) => GameHost.Current.World.Build(() =>
-    {
-        var go = _build();
-        if (parent != null) go.transform.SetParent(parent, false);
-        return go;
-    });
+    public GameObject Instantiate(Transform? parent = null) => GameHost.Current.World.Build(() => BuildUnder(parent));
 
     /// <summary>
     /// Builds the tree under a parent ahead of its use, hidden: until it is first shown (SetActive(true)) it runs no
     /// hook and has no place in updates, contacts or drawing; then it enters them as if instantiated at that moment.
     /// </summary>
-    public GameObject InstantiateAhead(Transform? parent = null) => GameHost.Current.World.BuildAhead(() =>
+    public GameObject InstantiateAhead(Transform? parent = null) =>
+        GameHost.Current.World.BuildAhead(() => BuildUnder(parent));
+
+    private GameObject BuildUnder(Transform? parent)
     {
         var go = _build();
         if (parent != null) go.transform.SetParent(parent, false);
         return go;
-    });
+    }
 }
 
 /// <summary>Packaged resources by path, as the game asks for them. Missing ones are null, or an error with Require.</summary>

@@ -93,6 +93,31 @@ public static class SpriteAtlasCache
         }
     }
 
+    /// <summary>
+    /// The newest atlas file of the cache with the key its name gives, when it reads back whole for these sprites;
+    /// else null. Lets a start read the pages while the key itself is still being worked out.
+    /// </summary>
+    public static (byte[] Key, SpriteAtlas Atlas)? TryLoadNewest(string folder, IReadOnlyList<SpriteDefinition> sprites,
+        float pixelsPerUnit)
+    {
+        const int KeyHexLength = 32;
+        string dir = Path.Combine(folder, "sprites");
+        try
+        {
+            if (!Directory.Exists(dir)) return null;
+            var newest = new DirectoryInfo(dir).EnumerateFiles(Stem + "-*.bin").MaxBy(f => f.LastWriteTimeUtc);
+            if (newest == null || newest.Name.Length != Stem.Length + 1 + KeyHexLength + ".bin".Length) return null;
+            var key = Convert.FromHexString(newest.Name.AsSpan(Stem.Length + 1, KeyHexLength));
+            if (Path.GetFileName(FileFor(folder, key)) != newest.Name) return null;
+            var atlas = TryLoad(newest.FullName, key, sprites, pixelsPerUnit);
+            return atlas == null ? null : (key, atlas);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or FormatException)
+        {
+            return null;
+        }
+    }
+
     /// <summary>The atlas in the file, or null when it is missing or not exactly the one for these sprites.</summary>
     public static SpriteAtlas? TryLoad(string file, ReadOnlySpan<byte> key, IReadOnlyList<SpriteDefinition> sprites,
         float pixelsPerUnit)

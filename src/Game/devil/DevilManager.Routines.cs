@@ -13,12 +13,9 @@ public sealed partial class DevilManager
     // one coming sooner starts the visit over, so even under the help god no more than three 10 s curses overlap.
     private const int HoldsReserved = 4;
 
-    [ThreadStatic] private static RoutinePool<CurseHold>? _holdPool;
-    [ThreadStatic] private static RoutinePool<FadeIn>? _fadeInPool;
-    [ThreadStatic] private static RoutinePool<FadeOut>? _fadeOutPool;
-    private static RoutinePool<CurseHold> _holds => _holdPool ??= new();
-    private static RoutinePool<FadeIn> _fadeIns => _fadeInPool ??= new();
-    private static RoutinePool<FadeOut> _fadeOuts => _fadeOutPool ??= new();
+    private static RoutinePool<CurseHold> _holds => RoutinePool<CurseHold>.Shared;
+    private static RoutinePool<FadeIn> _fadeIns => RoutinePool<FadeIn>.Shared;
+    private static RoutinePool<FadeOut> _fadeOuts => RoutinePool<FadeOut>.Shared;
 
     private static void ReserveRoutines()
     {

@@ -49,13 +49,10 @@ public class DarkWizardMonster : MonsterBase
     protected override void Update() { }
 
     // Shared by every wizard of the thread's game; each visit runs one of each in turn.
-    [ThreadStatic] private static RoutinePool<Approach>? _approachPool;
-    [ThreadStatic] private static RoutinePool<Attack>? _attackPool;
-    [ThreadStatic] private static RoutinePool<Retreat>? _retreatPool;
 
-    private static RoutinePool<Approach> _approaches => _approachPool ??= new();
-    private static RoutinePool<Attack> _attacks => _attackPool ??= new();
-    private static RoutinePool<Retreat> _retreats => _retreatPool ??= new();
+    private static RoutinePool<Approach> _approaches => RoutinePool<Approach>.Shared;
+    private static RoutinePool<Attack> _attacks => RoutinePool<Attack>.Shared;
+    private static RoutinePool<Retreat> _retreats => RoutinePool<Retreat>.Shared;
 
     /// <summary>Routine objects for as many wizards on their visits at once, made before play.</summary>
     public static void ReserveVisits(int wizards)

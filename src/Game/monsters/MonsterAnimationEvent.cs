@@ -121,11 +121,9 @@ public sealed class MonsterAnimationEvent : MonoBehaviour
     /// </summary>
     public static void LookUpBonusTexts()
     {
-        var lang = LangManager.Instance;
-        if (lang == null) return;
-        lang.GetText_tag(GoldText);
-        lang.GetText_tag(HealText);
-        lang.GetText_tag(LevelText);
+        Lang.GetText_tag(GoldText);
+        Lang.GetText_tag(HealText);
+        Lang.GetText_tag(LevelText);
     }
 
     private void ShowBonus(string sprite, string tag)

@@ -200,9 +200,6 @@ public class MonsterBase : MonoBehaviour
     private const int OtherRoutines = 48;
 
     // Shared by every monster of the thread's game, so a monster's first hit finds warm pools too.
-    [ThreadStatic] private static RoutinePool<KnockPush>? _pushPool;
-    [ThreadStatic] private static RoutinePool<KnockTimer>? _timerPool;
-    [ThreadStatic] private static RoutinePool<MotionPulseOff>? _pulsePool;
     /// <summary>
     /// Routine objects for as many monsters knocked back and pulsing at once, made before play, with the slots they
     /// run in (three a monster) and some for the rest of the run's routines (skills, buffs, a devil's visit).
@@ -215,9 +212,9 @@ public class MonsterBase : MonoBehaviour
         GameHost.Current.Routines.Reserve(3 * monsters + OtherRoutines);
     }
 
-    private static RoutinePool<KnockPush> _pushes => _pushPool ??= new();
-    private static RoutinePool<KnockTimer> _timers => _timerPool ??= new();
-    private static RoutinePool<MotionPulseOff> _pulses => _pulsePool ??= new();
+    private static RoutinePool<KnockPush> _pushes => RoutinePool<KnockPush>.Shared;
+    private static RoutinePool<KnockTimer> _timers => RoutinePool<KnockTimer>.Shared;
+    private static RoutinePool<MotionPulseOff> _pulses => RoutinePool<MotionPulseOff>.Shared;
 
     // NuckBackCol as an object: starts the timer, then steps back until the flag drops.
     private sealed class KnockPush : PooledRoutine

@@ -113,13 +113,15 @@ public sealed class MonsterManager : MonoBehaviour
         counts[kind] = Math.Max(counts[kind], n);
     }
 
-    // The row the draw would take: the last one with the index, as in RandomMonster.
-    private int KindOf(int index)
+    private int KindOf(int index) => RowOf(index) is { } row ? (int)row.TYPE : -1;
+
+    // The monster row a stage entry names: the last one with the index.
+    private MonsterInfo? RowOf(int index)
     {
-        int kind = -1;
+        MonsterInfo? found = null;
         for (int i = 0; i < MonsterDataList.Length; i++)
-            if (MonsterDataList[i].INDEX == index) kind = (int)MonsterDataList[i].TYPE;
-        return kind;
+            if (MonsterDataList[i].INDEX == index) found = MonsterDataList[i];
+        return found;
     }
 
     /// <summary>The run began: the first row is in force and the spawns start coming.</summary>
@@ -164,9 +166,7 @@ public sealed class MonsterManager : MonoBehaviour
             }
             r -= SpwanMonsterValue[i];
         }
-        MonsterInfo? found = null;
-        for (int i = 0; i < MonsterDataList.Length; i++)
-            if (MonsterDataList[i].INDEX == picked) found = MonsterDataList[i];
+        var found = RowOf(picked);
         SpwanMonsterList.Clear();
         SpwanMonsterValue.Clear();
         return found ?? new MonsterInfo();

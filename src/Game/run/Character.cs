@@ -101,8 +101,7 @@ public abstract class Character : MonoBehaviour
     }
 
     // A revival comes once a life; the shield's routine object is made with the first character.
-    [ThreadStatic] private static RoutinePool<PowerTime>? _shieldPool;
-    private static RoutinePool<PowerTime> Shields => _shieldPool ??= new();
+    private static RoutinePool<PowerTime> Shields => RoutinePool<PowerTime>.Shared;
 
     /// <summary>At creation, before play: the shield's routine object.</summary>
     protected override void Awake() => Shields.Reserve(1);

@@ -165,8 +165,7 @@ public sealed partial class PlayerCharacter
         RunCoroutine(pulse);
     }
 
-    [ThreadStatic] private static RoutinePool<MotionPulse>? _pulsePool;
-    private static RoutinePool<MotionPulse> _pulses => _pulsePool ??= new();
+    private static RoutinePool<MotionPulse> _pulses => RoutinePool<MotionPulse>.Shared;
 
     // The flag goes up at once and drops after the motion time.
     private sealed class MotionPulse : PooledRoutine

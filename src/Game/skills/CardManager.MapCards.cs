@@ -23,10 +23,8 @@ public sealed partial class CardManager
     private readonly List<int> _tanosTargets = new(64);
 
     // Shared by the thread's game; a pet choosing the same card meanwhile takes the second.
-    [ThreadStatic] private static RoutinePool<TanosFall>? _tanosPool;
-    [ThreadStatic] private static RoutinePool<Shrink>? _shrinkPool;
-    private static RoutinePool<TanosFall> Tanos => _tanosPool ??= new();
-    private static RoutinePool<Shrink> Shrinks => _shrinkPool ??= new();
+    private static RoutinePool<TanosFall> Tanos => RoutinePool<TanosFall>.Shared;
+    private static RoutinePool<Shrink> Shrinks => RoutinePool<Shrink>.Shared;
 
     private static void ReserveRoutines()
     {

@@ -166,10 +166,10 @@ public sealed partial class CardManager : MonoBehaviour
         || (hero == Class.HAWKEYE && card == Class.ARCHER)
         || (hero == Class.ARCHMAGE && card == Class.MAGICION);
 
-    /// <summary>True while the card panel or the class panel is shown (the back key is ignored then).</summary>
     /// <summary>Level-ups whose card offer waits for the open one to be answered.</summary>
     public int OffersWaiting { get; private set; }
 
+    /// <summary>True while the card panel or the class panel is shown (the back key is ignored then).</summary>
     public bool GetCardChoiceTime() => obj_Main.activeSelf || obj_SClassCard.activeSelf;
 
     /// <summary>

@@ -16,10 +16,8 @@ public sealed partial class Skill
     private static readonly WaitForSeconds ChainWait = new(ChainSeconds);
 
     // Shared by every button of the thread's game.
-    [ThreadStatic] private static RoutinePool<Cooldown>? _coolPool;
-    [ThreadStatic] private static RoutinePool<Buff>? _buffPool;
-    private static RoutinePool<Cooldown> Cooldowns => _coolPool ??= new();
-    private static RoutinePool<Buff> Buffs => _buffPool ??= new();
+    private static RoutinePool<Cooldown> Cooldowns => RoutinePool<Cooldown>.Shared;
+    private static RoutinePool<Buff> Buffs => RoutinePool<Buff>.Shared;
 
     /// <summary>Before play (the skill manager's creation).</summary>
     internal static void ReserveRoutines()
@@ -45,9 +43,6 @@ public sealed partial class Skill
         routine.Begin(this);
         RunCoroutine(routine);
     }
-
-    /// <summary>Only runs the button's cooldown, so stopping its routines stops nothing else.</summary>
-    private sealed class CooldownOwner : MonoBehaviour { }
 
     /// <summary>
     /// The cooldown: the button goes dark and its overlay fills by repeated steps, not from the elapsed time; a

@@ -2,6 +2,7 @@ using System.Numerics;
 using Pathbreaker.Engine;
 using Pathbreaker.Engine.UI;
 using Pathbreaker.Game.Effects;
+using Pathbreaker.Game.Frame;
 using Pathbreaker.Game.Run;
 
 namespace Pathbreaker.Game.Skills;
@@ -39,12 +40,12 @@ public sealed partial class Skill : MonoBehaviour
     public UISprite? Coolsprite;
 
     private float _fill = 1f;
-    private CooldownOwner? _cooler;
+    private RoutineRunner? _cooler;
 
     public Skill() => SkillData = _empty;
 
     /// <summary>The cooldown runs on a component of its own, so a new skill in the slot can end it alone.</summary>
-    private CooldownOwner Cooler => _cooler ??= gameObject.AddComponent<CooldownOwner>();
+    private RoutineRunner Cooler => _cooler ??= gameObject.AddComponent<RoutineRunner>();
 
     /// <summary>The overlay's fill, kept here too so the cooldown also runs without an overlay.</summary>
     public float CoolFill => _fill;

@@ -1,6 +1,6 @@
 using Pathbreaker.Engine;
 
-namespace Pathbreaker.Game.Devil;
+namespace Pathbreaker.Game.Frame;
 
 /// <summary>
 /// A behaviour that only runs routines for the object it sits on, so one kind of routine can be stopped with
