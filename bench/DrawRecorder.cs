@@ -41,8 +41,7 @@ public sealed class DrawRecorder(RaylibPlatform window) : ICanvas
         float h = options.Height > 0 ? options.Height : sprite.Height;
         float left = -sprite.Pivot.X * w, bottom = -sprite.Pivot.Y * h;
         // As the window draws it: only the inked part, unless the sprite is filled or nine-sliced.
-        bool sliced = sprite.Border != Vector4.Zero && (MathF.Abs(w - sprite.Width) > 0.01f || MathF.Abs(h - sprite.Height) > 0.01f);
-        var ink = options.Fill == FillMethod.None && !sliced ? window.InkOf(spriteId) : new Vector4(0, 0, 1, 1);
+        var ink = options.Fill == FillMethod.None && !RaylibCanvas.IsSliced(sprite, w, h) ? window.InkOf(spriteId) : new Vector4(0, 0, 1, 1);
         if (ink.Z <= ink.X) return;
         AddQuad(world, left + ink.X * w, bottom + ink.Y * h, (ink.Z - ink.X) * w, (ink.W - ink.Y) * h);
     }

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Text.Json.Nodes;
 using Pathbreaker.Engine.Hosting;
+using Pathbreaker.Desktop;
 using Pathbreaker.Engine.Raylib.Hosting;
 using Pathbreaker.Game;
 using Pathbreaker.Game.Scenes;
@@ -64,8 +65,7 @@ public static class WindowBench
         var host = new GameHost(platform, seed: 7);
         PathbreakerGame.Install(host, new GameOptions { Map = map, Autopilot = true });
         // As the game's start does: every character of the shipped texts rasterised before the first frame.
-        foreach (var path in host.Content.TextPaths) window.RegisterText(host.Content.LoadText(path)!.text);
-        window.StartRasterising();
+        WindowRun.RegisterShippedCharacters(window, host);
         host.Boot(SceneNames.Game);
         for (int i = 0; i < MaxWarmFrames && host.Time.RealClock < WarmGameSeconds; i++) host.Step();
 

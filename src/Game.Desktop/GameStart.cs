@@ -32,10 +32,6 @@ public static class GameStart
         return configuration;
     }
 
-    public static void Install(GameHost host, Options options, string dataFolder,
-        Task<IReadOnlyList<SpriteDefinition>>? sprites = null) =>
-        Install(host, options, LoadConfiguration(dataFolder), sprites);
-
     public static void Install(GameHost host, Options options, GameConfiguration configuration,
         Task<IReadOnlyList<SpriteDefinition>>? sprites = null)
     {

@@ -14,7 +14,7 @@ public static class HeadlessRun
         Exception? failure = null;
         try
         {
-            GameStart.Install(host, options, dataFolder);
+            GameStart.Install(host, options, GameStart.LoadConfiguration(dataFolder));
             // A scene that does not exist is a mistake on the command line and is told as such; anything thrown once
             // the game runs is the game's failure and goes into the report, whatever its type.
             string firstScene = FirstSceneOrUsageError(host, options);

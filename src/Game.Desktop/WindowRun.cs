@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Pathbreaker.Engine.Drawing;
 using Pathbreaker.Engine.Hosting;
 using Pathbreaker.Game;
 using Pathbreaker.Game.Art;
@@ -14,7 +13,7 @@ public static class WindowRun
     {
         // The sprite definitions take a while (their code is compiled then): one worker makes them for the atlas
         // and for the game's install alike, beside the window's opening.
-        var sprites = Task.Run(DefineSprites);
+        var sprites = Task.Run(GameArt.Define);
         var dataFolder = GameStart.PrepareDataFolder(options);
         // So is the configuration (its reader starts the JSON code).
         var configuration = Task.Run(() => GameStart.LoadConfiguration(dataFolder));
@@ -53,16 +52,8 @@ public static class WindowRun
         }
     }
 
-    // The definitions the game registers at install.
-    private static IReadOnlyList<SpriteDefinition> DefineSprites()
-    {
-        var library = new SpriteLibrary();
-        GameArt.Register(library);
-        return library.Definitions;
-    }
-
     /// <summary>Rasterises every character of the game's texts up front, so no label waits a frame for a glyph.</summary>
-    private static void RegisterShippedCharacters(RaylibPlatform platform, GameHost host)
+    public static void RegisterShippedCharacters(RaylibPlatform platform, GameHost host)
     {
         foreach (var path in host.Content.TextPaths)
             platform.RegisterText(host.Content.LoadText(path)!.text);

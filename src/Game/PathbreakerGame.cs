@@ -52,10 +52,7 @@ public static class PathbreakerGame
         Options = options ?? new GameOptions();
         _startMapTaken = false;
         host.Content.AddEmbeddedTexts(typeof(PathbreakerGame).Assembly);
-        if (Options.Sprites is { } made)
-            foreach (var s in made.Result) host.Sprites.Add(s);
-        else
-            GameArt.Register(host.Sprites);
+        foreach (var s in Options.Sprites?.Result ?? GameArt.Define()) host.Sprites.Add(s);
         GameSounds.Register(host.Content);
         RunTemplates.Register(host.Content);
         SceneLayouts.Register(host.Scenes);

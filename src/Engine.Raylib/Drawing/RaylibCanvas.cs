@@ -73,7 +73,8 @@ public sealed class RaylibCanvas : ICanvas
         QuadEmitter.EndTexture();
     }
 
-    private static bool IsSliced(SpriteDefinition sprite, float w, float h) =>
+    /// <summary>True when a sprite with borders is drawn at another size than its own (and so nine-sliced).</summary>
+    public static bool IsSliced(SpriteDefinition sprite, float w, float h) =>
         sprite.Border != Vector4.Zero && (MathF.Abs(w - sprite.Width) > 0.01f || MathF.Abs(h - sprite.Height) > 0.01f);
 
     private void DrawRadial(uint texture, in Matrix3x2 m, Vector4 box, Vector4 uv, in SpriteDrawOptions options,

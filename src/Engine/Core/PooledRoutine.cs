@@ -41,11 +41,7 @@ internal interface IRoutineReturn
 /// <summary>Routine objects of one kind, handed out free and taken back when they end.</summary>
 public sealed class RoutinePool<T> : IRoutineReturn where T : PooledRoutine, new()
 {
-    [ThreadStatic] private static RoutinePool<T>? _shared;
     private readonly Stack<T> _free = new();
-
-    /// <summary>This thread's pool of T: each game runs on one thread, and its routines of a kind share it.</summary>
-    public static RoutinePool<T> Shared => _shared ??= new();
 
     /// <summary>Objects made so far (for checks: it stops growing once the pool is warm).</summary>
     public int Created { get; private set; }

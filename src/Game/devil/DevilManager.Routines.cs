@@ -13,9 +13,12 @@ public sealed partial class DevilManager
     // one coming sooner starts the visit over, so even under the help god no more than three 10 s curses overlap.
     private const int HoldsReserved = 4;
 
-    private static RoutinePool<CurseHold> _holds => RoutinePool<CurseHold>.Shared;
-    private static RoutinePool<FadeIn> _fadeIns => RoutinePool<FadeIn>.Shared;
-    private static RoutinePool<FadeOut> _fadeOuts => RoutinePool<FadeOut>.Shared;
+    [ThreadStatic] private static RoutinePool<CurseHold>? _curseHoldPool;
+    private static RoutinePool<CurseHold> _holds => _curseHoldPool ??= new();
+    [ThreadStatic] private static RoutinePool<FadeIn>? _fadeInPool;
+    private static RoutinePool<FadeIn> _fadeIns => _fadeInPool ??= new();
+    [ThreadStatic] private static RoutinePool<FadeOut>? _fadeOutPool;
+    private static RoutinePool<FadeOut> _fadeOuts => _fadeOutPool ??= new();
 
     private static void ReserveRoutines()
     {

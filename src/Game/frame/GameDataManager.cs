@@ -45,13 +45,13 @@ public sealed class GameDataManager : MonoBehaviour
     public void InitClientData()
     {
         // Made with the game state, so a save point in the middle of a run makes neither.
-        _writer ??= new SaveWriter();
-        _savePath ??= SavePath;
+        var writer = Writer;
+        _ = SaveFilePath;
         LoadJsonDataToClient();
         _UserData ??= new UserData();
         _UserData.Init();
-        // The writer's buffers grow to the store's size now, not at a save point in the middle of a run.
-        if (_JsonData != null) _writer.Serialise(_JsonData);
+        // The writer's serialising buffer grows to the store's size now, not at a save point in the middle of a run.
+        writer.Serialise(_JsonData!);
     }
 
     public void LoadJsonDataToClient()
@@ -79,7 +79,7 @@ public sealed class GameDataManager : MonoBehaviour
     public void SaveJsonDataToClient()
     {
         if (_JsonData == null || _fileProtected) return;
-        (_writer ??= new SaveWriter()).WriteNow(_JsonData, _savePath ?? SavePath);
+        Writer.WriteNow(_JsonData, SaveFilePath);
     }
 
     /// <summary>
@@ -89,8 +89,11 @@ public sealed class GameDataManager : MonoBehaviour
     public void SaveJsonDataSoon()
     {
         if (_JsonData == null || _fileProtected) return;
-        (_writer ??= new SaveWriter()).WriteSoon(_JsonData, _savePath ?? SavePath);
+        Writer.WriteSoon(_JsonData, SaveFilePath);
     }
+
+    private SaveWriter Writer => _writer ??= new SaveWriter();
+    private string SaveFilePath => _savePath ??= SavePath;
 
     /// <summary>Returns once every save asked for is on disk.</summary>
     public void WaitForSaves() => _writer?.Flush();

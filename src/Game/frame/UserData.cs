@@ -107,12 +107,8 @@ public sealed class UserData
     // makes no strings.
     private static readonly System.Collections.Concurrent.ConcurrentDictionary<(KeyName, int), string> Names = new();
 
-    private static string Key(KeyName key, int index = -1)
-    {
-        if (Names.TryGetValue((key, index), out var name)) return name;
-        name = index < 0 ? key.ToString() : key.ToString() + index;
-        return Names.GetOrAdd((key, index), name);
-    }
+    private static string Key(KeyName key, int index = -1) =>
+        Names.GetOrAdd((key, index), static k => k.Item2 < 0 ? k.Item1.ToString() : k.Item1.ToString() + k.Item2);
 
     private static int Get(GameDataManager store, KeyName key, int fallback)
         => store.GetJsonData(Key(key), fallback);

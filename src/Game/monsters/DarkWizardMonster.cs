@@ -50,9 +50,12 @@ public class DarkWizardMonster : MonsterBase
 
     // Shared by every wizard of the thread's game; each visit runs one of each in turn.
 
-    private static RoutinePool<Approach> _approaches => RoutinePool<Approach>.Shared;
-    private static RoutinePool<Attack> _attacks => RoutinePool<Attack>.Shared;
-    private static RoutinePool<Retreat> _retreats => RoutinePool<Retreat>.Shared;
+    [ThreadStatic] private static RoutinePool<Approach>? _approachPool;
+    private static RoutinePool<Approach> _approaches => _approachPool ??= new();
+    [ThreadStatic] private static RoutinePool<Attack>? _attackPool;
+    private static RoutinePool<Attack> _attacks => _attackPool ??= new();
+    [ThreadStatic] private static RoutinePool<Retreat>? _retreatPool;
+    private static RoutinePool<Retreat> _retreats => _retreatPool ??= new();
 
     /// <summary>Routine objects for as many wizards on their visits at once, made before play.</summary>
     public static void ReserveVisits(int wizards)

@@ -212,9 +212,12 @@ public class MonsterBase : MonoBehaviour
         GameHost.Current.Routines.Reserve(3 * monsters + OtherRoutines);
     }
 
-    private static RoutinePool<KnockPush> _pushes => RoutinePool<KnockPush>.Shared;
-    private static RoutinePool<KnockTimer> _timers => RoutinePool<KnockTimer>.Shared;
-    private static RoutinePool<MotionPulseOff> _pulses => RoutinePool<MotionPulseOff>.Shared;
+    [ThreadStatic] private static RoutinePool<KnockPush>? _knockPushPool;
+    private static RoutinePool<KnockPush> _pushes => _knockPushPool ??= new();
+    [ThreadStatic] private static RoutinePool<KnockTimer>? _knockTimerPool;
+    private static RoutinePool<KnockTimer> _timers => _knockTimerPool ??= new();
+    [ThreadStatic] private static RoutinePool<MotionPulseOff>? _motionPulseOffPool;
+    private static RoutinePool<MotionPulseOff> _pulses => _motionPulseOffPool ??= new();
 
     // NuckBackCol as an object: starts the timer, then steps back until the flag drops.
     private sealed class KnockPush : PooledRoutine

@@ -101,7 +101,8 @@ public abstract class Character : MonoBehaviour
     }
 
     // A revival comes once a life; the shield's routine object is made with the first character.
-    private static RoutinePool<PowerTime> Shields => RoutinePool<PowerTime>.Shared;
+    [ThreadStatic] private static RoutinePool<PowerTime>? _powerTimePool;
+    private static RoutinePool<PowerTime> Shields => _powerTimePool ??= new();
 
     /// <summary>At creation, before play: the shield's routine object.</summary>
     protected override void Awake() => Shields.Reserve(1);

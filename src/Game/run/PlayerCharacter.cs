@@ -165,7 +165,8 @@ public sealed partial class PlayerCharacter
         RunCoroutine(pulse);
     }
 
-    private static RoutinePool<MotionPulse> _pulses => RoutinePool<MotionPulse>.Shared;
+    [ThreadStatic] private static RoutinePool<MotionPulse>? _motionPulsePool;
+    private static RoutinePool<MotionPulse> _pulses => _motionPulsePool ??= new();
 
     // The flag goes up at once and drops after the motion time.
     private sealed class MotionPulse : PooledRoutine

@@ -23,8 +23,10 @@ public sealed partial class CardManager
     private readonly List<int> _tanosTargets = new(64);
 
     // Shared by the thread's game; a pet choosing the same card meanwhile takes the second.
-    private static RoutinePool<TanosFall> Tanos => RoutinePool<TanosFall>.Shared;
-    private static RoutinePool<Shrink> Shrinks => RoutinePool<Shrink>.Shared;
+    [ThreadStatic] private static RoutinePool<TanosFall>? _tanosFallPool;
+    private static RoutinePool<TanosFall> Tanos => _tanosFallPool ??= new();
+    [ThreadStatic] private static RoutinePool<Shrink>? _shrinkPool;
+    private static RoutinePool<Shrink> Shrinks => _shrinkPool ??= new();
 
     private static void ReserveRoutines()
     {

@@ -130,7 +130,8 @@ public sealed class HelpGodEffect : EffectBasic
     }
 
     // Shared by every help god of the thread's game; two gods can be out at once.
-    private static RoutinePool<Replay> Replays => RoutinePool<Replay>.Shared;
+    [ThreadStatic] private static RoutinePool<Replay>? _replayPool;
+    private static RoutinePool<Replay> Replays => _replayPool ??= new();
 
     /// <summary>Before play: the routine objects the gods' leaving takes, for two gods out at once.</summary>
     internal static void ReserveRoutines() => Replays.Reserve(2);

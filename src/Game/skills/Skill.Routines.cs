@@ -16,8 +16,10 @@ public sealed partial class Skill
     private static readonly WaitForSeconds ChainWait = new(ChainSeconds);
 
     // Shared by every button of the thread's game.
-    private static RoutinePool<Cooldown> Cooldowns => RoutinePool<Cooldown>.Shared;
-    private static RoutinePool<Buff> Buffs => RoutinePool<Buff>.Shared;
+    [ThreadStatic] private static RoutinePool<Cooldown>? _cooldownPool;
+    private static RoutinePool<Cooldown> Cooldowns => _cooldownPool ??= new();
+    [ThreadStatic] private static RoutinePool<Buff>? _buffPool;
+    private static RoutinePool<Buff> Buffs => _buffPool ??= new();
 
     /// <summary>Before play (the skill manager's creation).</summary>
     internal static void ReserveRoutines()
