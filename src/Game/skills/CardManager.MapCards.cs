@@ -20,8 +20,6 @@ public sealed partial class CardManager
     private static readonly WaitForSeconds ShrinkHoldWait = new(4.2f);
     private static readonly float[] ShrinkScales = [0.8f, 0.6f, 0.4f, 0.2f];
 
-    private readonly List<int> _tanosTargets = new(64);
-
     // Shared by the thread's game; a pet choosing the same card meanwhile takes the second.
     [ThreadStatic] private static RoutinePool<TanosFall>? _tanosFallPool;
     private static RoutinePool<TanosFall> Tanos => _tanosFallPool ??= new();
@@ -43,7 +41,7 @@ public sealed partial class CardManager
     public void Tanos_Skill()
     {
         var routine = Tanos.Rent();
-        routine.Begin(this);
+        routine.Begin();
         RunCoroutine(routine);
     }
 
@@ -67,20 +65,20 @@ public sealed partial class CardManager
     /// <summary>The sound, a tenth of a second, then the dinosaurs of the field at that moment, one a tenth apart.</summary>
     private sealed class TanosFall : PooledRoutine
     {
-        private CardManager _cards = null!;
         private List<MonsterBase>? _monsters;
+        // Each fall's own: a second one starting meanwhile (a pet's pick) must not rewrite the first one's list.
+        private readonly List<int> _targets = new(64);
         private int _next = -1;
 
-        public void Begin(CardManager cards)
+        public void Begin()
         {
-            _cards = cards;
             _monsters = null;
             _next = -1;
         }
 
         public override bool MoveNext()
         {
-            var targets = _cards._tanosTargets;
+            var targets = _targets;
             if (_next < 0)
             {
                 _next = 0;
@@ -111,7 +109,6 @@ public sealed partial class CardManager
 
         protected override void OnEnded()
         {
-            _cards = null!;
             _monsters = null;
         }
     }
