@@ -154,9 +154,7 @@ public sealed class Animator : MonoBehaviour, IAnimationStep
 
     private bool Fire(in AnimatorEvent e, int serial)
     {
-        long probe = AllocationProbe.Begin();
-        _handlers[e.KeyIndex]!.Invoke();
-        AllocationProbe.End(probe, "Event", this, _controller!._eventKeys[e.KeyIndex]);
+        using (AllocationProbe.Measure("Event", this, _controller!._eventKeys[e.KeyIndex])) _handlers[e.KeyIndex]!.Invoke();
         return serial == _entrySerial && isActiveAndEnabled;
     }
 
@@ -185,15 +183,7 @@ public sealed class Animator : MonoBehaviour, IAnimationStep
     }
 
     /// <summary>Resolves every event key of the controller to its handler; an unbound or unknown key is an error.</summary>
-    private void CheckBindings() => CheckBindings(quiet: false);
-
-    /// <summary>
-    /// A copy built ahead resolves its bindings then, so its first Start makes nothing; one that is not bound yet
-    /// (bound by a hook still to run) is left for Start, which reports what is missing.
-    /// </summary>
-    internal override void BuiltAhead() => CheckBindings(quiet: true);
-
-    private void CheckBindings(bool quiet)
+    private void CheckBindings()
     {
         var c = _controller;
         if (c == null || _bindingsChecked) return;
@@ -202,22 +192,16 @@ public sealed class Animator : MonoBehaviour, IAnimationStep
         for (int i = 0; i < keys.Length; i++)
         {
             if (_bindings == null || !_bindings.TryGetValue(keys[i], out var h))
-            {
-                if (quiet) return;
                 throw new InvalidOperationException(
                     $"{Describe()}: event \"{keys[i]}\" has no handler. Bind it with BindEvent when the template is built.");
-            }
             handlers[i] = h;
         }
         if (_bindings != null)
         {
             foreach (var binding in _bindings)
                 if (Array.IndexOf(c._eventKeys, binding.Key) < 0)
-                {
-                    if (quiet) return;
                     throw new InvalidOperationException(
                         $"{Describe()}: a handler is bound to \"{binding.Key}\", but no state has an event with that key.");
-                }
         }
         _bindingsChecked = true;
         GetComponent<FigureRenderer>()?.Prepare(this);

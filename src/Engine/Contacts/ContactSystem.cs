@@ -36,14 +36,6 @@ public sealed class ContactSystem
         _all.Add(c);
     }
 
-    /// <summary>Makes room for this many more colliders, so adding them makes nothing.</summary>
-    internal void Reserve(int more)
-    {
-        _byId.EnsureCapacity(_byId.Count + more);
-        _all.EnsureCapacity(_all.Count + more);
-        if (_entries.Length < _all.Count + more) Array.Resize(ref _entries, _all.Count + more);
-    }
-
     internal void Remove(Collider c)
     {
         if (c._id <= 0) return;
@@ -136,14 +128,13 @@ public sealed class ContactSystem
         {
             if (!self.Participates || !other.Participates) return;
             if (components[i] is not MonoBehaviour mb || mb._destroyed) continue;
-            long probe = AllocationProbe.Begin();
+            using var probe = AllocationProbe.Measure(KindNames[(int)kind], mb, other);
             switch (kind)
             {
                 case ContactKind.Enter: mb.OnTriggerEnter(other); break;
                 case ContactKind.Stay: mb.OnTriggerStay(other); break;
                 default: mb.OnTriggerExit(other); break;
             }
-            AllocationProbe.End(probe, KindNames[(int)kind], mb, other);
         }
     }
 

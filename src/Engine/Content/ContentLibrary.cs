@@ -136,12 +136,13 @@ public sealed class Template
     /// <summary>Builds the tree under a parent (local values kept); Awake and OnEnable run once it is complete.</summary>
     public GameObject Instantiate(Transform? parent = null) => GameHost.Current.World.Build(() => BuildUnder(parent));
 
-    /// <summary>
-    /// Builds the tree under a parent ahead of its use, hidden: until it is first shown (SetActive(true)) it runs no
-    /// hook and has no place in updates, contacts or drawing; then it enters them as if instantiated at that moment.
-    /// </summary>
-    public GameObject InstantiateAhead(Transform? parent = null) =>
-        GameHost.Current.World.BuildAhead(() => BuildUnder(parent));
+    /// <summary>Builds the tree under a parent, hidden: it runs no hook until it is first shown.</summary>
+    public GameObject InstantiateHidden(Transform? parent = null) => GameHost.Current.World.Build(() =>
+    {
+        var go = BuildUnder(parent);
+        go.SetActive(false);
+        return go;
+    });
 
     private GameObject BuildUnder(Transform? parent)
     {

@@ -3,11 +3,12 @@ using System.Runtime.CompilerServices;
 namespace Pathbreaker.Engine;
 
 /// <summary>
-/// Finds what allocates in a frame. When enabled, every behaviour call, animation step and event, routine step and
-/// contact callback is measured with the runtime's per-thread allocation counter, and what each allocated is summed
-/// by site (the kind of call, the component's type and object, and the event key or the other collider). A site's
-/// figure is its own: what a call nested in it allocated (a routine started from an update) counts for the nested
-/// site only. Off, each measured call costs one flag test.
+/// Finds what allocates in a frame. When enabled, every call the engine makes into the game (a behaviour's hook, an
+/// animation step or event, a routine step or scheduled action, a contact, a click) is measured with the runtime's
+/// per-thread allocation counter, and what each allocated is summed by site (the kind of call, the component's type
+/// and object, and the event key or the other collider). A site's figure is its own: what a call nested in it
+/// allocated (a routine started from an update) counts for the nested site only. A call site measures itself with
+/// one line, <c>using var _ = AllocationProbe.Measure(kind, who)</c>; off, that costs one flag test.
 /// </summary>
 public static class AllocationProbe
 {
@@ -36,13 +37,31 @@ public static class AllocationProbe
 
     public static void Clear() => _sites?.Clear();
 
+    /// <summary>Measures what the call site allocates until the returned scope is disposed.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    internal static long Begin() => _enabled ? GC.GetAllocatedBytesForCurrentThread() - _charged : 0;
+    internal static Scope Measure(string kind, object who, object? detail = null)
+        => _enabled ? new Scope(GC.GetAllocatedBytesForCurrentThread() - _charged, kind, who, detail) : default;
 
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    internal static void End(long before, string kind, object who, object? detail = null)
+    /// <summary>One measured call: charges its site when disposed (nothing when the probe was off at its start).</summary>
+    internal readonly ref struct Scope
     {
-        if (_enabled) Charge(before, kind, who, detail);
+        private readonly long _before;
+        private readonly string? _kind;
+        private readonly object? _who, _detail;
+
+        internal Scope(long before, string kind, object who, object? detail)
+        {
+            _before = before;
+            _kind = kind;
+            _who = who;
+            _detail = detail;
+        }
+
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        public void Dispose()
+        {
+            if (_kind != null) Charge(_before, _kind, _who!, _detail);
+        }
     }
 
     // The object with its parent and grandparent, enough to tell one "Label" from another.

@@ -22,12 +22,6 @@ public abstract class Component : EngineObject
     /// <summary>Called once when the component joins a live object, before any lifecycle call.</summary>
     internal virtual void Attach() { }
 
-    /// <summary>Once its tree is built ahead of use, before anything else happens to it: work it can do early.</summary>
-    internal virtual void BuiltAhead() { }
-
-    /// <summary>The first-show work of a component in a hidden tree of the scene (its hooks may have run): that of a copy built ahead unless it has more.</summary>
-    internal virtual void PrepareHidden() => BuiltAhead();
-
     /// <summary>Called once when the component leaves the world.</summary>
     internal virtual void Detach() { }
 }

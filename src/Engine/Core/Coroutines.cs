@@ -1,5 +1,5 @@
-using System.Runtime.CompilerServices;
 using System.Collections;
+using System.Runtime.CompilerServices;
 
 namespace Pathbreaker.Engine;
 
@@ -20,10 +20,11 @@ public sealed class WaitForSecondsRealtime
 }
 
 /// <summary>
-/// A handle to a running routine. It remembers the generation of its slot, so a handle that outlived its routine
-/// cannot stop a later routine that reuses the slot.
+/// A handle to a running routine or scheduled action: its slot and the slot's generation, so a handle that outlived
+/// its routine cannot stop a later one that reuses the slot. Handing one out costs nothing; the default handle names
+/// no routine.
 /// </summary>
-public sealed class Coroutine
+public readonly struct Coroutine : IEquatable<Coroutine>
 {
     internal Coroutine(int slot, int generation)
     {
@@ -33,16 +34,25 @@ public sealed class Coroutine
 
     internal int Slot { get; }
     internal int Generation { get; }
+
+    public bool Equals(Coroutine other) => Slot == other.Slot && Generation == other.Generation;
+    public override bool Equals(object? obj) => obj is Coroutine c && Equals(c);
+    public override int GetHashCode() => HashCode.Combine(Slot, Generation);
 }
 
 /// <summary>
-/// Runs the routines of every behaviour. A routine resumes after the frame's updates once its wait is over: null waits
-/// one frame, <see cref="WaitForSeconds"/> waits until the scaled clock reaches an absolute time, a <see cref="Coroutine"/>
-/// waits for that routine to end, and a nested enumerator runs in place.
+/// Runs the routines and scheduled actions of every behaviour. Each runs in a slot taken from a free list, so starting
+/// one allocates nothing but its iterator. A routine resumes after the frame's updates once its wait is over: null
+/// waits one frame, <see cref="WaitForSeconds"/> waits until the scaled clock reaches an absolute time, a
+/// <see cref="Coroutine"/> waits for that routine to end, and a nested enumerator runs in place. A scheduled action
+/// waits once, then calls its handler with its owner and state. Both stop with their owner.
 /// </summary>
 public sealed class RoutineScheduler
 {
     private const double Epsilon = 1e-9;
+
+    /// <summary>Calls a scheduled action's handler with its typed owner and state.</summary>
+    internal delegate void ActionCall(MonoBehaviour owner, object? state, Delegate handler);
 
     private sealed class Slot
     {
@@ -53,8 +63,12 @@ public sealed class RoutineScheduler
         public double ResumeAt;
         public bool Realtime;
         public int AfterFrame;
-        public Coroutine? WaitingOn;
-        public Coroutine? Handle;
+        public Coroutine WaitingOn;
+        public bool Waiting;
+        // A scheduled action instead of a routine.
+        public ActionCall? Call;
+        public Delegate? Handler;
+        public object? State;
         public bool Alive => Owner != null;
     }
 
@@ -64,11 +78,11 @@ public sealed class RoutineScheduler
 
     internal RoutineScheduler(GameHost host) => _host = host;
 
-    /// <summary>Routines now running.</summary>
+    /// <summary>Routines and scheduled actions now running.</summary>
     public int RunningCount { get; private set; }
 
-    public bool IsRunning(Coroutine? handle)
-        => handle != null && handle.Slot < _slots.Count && _slots[handle.Slot].Generation == handle.Generation
+    public bool IsRunning(Coroutine handle)
+        => handle.Generation != 0 && handle.Slot < _slots.Count && _slots[handle.Slot].Generation == handle.Generation
            && _slots[handle.Slot].Alive;
 
     /// <summary>Counts routines whose owner is not active: always 0 unless the scheduler is broken.</summary>
@@ -80,13 +94,34 @@ public sealed class RoutineScheduler
         return n;
     }
 
-    internal Coroutine? Start(MonoBehaviour owner, IEnumerator routine, bool withHandle = true)
+    internal Coroutine Start(MonoBehaviour owner, IEnumerator routine)
     {
-        if (owner._destroyed || !owner.gameObject.activeInHierarchy)
-        {
-            (routine as PooledRoutine)?.End();
-            return null;
-        }
+        var slot = Take(owner);
+        if (slot == null) return default;
+        slot.Stack.Add(routine);
+        var handle = new Coroutine(slot.Index, slot.Generation);
+        Step(slot);
+        return handle;
+    }
+
+    internal Coroutine Schedule(MonoBehaviour owner, float seconds, bool realtime, object? state, Delegate handler,
+        ActionCall call)
+    {
+        var slot = Take(owner);
+        if (slot == null) return default;
+        slot.Call = call;
+        slot.Handler = handler;
+        slot.State = state;
+        slot.AfterFrame = _host.Time.frameCount;
+        slot.Realtime = realtime;
+        slot.ResumeAt = (realtime ? _host.Time.RealClock : _host.Time.ScaledClock) + seconds;
+        return new Coroutine(slot.Index, slot.Generation);
+    }
+
+    // A free slot given to the owner, or null when the owner cannot run routines now.
+    private Slot? Take(MonoBehaviour owner)
+    {
+        if (owner._destroyed || !owner.gameObject.activeInHierarchy) return null;
         int index;
         if (_free.Count > 0) index = _free.Pop();
         else
@@ -96,40 +131,15 @@ public sealed class RoutineScheduler
         }
         var slot = _slots[index];
         slot.Owner = owner;
-        slot.Stack.Add(routine);
         slot.Generation++;
-        slot.Handle = withHandle ? new Coroutine(index, slot.Generation) : null;
         RunningCount++;
-        var handle = slot.Handle;
-        Step(slot);
-        return handle;
+        return slot;
     }
 
-    /// <summary>Slots (the places routines run in) made so far; it stops growing once enough are reserved.</summary>
-    public int SlotCount => _slots.Count;
-
-    /// <summary>
-    /// Makes slots until this many are free, so that many more routines can start without making one. The new slots
-    /// are handed out after the freed ones and in the order of their index, as slots made when needed would be, so
-    /// routines resume in the same order with or without a reserve.
-    /// </summary>
-    public void Reserve(int free)
-    {
-        int missing = free - _free.Count;
-        if (missing <= 0) return;
-        var freed = _free.ToArray(); // top first
-        _free.Clear();
-        _slots.EnsureCapacity(_slots.Count + missing);
-        int first = _slots.Count;
-        for (int i = 0; i < missing; i++) _slots.Add(new Slot { Index = first + i });
-        for (int i = _slots.Count - 1; i >= first; i--) _free.Push(i);
-        for (int i = freed.Length - 1; i >= 0; i--) _free.Push(freed[i]);
-    }
-
-    internal void Stop(Coroutine? handle)
+    internal void Stop(Coroutine handle)
     {
         if (!IsRunning(handle)) return;
-        Release(_slots[handle!.Slot]);
+        Release(_slots[handle.Slot]);
     }
 
     internal void StopAll(MonoBehaviour owner)
@@ -150,14 +160,27 @@ public sealed class RoutineScheduler
         {
             var slot = _slots[i];
             if (!slot.Alive || slot.AfterFrame >= frame) continue;
-            if (slot.WaitingOn != null)
+            if (slot.Waiting)
             {
                 if (IsRunning(slot.WaitingOn)) continue;
-                slot.WaitingOn = null;
+                slot.Waiting = false;
             }
             else if (slot.Realtime ? real + Epsilon < slot.ResumeAt : now + Epsilon < slot.ResumeAt) continue;
-            Step(slot);
+            if (slot.Call != null) Act(slot);
+            else Step(slot);
         }
+    }
+
+    private void Act(Slot slot)
+    {
+        var owner = slot.Owner!;
+        var call = slot.Call!;
+        var handler = slot.Handler!;
+        var state = slot.State;
+        // Released first, so the handler may schedule again (even into this slot).
+        Release(slot);
+        using var probe = AllocationProbe.Measure("Scheduled", owner);
+        call(owner, state, handler);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -167,14 +190,12 @@ public sealed class RoutineScheduler
         while (slot.Stack.Count > 0)
         {
             var top = slot.Stack[^1];
-            long probe = AllocationProbe.Begin();
-            bool more = top.MoveNext();
-            AllocationProbe.End(probe, "Routine", top);
+            bool more;
+            using (AllocationProbe.Measure("Routine", top)) more = top.MoveNext();
             if (!slot.Alive || slot.Generation != generation) return; // stopped from inside
             if (!more)
             {
                 slot.Stack.RemoveAt(slot.Stack.Count - 1);
-                (top as PooledRoutine)?.End();
                 continue;
             }
             if (top.Current is IEnumerator nested)
@@ -204,6 +225,7 @@ public sealed class RoutineScheduler
                 break;
             case Coroutine c:
                 slot.WaitingOn = c;
+                slot.Waiting = true;
                 break;
         }
     }
@@ -212,10 +234,12 @@ public sealed class RoutineScheduler
     {
         if (!slot.Alive) return;
         slot.Owner = null;
-        for (int i = slot.Stack.Count - 1; i >= 0; i--) (slot.Stack[i] as PooledRoutine)?.End();
         slot.Stack.Clear();
-        slot.WaitingOn = null;
-        slot.Handle = null;
+        slot.Waiting = false;
+        slot.WaitingOn = default;
+        slot.Call = null;
+        slot.Handler = null;
+        slot.State = null;
         slot.Generation++;
         RunningCount--;
         _free.Push(slot.Index);

@@ -11,12 +11,6 @@ public sealed class GameObject : EngineObject
     internal bool _activeInHierarchy = true;
     internal bool _keepOnLoad;
     internal readonly int _serial;
-    /// <summary>
-    /// The components of a tree built ahead and not yet shown (<see cref="Template.InstantiateAhead"/>), in the order
-    /// they were made; they join the world's lists when the tree is first shown. Null otherwise.
-    /// </summary>
-    internal List<Component>? _unattached;
-    internal bool _aheadActive; // the activity the template gave the root of a tree built ahead
 
     public string name;
     public string tag = "Untagged";
@@ -44,7 +38,7 @@ public sealed class GameObject : EngineObject
         if (_destroyed) throw new InvalidOperationException($"Object \"{name}\" was destroyed.");
         var c = new T { _gameObject = this };
         _components.Add(c);
-        if (!GameHost.Current.World.HoldAttach(c)) c.Attach();
+        c.Attach();
         c.RefreshActivity();
         return c;
     }
@@ -89,41 +83,9 @@ public sealed class GameObject : EngineObject
     public void SetActive(bool value)
     {
         if (_activeSelf == value || _destroyed) return;
-        long probe = AllocationProbe.Begin();
-        if (value && _unattached != null)
-        {
-            GameHost.Current.World.Join(this);
-            if (_activeSelf || _destroyed)
-            {
-                AllocationProbe.End(probe, "SetActive", this);
-                return;
-            }
-        }
+        using var probe = AllocationProbe.Measure(value ? "SetActive(true)" : "SetActive(false)", this);
         _activeSelf = value;
         GameHost.Current.World.UpdateHierarchyActivity(this);
-        AllocationProbe.End(probe, value ? "SetActive(true)" : "SetActive(false)", this);
-    }
-
-    /// <summary>
-    /// Enters a tree built ahead into the world as if it were instantiated now, with the activity its template gave
-    /// it; nothing for any other object.
-    /// </summary>
-    public void Enter()
-    {
-        if (_unattached != null && !_destroyed) GameHost.Current.World.Join(this);
-    }
-
-    /// <summary>
-    /// Gets a tree that waits hidden (a panel laid out with its scene and shown during play) ready for its first
-    /// showing: every component that can do its first-show work ahead does it now, as a copy built ahead does (an
-    /// animator resolves its events and matches its figure's clips), so showing it makes nothing.
-    /// </summary>
-    public void PrepareHidden()
-    {
-        for (int i = 0; i < _components.Count; i++)
-            if (!_components[i]._destroyed) _components[i].PrepareHidden();
-        var children = transform._children;
-        for (int i = 0; i < children.Count; i++) children[i].gameObject.PrepareHidden();
     }
 
     public override string ToString() => name;

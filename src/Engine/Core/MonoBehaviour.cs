@@ -29,57 +29,55 @@ public abstract class MonoBehaviour : Behaviour
     internal void CallAwake()
     {
         _awoken = true;
-        long probe = AllocationProbe.Begin();
+        using var probe = AllocationProbe.Measure("Awake", this);
         Awake();
-        AllocationProbe.End(probe, "Awake", this);
     }
 
     internal void CallOnEnable()
     {
         _enabledCalled = true;
-        long probe = AllocationProbe.Begin();
+        using var probe = AllocationProbe.Measure("OnEnable", this);
         OnEnable();
-        AllocationProbe.End(probe, "OnEnable", this);
     }
 
     internal void CallOnDisable() { _enabledCalled = false; OnDisable(); }
+
     internal void CallStart()
     {
         _started = true;
-        long probe = AllocationProbe.Begin();
+        using var probe = AllocationProbe.Measure("Start", this);
         Start();
-        AllocationProbe.End(probe, "Start", this);
     }
 
     internal void CallUpdate()
     {
-        long probe = AllocationProbe.Begin();
+        using var probe = AllocationProbe.Measure("Update", this);
         Update();
-        AllocationProbe.End(probe, "Update", this);
     }
 
     internal void CallLateUpdate()
     {
-        long probe = AllocationProbe.Begin();
+        using var probe = AllocationProbe.Measure("LateUpdate", this);
         LateUpdate();
-        AllocationProbe.End(probe, "LateUpdate", this);
     }
+
     internal void CallOnDestroy() => OnDestroy();
 
     internal override void RefreshActivity() => GameHost.Current.World.RefreshBehaviour(this);
 
     internal override void Attach() => GameHost.Current.World.AddBehaviour(this);
 
-    /// <summary>Starts a routine; it runs at once up to its first yield. Returns null when the object is inactive.</summary>
-    public Coroutine? StartCoroutine(IEnumerator routine) => GameHost.Current.Routines.Start(this, routine);
-
     /// <summary>
-    /// Starts a routine like <see cref="StartCoroutine"/> but hands back no handle to stop it by (it still stops with
-    /// its owner and with <see cref="StopAllCoroutines"/>), so starting a pooled routine allocates nothing.
+    /// Starts a routine; it runs at once up to its first yield and stops with this behaviour's object. The handle
+    /// (free to hand out) can stop it; an inactive object starts nothing and gets a handle that names no routine.
     /// </summary>
-    public void RunCoroutine(IEnumerator routine) => GameHost.Current.Routines.Start(this, routine, withHandle: false);
+    public Coroutine StartCoroutine(IEnumerator routine) => GameHost.Current.Routines.Start(this, routine);
 
-    public void StopCoroutine(Coroutine? routine) => GameHost.Current.Routines.Stop(routine);
+    /// <summary>Stops a routine or scheduled action of this host; a handle of one already ended does nothing.</summary>
+    public void StopCoroutine(Coroutine routine) => GameHost.Current.Routines.Stop(routine);
+
+    /// <summary>True while the handle's routine or scheduled action has not ended.</summary>
+    public static bool IsRunning(Coroutine routine) => GameHost.Current.Routines.IsRunning(routine);
 
     public void StopAllCoroutines() => GameHost.Current.Routines.StopAll(this);
 }

@@ -123,6 +123,9 @@ public sealed class Transform : Component
         GameHost.Current.World.UpdateHierarchyActivity(gameObject);
     }
 
+    /// <summary>Makes room for this many more children, so adding them later does not grow the list.</summary>
+    public void ReserveChildren(int more) => _children.EnsureCapacity(_children.Count + more);
+
     public void SetAsLastSibling()
     {
         if (_parent == null) return;

@@ -38,105 +38,6 @@ public sealed class World
         if (b is IAnimationStep) _animated.Add(b);
     }
 
-    // Collects the components made while a tree is built ahead; null when none is.
-    private List<Component>? _holding;
-
-    /// <summary>True when a tree is being built ahead: the component joins the world's lists later.</summary>
-    internal bool HoldAttach(Component c)
-    {
-        if (_holding == null) return false;
-        _holding.Add(c);
-        return true;
-    }
-
-    /// <summary>
-    /// Builds a tree hidden and apart from the world's lists of behaviours, colliders, renderers and widgets, as if
-    /// not yet built: no hook runs, no collider id or drawing serial is taken. <see cref="Join"/> enters it later.
-    /// </summary>
-    internal GameObject BuildAhead(Func<GameObject> builder)
-    {
-        if (_holding != null) throw new InvalidOperationException("Trees built ahead do not nest.");
-        var held = new List<Component>();
-        _holding = held;
-        // Held like a build, but nothing is flushed: the tree's own hooks are not due, and others' wait their turn.
-        _buildDepth++;
-        GameObject root;
-        try
-        {
-            root = builder();
-            root._aheadActive = root._activeSelf;
-            root._activeSelf = false;
-            UpdateHierarchyActivity(root);
-        }
-        finally
-        {
-            _buildDepth--;
-            _holding = null;
-        }
-        root._unattached = held;
-        Hold(held, +1);
-        for (int i = 0; i < held.Count; i++) held[i].BuiltAhead();
-        return root;
-    }
-
-    // Components of trees built ahead and not yet entered, by the lists they will join.
-    private int _heldBehaviours, _heldAnimated, _heldColliders, _heldRenderers, _heldWidgets;
-
-    /// <summary>
-    /// Counts a held tree in or out. Counting in makes room for every held tree in the lists they will join, so
-    /// entering one during play grows no list.
-    /// </summary>
-    private void Hold(List<Component> held, int sign)
-    {
-        for (int i = 0; i < held.Count; i++)
-        {
-            var c = held[i];
-            if (c is MonoBehaviour)
-            {
-                _heldBehaviours += sign;
-                if (c is IAnimationStep) _heldAnimated += sign;
-            }
-            if (c is Collider) _heldColliders += sign;
-            if (c is Renderer) _heldRenderers += sign;
-            if (c is UI.UIWidget) _heldWidgets += sign;
-        }
-        if (sign < 0) return;
-        _behaviours.EnsureCapacity(_behaviours.Count + _heldBehaviours);
-        _animated.EnsureCapacity(_animated.Count + _heldAnimated);
-        _host.Contacts.Reserve(_heldColliders);
-        _host.Renderers.Reserve(_heldRenderers);
-        UI.UIRegistry.Current.Widgets.EnsureCapacity(UI.UIRegistry.Current.Widgets.Count + _heldWidgets);
-    }
-
-    /// <summary>
-    /// Shows a tree built ahead: its components join the lists in the order they were made and wake in that order,
-    /// exactly as a tree built at this moment would.
-    /// </summary>
-    internal void Join(GameObject go)
-    {
-        var held = go._unattached!;
-        go._unattached = null;
-        Hold(held, -1);
-        // A build without a builder delegate (this runs during play, where nothing may allocate).
-        _buildDepth++;
-        try
-        {
-            go._activeSelf = go._aheadActive;
-            for (int i = 0; i < held.Count; i++)
-            {
-                var c = held[i];
-                if (c._destroyed) continue;
-                c.Attach();
-                c.RefreshActivity();
-            }
-            UpdateHierarchyActivity(go);
-        }
-        finally
-        {
-            if (--_buildDepth == 0) FlushPending();
-        }
-    }
-
     /// <summary>Runs a builder with every lifecycle call held back until it returns; nested builds join the outer one.</summary>
     public T Build<T>(Func<T> builder)
     {
@@ -177,7 +78,7 @@ public sealed class World
     /// <summary>Brings a behaviour's hooks in line with its object's activity and its enabled flag.</summary>
     internal void RefreshBehaviour(MonoBehaviour b)
     {
-        if (b._destroyed || _holding != null || Defer(b)) return; // a tree built ahead runs no hook yet
+        if (b._destroyed || Defer(b)) return;
         var go = b.gameObject;
         if (!go.activeInHierarchy)
         {
@@ -256,9 +157,8 @@ public sealed class World
         {
             var b = _animated[i];
             if (!b._started || !b.isActiveAndEnabled) continue;
-            long probe = AllocationProbe.Begin();
+            using var probe = AllocationProbe.Measure("AnimationStep", b);
             ((IAnimationStep)b).AnimationStep();
-            AllocationProbe.End(probe, "AnimationStep", b);
         }
     }
 

@@ -62,13 +62,6 @@ public sealed class RenderList
 
     internal void Remove(Renderer r) => _all.Remove(r);
 
-    /// <summary>Makes room for this many more renderers, so adding and drawing them makes nothing.</summary>
-    internal void Reserve(int more)
-    {
-        _all.EnsureCapacity(_all.Count + more);
-        if (_visible.Length < _all.Count + more) Array.Resize(ref _visible, _all.Count + more);
-    }
-
     /// <summary>Fills the visible list in drawing order; also used by tests to see what would be drawn.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public ReadOnlySpan<Renderer> CollectVisible()

@@ -73,9 +73,6 @@ public sealed class UIButton : MonoBehaviour, IPointerTarget
 
     protected override void Awake() => EnsureArea();
 
-    // The click area is made now rather than when the hidden panel is first shown.
-    internal override void PrepareHidden() => EnsureArea();
-
     protected override void OnEnable()
     {
         EnsureArea();
@@ -116,13 +113,9 @@ public sealed class UIButton : MonoBehaviour, IPointerTarget
     {
         var previous = current;
         current = this;
-        long probe = AllocationProbe.Begin();
+        using var probe = AllocationProbe.Measure("Click", this);
         try { UIEvents.Invoke(onClick); }
-        finally
-        {
-            current = previous;
-            AllocationProbe.End(probe, "Click", this);
-        }
+        finally { current = previous; }
     }
 
     private Collider? EnsureArea()

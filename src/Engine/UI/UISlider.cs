@@ -48,8 +48,6 @@ public sealed class UISlider : MonoBehaviour, IPointerTarget, IDragTarget
 
     protected override void Awake() => EnsureBar();
 
-    internal override void PrepareHidden() => EnsureBar();
-
     protected override void Start()
     {
         if (EnsureBar() == null) throw new InvalidOperationException($"UISlider on \"{name}\" needs a UIWidget for its bar.");

@@ -51,19 +51,12 @@ public sealed partial class DevilManager : MonoBehaviour
 
     private readonly int[] _running = new int[DevilDebuff.Count];
     private readonly int[] _laid = new int[DevilDebuff.Count];
-    /// <summary>The fades run here, one of each kind at a time, so a new visit can stop them.</summary>
-    private RoutineRunner _fadeIn = null!, _fadeOut = null!;
+    /// <summary>The running fades, one of each kind at a time, so a new visit can stop them.</summary>
+    private Coroutine _fadeIn, _fadeOut;
     /// <summary>A devil has come and not yet laid its curse (it darkens the sky before it does).</summary>
     private bool _curseComing;
 
     public static DevilManager? Instance => SceneInstance.Find(ref _instance);
-
-    protected override void Awake()
-    {
-        _fadeIn = gameObject.AddComponent<RoutineRunner>();
-        _fadeOut = gameObject.AddComponent<RoutineRunner>();
-        ReserveRoutines();
-    }
 
     protected override void Start()
     {
@@ -122,32 +115,26 @@ public sealed partial class DevilManager : MonoBehaviour
     public void BackAlphaOn()
     {
         StopFades();
-        var fade = _fadeIns.Rent();
-        fade.Begin(this);
-        _fadeIn.RunCoroutine(fade);
+        _fadeIn = StartCoroutine(Col_BackAlphaOn());
     }
 
     /// <summary>Starts the fade-out of the devil background after its wait, in place of one already waiting.</summary>
     public void BackAlphaOff()
     {
-        _fadeOut.StopAllCoroutines();
-        var fade = _fadeOuts.Rent();
-        fade.Begin(this);
-        _fadeOut.RunCoroutine(fade);
+        StopCoroutine(_fadeOut);
+        _fadeOut = StartCoroutine(Col_BackAlphaOff());
     }
 
     /// <summary>Lays a curse now; it holds for its time.</summary>
     public void StartDebuff(int index)
     {
-        var hold = _holds.Rent();
-        hold.Begin(this, index);
-        RunCoroutine(hold);
+        StartCoroutine(Col_DevilDebuff(index));
     }
 
     private void StopFades()
     {
-        _fadeIn.StopAllCoroutines();
-        _fadeOut.StopAllCoroutines();
+        StopCoroutine(_fadeIn);
+        StopCoroutine(_fadeOut);
     }
 
     private void BeginCurse(int index)

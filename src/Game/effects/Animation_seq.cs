@@ -12,10 +12,7 @@ public sealed class Animation_seq : MonoBehaviour
     public int frameIndex;
     public SpriteRenderer? rendererMy;
 
-    // Made with the component, so a flip-book first shown during play starts without making anything.
-    private readonly Flip _flip;
-
-    public Animation_seq() => _flip = new Flip(this);
+    private readonly WaitForSeconds _wait = new(0f);
 
     protected override void Start()
     {
@@ -23,8 +20,8 @@ public sealed class Animation_seq : MonoBehaviour
         NextFrame();
         if (fps > 0f)
         {
-            _flip.Wait.Seconds = 1f / fps;
-            RunCoroutine(_flip);
+            _wait.Seconds = 1f / fps;
+            StartCoroutine(Flip());
         }
     }
 
@@ -37,20 +34,12 @@ public sealed class Animation_seq : MonoBehaviour
     }
 
     /// <summary>The next frame after every wait, as long as the object stays shown (Start comes once).</summary>
-    private sealed class Flip(Animation_seq owner) : IEnumerator
+    private IEnumerator Flip()
     {
-        public readonly WaitForSeconds Wait = new(0f);
-        private bool _waited;
-
-        public object? Current => Wait;
-
-        public bool MoveNext()
+        while (true)
         {
-            if (_waited) owner.NextFrame();
-            _waited = true;
-            return true;
+            yield return _wait;
+            NextFrame();
         }
-
-        public void Reset() => _waited = false;
     }
 }

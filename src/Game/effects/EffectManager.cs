@@ -32,7 +32,7 @@ public sealed class EffectManager : MonoBehaviour
 
     private const int OtherReserveCount = 2;
 
-    private readonly TemplateReserve<string, EffectBasic> _reserve = new();
+    private readonly Dictionary<string, TemplatePool<EffectBasic>> _pools = new(StringComparer.Ordinal);
 
     /// <summary>Every effect created in this scene, active or idle; none is ever removed.</summary>
     public readonly List<EffectBasic> EffectList = new(64);
@@ -40,9 +40,8 @@ public sealed class EffectManager : MonoBehaviour
     public static EffectManager? Instance => SceneInstance.Find(ref _instance);
 
     /// <summary>
-    /// When the run scene is set up: builds copies of every effect template ahead, so the first uses during play
-    /// build nothing. They join <see cref="EffectList"/> only when first used, as a new one would; it has room for
-    /// them all.
+    /// When the run scene is set up: copies of every effect template are built hidden, so the first uses during play
+    /// build nothing. They join <see cref="EffectList"/> only when first used, as a new one would.
     /// </summary>
     protected override void Awake()
     {
@@ -52,19 +51,19 @@ public sealed class EffectManager : MonoBehaviour
             if (!path.StartsWith(TemplateFolder, StringComparison.Ordinal)) continue;
             var name = path[TemplateFolder.Length..];
             int count = ReserveCounts.TryGetValue(name, out int n) ? n : OtherReserveCount;
-            _reserve.Fill(name, content.LoadTemplate(path)!, null, count);
+            var template = content.LoadTemplate(path)!;
+            PoolOf(name, template).Prepare(template, count);
         }
-        EffectList.Capacity = Math.Max(EffectList.Capacity, _reserve.Count);
     }
 
-    /// <summary>Numbers and hit flashes stand under this object: its list of children has room for all of them.</summary>
-    protected override void Start() => MakeRoomUnder(transform);
-
-    /// <summary>
-    /// Gives a place where effects appear room for every effect built ahead, so the first use of each under it
-    /// allocates nothing.
-    /// </summary>
-    public void MakeRoomUnder(Transform parent) => _reserve.MakeRoomUnder(parent);
+    private TemplatePool<EffectBasic> PoolOf(string name, Template template)
+    {
+        if (_pools.TryGetValue(name, out var pool)) return pool;
+        pool = gameObject.AddComponent<TemplatePool<EffectBasic>>();
+        pool.Prepare(template, 0);
+        _pools[name] = pool;
+        return pool;
+    }
 
     /// <summary>
     /// Finds or creates the effect, sets it up in this order (name, type, parent, local position, scale 1, damage,
@@ -75,7 +74,7 @@ public sealed class EffectManager : MonoBehaviour
     {
         var effect = FindIdle(_name);
         bool created = effect == null;
-        effect ??= Taken(_name) ?? Build(_name);
+        effect ??= Take(_name);
         effect.Name = _name;
         effect.Type = _type;
         effect.transform.SetParent(_parent, false);
@@ -98,17 +97,11 @@ public sealed class EffectManager : MonoBehaviour
         return null;
     }
 
-    private EffectBasic? Taken(string name)
+    // A copy from the effect's pool; a name the folder does not hold is an error that names its path.
+    private EffectBasic Take(string name)
     {
-        var effect = _reserve.Take(name);
-        return effect == null ? null : Checked(effect, name);
-    }
-
-    private static EffectBasic Build(string name)
-    {
-        var go = Resources.Require<Template>(TemplateFolder + name).Instantiate();
-        return Checked(go.GetComponent<EffectBasic>()
-            ?? throw new InvalidOperationException($"The template \"{TemplateFolder + name}\" carries no effect."), name);
+        if (!_pools.TryGetValue(name, out var pool)) pool = PoolOf(name, Resources.Require<Template>(TemplateFolder + name));
+        return Checked(pool.Get(), name);
     }
 
     private static EffectBasic Checked(EffectBasic effect, string name) => effect.myDamage != null ? effect

@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Numerics;
 using Pathbreaker.Engine;
 using Pathbreaker.Game.Frame;
@@ -38,9 +39,7 @@ public class DarkWizardMonster : MonsterBase
         if (MyRender != null) MyRender.sortingOrder = depth;
         myDamage.m_Damge = Bullet_Attack;
         ApproachSteps = 0;
-        var approach = _approaches.Rent();
-        approach.Begin(this);
-        RunCoroutine(approach);
+        StartCoroutine(Approach());
     }
 
     public override void Restart() { }
@@ -48,118 +47,46 @@ public class DarkWizardMonster : MonsterBase
     // No HP bar and no walk: it moves only through its routines.
     protected override void Update() { }
 
-    // Shared by every wizard of the thread's game; each visit runs one of each in turn.
-
-    [ThreadStatic] private static RoutinePool<Approach>? _approachPool;
-    private static RoutinePool<Approach> _approaches => _approachPool ??= new();
-    [ThreadStatic] private static RoutinePool<Attack>? _attackPool;
-    private static RoutinePool<Attack> _attacks => _attackPool ??= new();
-    [ThreadStatic] private static RoutinePool<Retreat>? _retreatPool;
-    private static RoutinePool<Retreat> _retreats => _retreatPool ??= new();
-
-    /// <summary>Routine objects for as many wizards on their visits at once, made before play.</summary>
-    public static void ReserveVisits(int wizards)
+    /// <summary>Steps in from the right until past the charge line, then starts the attack.</summary>
+    private IEnumerator Approach()
     {
-        _approaches.Reserve(wizards);
-        _attacks.Reserve(wizards);
-        _retreats.Reserve(wizards);
+        while (true)
+        {
+            tr_Monster.localPosition += new Vector3(fMoveSpeed, 0f, 0f);
+            ApproachSteps++;
+            yield return Step;
+            if (tr_Monster.localPosition.X < ChargeX) break;
+        }
+        StartCoroutine(Attack());
     }
 
-    // Steps in from the right until past the charge line, then starts the attack.
-    private sealed class Approach : PooledRoutine
+    /// <summary>Charges, swings, fires the beam, puts it out and starts the retreat.</summary>
+    private IEnumerator Attack()
     {
-        private DarkWizardMonster _wizard = null!;
-        private bool _stepped;
-
-        public void Begin(DarkWizardMonster wizard)
-        {
-            _wizard = wizard;
-            _stepped = false;
-        }
-
-        public override bool MoveNext()
-        {
-            var w = _wizard;
-            if (_stepped && w.tr_Monster.localPosition.X < ChargeX)
-            {
-                var attack = _attacks.Rent();
-                attack.Begin(w);
-                w.RunCoroutine(attack);
-                return false;
-            }
-            _stepped = true;
-            w.tr_Monster.localPosition += new Vector3(w.fMoveSpeed, 0f, 0f);
-            w.ApproachSteps++;
-            Current = Step;
-            return true;
-        }
-
-        protected override void OnEnded() => _wizard = null!;
+        objChargeAttack.SetActive(true);
+        yield return ChargeTime;
+        SetMotionValue("Attack");
+        yield return SwingTime;
+        SoundManager.Instance?.SoundStart(SOUNDLIST.DARK_RAZER);
+        objAttack.SetActive(true);
+        yield return BeamTime;
+        objChargeAttack.SetActive(false);
+        objAttack.SetActive(false);
+        StartCoroutine(Retreat());
     }
 
-    // Charges, swings, fires the beam, puts it out and starts the retreat.
-    private sealed class Attack : PooledRoutine
+    /// <summary>Walks back out to the right and leaves the field there.</summary>
+    private IEnumerator Retreat()
     {
-        private DarkWizardMonster _wizard = null!;
-        private int _phase;
-
-        public void Begin(DarkWizardMonster wizard)
+        while (true)
         {
-            _wizard = wizard;
-            _phase = 0;
-        }
-
-        public override bool MoveNext()
-        {
-            var w = _wizard;
-            switch (_phase++)
+            tr_Monster.localPosition += new Vector3(-fMoveSpeed, 0f, 0f);
+            if (tr_Monster.localPosition.X > LeaveX)
             {
-                case 0:
-                    w.objChargeAttack.SetActive(true);
-                    Current = ChargeTime;
-                    return true;
-                case 1:
-                    w.SetMotionValue("Attack");
-                    Current = SwingTime;
-                    return true;
-                case 2:
-                    SoundManager.Instance?.SoundStart(SOUNDLIST.DARK_RAZER);
-                    w.objAttack.SetActive(true);
-                    Current = BeamTime;
-                    return true;
-                default:
-                    w.objChargeAttack.SetActive(false);
-                    w.objAttack.SetActive(false);
-                    var retreat = _retreats.Rent();
-                    retreat.Begin(w);
-                    w.RunCoroutine(retreat);
-                    return false;
+                gameObject.SetActive(false);
+                yield break;
             }
+            yield return Step;
         }
-
-        protected override void OnEnded() => _wizard = null!;
-    }
-
-    // Walks back out to the right and leaves the field there.
-    private sealed class Retreat : PooledRoutine
-    {
-        private DarkWizardMonster _wizard = null!;
-
-        public void Begin(DarkWizardMonster wizard) => _wizard = wizard;
-
-        public override bool MoveNext()
-        {
-            var w = _wizard;
-            w.tr_Monster.localPosition += new Vector3(-w.fMoveSpeed, 0f, 0f);
-            if (w.tr_Monster.localPosition.X > LeaveX)
-            {
-                w.gameObject.SetActive(false);
-                return false;
-            }
-            Current = Step;
-            return true;
-        }
-
-        protected override void OnEnded() => _wizard = null!;
     }
 }

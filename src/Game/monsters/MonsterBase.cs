@@ -21,7 +21,7 @@ public class MonsterBase : MonoBehaviour
     public const int PotionChance = 15, PotionHeal = 20;
 
     private static readonly WaitForSeconds KnockStep = new(0.01f);
-    private static readonly WaitForSeconds MotionPulse = new(0.5f);
+    private const float MotionPulseSeconds = 0.5f;
     private static readonly string[] NumberNames = Enum.GetNames<DamageType>();
     private static readonly string[] NumberPaths = Array.ConvertAll(NumberNames, n => EffectManager.TemplateFolder + n);
 
@@ -177,13 +177,10 @@ public class MonsterBase : MonoBehaviour
         bNuckBack = false;
     }
 
-    /// <summary>The same push as <see cref="NuckBackCol"/>, from pooled routine objects: a hit allocates nothing.</summary>
+    /// <summary>A hit's knock-back: the push of <see cref="NuckBackCol"/>, while the monster is on the field.</summary>
     protected void KnockBack(float strength)
     {
-        if (!gameObject.activeInHierarchy) return;
-        var push = _pushes.Rent();
-        push.Begin(this, strength);
-        RunCoroutine(push);
+        if (gameObject.activeInHierarchy) StartCoroutine(NuckBackCol(strength));
     }
 
     /// <summary>Sets a motion flag for half a second ("Attack", "Die", "Open").</summary>
@@ -191,130 +188,8 @@ public class MonsterBase : MonoBehaviour
     {
         if (MyAnimator?.runtimeAnimatorController is not { } c || c.IndexOfParameter(_value) < 0) return;
         MyAnimator.SetBool(_value, true);
-        if (!gameObject.activeInHierarchy) return;
-        var pulse = _pulses.Rent();
-        pulse.Begin(this, _value);
-        RunCoroutine(pulse);
+        if (gameObject.activeInHierarchy) this.After(MotionPulseSeconds, _value, MotionOff);
     }
 
-    private const int OtherRoutines = 48;
-
-    // Shared by every monster of the thread's game, so a monster's first hit finds warm pools too.
-    /// <summary>
-    /// Routine objects for as many monsters knocked back and pulsing at once, made before play, with the slots they
-    /// run in (three a monster) and some for the rest of the run's routines (skills, buffs, a devil's visit).
-    /// </summary>
-    public static void ReserveRoutines(int monsters)
-    {
-        _pushes.Reserve(monsters);
-        _timers.Reserve(monsters);
-        _pulses.Reserve(monsters);
-        GameHost.Current.Routines.Reserve(3 * monsters + OtherRoutines);
-    }
-
-    [ThreadStatic] private static RoutinePool<KnockPush>? _knockPushPool;
-    private static RoutinePool<KnockPush> _pushes => _knockPushPool ??= new();
-    [ThreadStatic] private static RoutinePool<KnockTimer>? _knockTimerPool;
-    private static RoutinePool<KnockTimer> _timers => _knockTimerPool ??= new();
-    [ThreadStatic] private static RoutinePool<MotionPulseOff>? _motionPulseOffPool;
-    private static RoutinePool<MotionPulseOff> _pulses => _motionPulseOffPool ??= new();
-
-    // NuckBackCol as an object: starts the timer, then steps back until the flag drops.
-    private sealed class KnockPush : PooledRoutine
-    {
-        private MonsterBase _monster = null!;
-        private float _strength, _step;
-        private bool _started;
-
-        public void Begin(MonsterBase monster, float strength)
-        {
-            _monster = monster;
-            _strength = strength;
-            _started = false;
-        }
-
-        public override bool MoveNext()
-        {
-            var m = _monster;
-            if (!_started)
-            {
-                _started = true;
-                var timer = _timers.Rent();
-                timer.Begin(m);
-                m.RunCoroutine(timer);
-                _step = m.fNuckbackSpeed * _strength;
-            }
-            if (!m.bNuckBack) return false;
-            m.tr_Monster.localPosition += new Vector3(_step, 0f, 0f);
-            _step -= 2f;
-            if (_step <= 0f) _step = 0f;
-            Current = KnockStep;
-            return true;
-        }
-
-        protected override void OnEnded() => _monster = null!;
-    }
-
-    // NuckBackOnCol as an object: the flag stays up for the knock-back time.
-    private sealed class KnockTimer : PooledRoutine
-    {
-        private MonsterBase _monster = null!;
-        private bool _waited;
-
-        public void Begin(MonsterBase monster)
-        {
-            _monster = monster;
-            _waited = false;
-        }
-
-        public override bool MoveNext()
-        {
-            var m = _monster;
-            if (_waited)
-            {
-                m.bNuckBack = false;
-                return false;
-            }
-            _waited = true;
-            m.bNuckBack = true;
-            m._knockTime.Seconds = m.fNuckBackTime;
-            Current = m._knockTime;
-            return true;
-        }
-
-        protected override void OnEnded() => _monster = null!;
-    }
-
-    // MotionOff as an object: the flag drops after half a second.
-    private sealed class MotionPulseOff : PooledRoutine
-    {
-        private MonsterBase _monster = null!;
-        private string _flag = "";
-        private bool _waited;
-
-        public void Begin(MonsterBase monster, string flag)
-        {
-            _monster = monster;
-            _flag = flag;
-            _waited = false;
-        }
-
-        public override bool MoveNext()
-        {
-            if (_waited)
-            {
-                _monster.MyAnimator?.SetBool(_flag, false);
-                return false;
-            }
-            _waited = true;
-            Current = MotionPulse;
-            return true;
-        }
-
-        protected override void OnEnded()
-        {
-            _monster = null!;
-            _flag = "";
-        }
-    }
+    private static readonly Action<MonsterBase, string> MotionOff = static (m, flag) => m.MyAnimator?.SetBool(flag, false);
 }

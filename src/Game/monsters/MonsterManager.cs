@@ -44,7 +44,7 @@ public sealed class MonsterManager : MonoBehaviour
     private const float FieldSeconds = 4.5f;
 
     private readonly int[] _kills = new int[Enum.GetValues<MonsterClass>().Length];
-    private readonly TemplateReserve<int, MonsterBase> _reserve = new();
+    private TemplatePool<MonsterBase>?[] _pools = [];
     private readonly WaitForSeconds _spawnWait = new(1f);
 
     public static MonsterManager? Instance => SceneInstance.Find(ref _instance);
@@ -66,15 +66,8 @@ public sealed class MonsterManager : MonoBehaviour
         FillReserve();
     }
 
-    /// <summary>
-    /// Before play, once the scene's language is loaded: the monsters' shots first used during play join their layer
-    /// without making its list of children larger, and the chest's texts are at hand.
-    /// </summary>
-    protected override void Start()
-    {
-        if (ShotLayer != null) EffectManager.Instance?.MakeRoomUnder(ShotLayer);
-        MonsterAnimationEvent.LookUpBonusTexts();
-    }
+    /// <summary>Before play, once the scene's language is loaded: the chest's texts are at hand.</summary>
+    protected override void Start() => MonsterAnimationEvent.LookUpBonusTexts();
 
     /// <summary>
     /// Builds, for every kind the map's stage table can send, as many monsters as one row can have of it on the
@@ -96,11 +89,18 @@ public sealed class MonsterManager : MonoBehaviour
             }
             Need(counts, KindOf(0), rest, onField); // the draw past the weights falls on row 0
         }
+        _pools = new TemplatePool<MonsterBase>?[TemplatePaths.Length];
         for (int kind = 0; kind < counts.Length; kind++)
             if (counts[kind] > 0 && Resources.Load<Template>(TemplatePaths[kind]) is { } template)
-                _reserve.Fill(kind, template, transform, counts[kind]);
-        MonsterBase.ReserveRoutines(_reserve.Count);
-        DarkWizardMonster.ReserveVisits(counts[(int)MonsterClass.DarkWizard]);
+                PoolOf(kind, template).Prepare(template, counts[kind]);
+    }
+
+    private TemplatePool<MonsterBase> PoolOf(int kind, Template template)
+    {
+        if (_pools[kind] is { } pool) return pool;
+        pool = gameObject.AddComponent<TemplatePool<MonsterBase>>();
+        pool.Prepare(template, 0);
+        return _pools[kind] = pool;
     }
 
     // A kind's share of the field, rounded up, with four more for the runs of luck that bunch one kind together and
@@ -185,17 +185,10 @@ public sealed class MonsterManager : MonoBehaviour
         }
         if ((int)_info.TYPE < 0 || (int)_info.TYPE >= TemplatePaths.Length)
             throw new ArgumentOutOfRangeException(nameof(_info), _info.TYPE, $"Monster row {_info.INDEX} names no monster kind.");
-        var created = _reserve.Take((int)_info.TYPE) ?? Build((int)_info.TYPE);
+        int kind = (int)_info.TYPE;
+        var created = PoolOf(kind, Resources.Require<Template>(TemplatePaths[kind])).Get();
         Bring(created, _info);
         MonsterList.Add(created);
-    }
-
-    private MonsterBase Build(int kind)
-    {
-        var path = TemplatePaths[kind];
-        var go = Resources.Require<Template>(path).Instantiate(transform);
-        return go.GetComponent<MonsterBase>()
-            ?? throw new InvalidOperationException($"The template \"{path}\" carries no monster.");
     }
 
     private void Bring(MonsterBase monster, MonsterInfo info)

@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Numerics;
 using Pathbreaker.Engine;
 using Pathbreaker.Game.Effects;
@@ -84,12 +85,7 @@ public abstract class Character : MonoBehaviour
         Hero.tag = "Player";
         GameSceneManager.stGameEnd = false;
         // Run on the hero, so a class change during the shield cannot cut it short and keep the hero unhurt.
-        if (PowerPossible)
-        {
-            var shield = Shields.Rent();
-            shield.Begin(this);
-            Hero.RunCoroutine(shield);
-        }
+        if (PowerPossible) Hero.StartCoroutine(PowerTime());
     }
 
     private void EndRun()
@@ -100,50 +96,18 @@ public abstract class Character : MonoBehaviour
         GameSceneManager.Instance?.GetResult();
     }
 
-    // A revival comes once a life; the shield's routine object is made with the first character.
-    [ThreadStatic] private static RoutinePool<PowerTime>? _powerTimePool;
-    private static RoutinePool<PowerTime> Shields => _powerTimePool ??= new();
-
-    /// <summary>At creation, before play: the shield's routine object.</summary>
-    protected override void Awake() => Shields.Reserve(1);
-
     /// <summary>Two seconds without damage after a revival, shown by the magic shield.</summary>
-    private sealed class PowerTime : PooledRoutine
+    private IEnumerator PowerTime()
     {
-        private Character _character = null!;
-        private PlayerManager? _players;
-
-        public void Begin(Character character)
-        {
-            _character = character;
-            _players = null;
-        }
-
-        public override bool MoveNext()
-        {
-            var c = _character;
-            if (_players != null)
-            {
-                _players.DamageStap += 1;
-                c.PowerPossible = true;
-                return false;
-            }
-            var players = PlayerManager.Instance;
-            if (players == null) return false;
-            _players = players;
-            c.PowerPossible = false;
-            players.DamageStap -= 1;
-            EffectManager.Instance?.CreatEffect("MagicShield", c.Hero.transform, Vector3.Zero, EffectType.Skill, 0, 0,
-                ShieldSeconds);
-            Current = ShieldWait;
-            return true;
-        }
-
-        protected override void OnEnded()
-        {
-            _character = null!;
-            _players = null;
-        }
+        var players = PlayerManager.Instance;
+        if (players == null) yield break;
+        PowerPossible = false;
+        players.DamageStap -= 1;
+        EffectManager.Instance?.CreatEffect("MagicShield", Hero.transform, Vector3.Zero, EffectType.Skill, 0, 0,
+            ShieldSeconds);
+        yield return ShieldWait;
+        players.DamageStap += 1;
+        PowerPossible = true;
     }
 
     protected override void Update()

@@ -121,9 +121,6 @@ public sealed class GameSceneManager : MonoBehaviour
     private IEnumerator Col_GameStart()
     {
         yield return new WaitForSeconds(0.5f);
-        // The run's loading is over: a collection during it emptied the runtime's type-test table, which is made
-        // again now rather than at the first test of play.
-        TypeTestTable.Refill();
         stGameStart = true;
         RunStarted?.Invoke();
         var game = GameManager.Instance;

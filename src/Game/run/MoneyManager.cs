@@ -37,7 +37,10 @@ public sealed class MoneyManager : MonoBehaviour
     protected override void Start()
     {
         Rect_SpawnRange = new SpawnRect(800f, -290f, 1300f, 80f);
-        MoneyList = ObjectPool.MoneyCreat(MoneyValue, transform, PoolSize);
+        // The whole pool is built now and kept in the list; a free coin is a hidden one.
+        var pool = gameObject.AddComponent<TemplatePool<Money>>();
+        pool.Prepare(MoneyValue, PoolSize);
+        for (int i = 0; i < PoolSize; i++) MoneyList.Add(pool.Get(coin => coin.name = MoneyValue.Path + MoneyList.Count));
         for (int i = 0; i < MoneyList.Count; i++) MoneyList[i].Picked += CountPicked;
     }
 

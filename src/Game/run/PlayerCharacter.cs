@@ -41,7 +41,6 @@ public sealed partial class PlayerCharacter
     protected override void Awake()
     {
         if (TrCharacter == null) TrCharacter = transform;
-        _pulses.Reserve(4); // skills of every button and a revival raised within half a second
     }
 
     /// <summary>When the run scene starts: the upgrades join the stats, HP is full, class 0 is shown.</summary>
@@ -159,47 +158,15 @@ public sealed partial class PlayerCharacter
     public void SetMotionValue(string name)
     {
         if (MyAnimator == null) return;
-        // A pooled routine object instead of an iterator: skills raise a flag every few seconds all run long.
-        var pulse = _pulses.Rent();
-        pulse.Begin(MyAnimator, name);
-        RunCoroutine(pulse);
+        MyAnimator.SetBool(name, true);
+        StartCoroutine(MotionOff(MyAnimator, name));
     }
 
-    [ThreadStatic] private static RoutinePool<MotionPulse>? _motionPulsePool;
-    private static RoutinePool<MotionPulse> _pulses => _motionPulsePool ??= new();
-
-    // The flag goes up at once and drops after the motion time.
-    private sealed class MotionPulse : PooledRoutine
+    // Lowers the flag of the figure that raised it, even when a class change showed another figure meanwhile.
+    private static IEnumerator MotionOff(Animator animator, string flag)
     {
-        private Animator _animator = null!;
-        private string _flag = "";
-        private bool _waited;
-
-        public void Begin(Animator animator, string flag)
-        {
-            _animator = animator;
-            _flag = flag;
-            _waited = false;
-        }
-
-        public override bool MoveNext()
-        {
-            if (_waited)
-            {
-                _animator.SetBool(_flag, false);
-                return false;
-            }
-            _animator.SetBool(_flag, true);
-            _waited = true;
-            Current = MotionWait;
-            return true;
-        }
-
-        protected override void OnEnded()
-        {
-            _animator = null!;
-            _flag = "";
-        }
+        yield return MotionWait;
+        animator.SetBool(flag, false);
     }
 
     /// <summary>Monster shots hurt a living hero: a plain shot is used up, a body or a skill stays.</summary>

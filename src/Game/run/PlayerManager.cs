@@ -183,8 +183,7 @@ public sealed partial class PlayerManager : MonoBehaviour
         {
             // Its first step runs at once, so this very hit already meets the lowered multiplier.
             SteamPackPossible = false;
-            _steamPack.Begin(this);
-            RunCoroutine(_steamPack);
+            StartCoroutine(SteamPack());
         }
         int taken = 0;
         if (DamageStap > 0) taken = Truncate(DamageStap * Math.Max(0, damage - Player.m_iDepend));
@@ -199,45 +198,17 @@ public sealed partial class PlayerManager : MonoBehaviour
         ShowNumber(DamageStap < 1 ? DamageType.DAMAGE_GUARD : DamageType.DAMAGE_PLAYER, taken);
     }
 
-    // One steam pack runs at a time, so one routine object serves every hit.
-    private readonly SteamPackBoost _steamPack = new();
-
     /// <summary>Half a second of extra speed and a lowered multiplier after a hit; one at a time.</summary>
-    private sealed class SteamPackBoost : IEnumerator
+    private IEnumerator SteamPack()
     {
-        private PlayerManager _players = null!;
-        private float _value;
-        private bool _waited;
-
-        public object? Current { get; private set; }
-
-        public void Begin(PlayerManager players)
-        {
-            _players = players;
-            _waited = false;
-        }
-
-        public bool MoveNext()
-        {
-            var p = _players;
-            if (!_waited)
-            {
-                _waited = true;
-                _value = p.Steampack * SteamPackShieldPerLevel;
-                GameSceneManager.stGameSpeed += SteamPackSpeed;
-                p.DamageStap -= _value;
-                Current = SteamPackWait;
-                return true;
-            }
-            // A speed that fell below 1.5 meanwhile (the run stopped) is left alone.
-            if (GameSceneManager.stGameSpeed >= 1f + SteamPackSpeed) GameSceneManager.stGameSpeed -= SteamPackSpeed;
-            p.DamageStap += _value;
-            p.SteamPackPossible = true;
-            Current = null;
-            return false;
-        }
-
-        public void Reset() => throw new NotSupportedException();
+        float value = Steampack * SteamPackShieldPerLevel;
+        GameSceneManager.stGameSpeed += SteamPackSpeed;
+        DamageStap -= value;
+        yield return SteamPackWait;
+        // A speed that fell below 1.5 meanwhile (the run stopped) is left alone.
+        if (GameSceneManager.stGameSpeed >= 1f + SteamPackSpeed) GameSceneManager.stGameSpeed -= SteamPackSpeed;
+        DamageStap += value;
+        SteamPackPossible = true;
     }
 
     /// <summary>

@@ -56,8 +56,6 @@ public static class CardLayout
             slots[i] = Slot(panel, i, (i - (SlotCount - 1) / 2f) * manager.SlotSpacing, manager);
         manager.GameCardList = slots;
         manager.obj_Main = panel.gameObject;
-        // The cards' click areas are made now, so the first offer during play makes nothing.
-        panel.gameObject.PrepareHidden();
     }
 
     private static void Ribbon(Transform panel, string tag)
@@ -130,9 +128,6 @@ public static class CardLayout
         for (var c = Class.WARRIOR; c <= Class.ARCHMAGE; c++) cards.Add(ClassSlot(panel, c));
         manager.ClassCardList = cards.ToArray();
         manager.obj_SClassCard = panel.gameObject;
-        // The cards' click areas and their heroes' events are made now, so the first class choice during play makes
-        // nothing.
-        panel.gameObject.PrepareHidden();
     }
 
     private static ClassCard ClassSlot(Transform panel, Class heroClass)

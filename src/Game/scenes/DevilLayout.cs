@@ -69,9 +69,6 @@ public static class DevilLayout
         curse.SetActive(false);
         devil.obj_PlayerDebuffEffect = curse;
         go.SetActive(false);
-        // Both wait hidden until the first visit, which then shows them without making anything.
-        go.PrepareHidden();
-        curse.PrepareHidden();
         return devil;
     }
 
@@ -226,7 +223,6 @@ public static class DevilLayout
         scroll.Paper = paper;
         scroll.PaperClip = clip;
         scroll.Ends = bones;
-        root.PrepareHidden();
         return root;
     }
 

@@ -51,7 +51,7 @@ public static class GameSceneLayout
         ResultLayout.Build(ui, manager, view);
         if (PathbreakerGame.Options.DevButtons) BuildTestButtons(hud, manager);
         ResultLayout.BuildRevival(ui, manager);
-        PauseLayout.Build(ui, view).PrepareHidden(); // a first pause during the run makes nothing
+        PauseLayout.Build(ui, view);
 
         var skillLayer = BuildFieldServices(field.transform);
         // Built after the run controller, so at scene start it sees the items the controller took.

@@ -68,8 +68,6 @@ public static class HeroLayout
         animator.BindEvent(HeroArt.SkillEndEvent, character.SkillEnd);
         animator.BindEvent(HeroArt.GameRestartEvent, character.GameRestart);
         go.SetActive(heroClass == Class.NOBIS);
-        // A class taken during play shows its figure at once, with nothing left to make.
-        if (heroClass != Class.NOBIS) go.PrepareHidden();
         return character;
     }
 }

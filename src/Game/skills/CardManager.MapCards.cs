@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Numerics;
 using Pathbreaker.Engine;
 using Pathbreaker.Game.Frame;
@@ -6,10 +7,7 @@ using Pathbreaker.Game.Run;
 
 namespace Pathbreaker.Game.Skills;
 
-/// <summary>
-/// The two map-only special cards. Their routines are reusable objects made with the manager, so a choice during
-/// play makes nothing.
-/// </summary>
+/// <summary>The two map-only special cards.</summary>
 public sealed partial class CardManager
 {
     private const int TanosDamage = 99999999;
@@ -20,18 +18,6 @@ public sealed partial class CardManager
     private static readonly WaitForSeconds ShrinkHoldWait = new(4.2f);
     private static readonly float[] ShrinkScales = [0.8f, 0.6f, 0.4f, 0.2f];
 
-    // Shared by the thread's game; a pet choosing the same card meanwhile takes the second.
-    [ThreadStatic] private static RoutinePool<TanosFall>? _tanosFallPool;
-    private static RoutinePool<TanosFall> Tanos => _tanosFallPool ??= new();
-    [ThreadStatic] private static RoutinePool<Shrink>? _shrinkPool;
-    private static RoutinePool<Shrink> Shrinks => _shrinkPool ??= new();
-
-    private static void ReserveRoutines()
-    {
-        Tanos.Reserve(2);
-        Shrinks.Reserve(2);
-    }
-
     /// <summary>
     /// The dinosaur map's special card: one dinosaur of the field after another falls, a tenth of a second apart.
     /// Resting ones of the pool are no dinosaurs of the field: felling them would pay experience, kills and potions
@@ -40,9 +26,7 @@ public sealed partial class CardManager
     /// </summary>
     public void Tanos_Skill()
     {
-        var routine = Tanos.Rent();
-        routine.Begin();
-        RunCoroutine(routine);
+        StartCoroutine(TanosFall());
     }
 
     private static bool IsDinosaur(MonsterClass kind) => kind is MonsterClass.Dino_Bird or MonsterClass.Dino_Fire
@@ -52,9 +36,7 @@ public sealed partial class CardManager
     public void AntMan_Skill()
     {
         SoundManager.Instance?.SoundStart(SOUNDLIST.Antman);
-        var shrink = Shrinks.Rent();
-        shrink.Begin(this);
-        RunCoroutine(shrink);
+        StartCoroutine(Shrink());
         var players = Players;
         if (players == null) return;
         players.AntManEffect = true;
@@ -63,101 +45,40 @@ public sealed partial class CardManager
     }
 
     /// <summary>The sound, a tenth of a second, then the dinosaurs of the field at that moment, one a tenth apart.</summary>
-    private sealed class TanosFall : PooledRoutine
+    private static IEnumerator TanosFall()
     {
-        private List<MonsterBase>? _monsters;
-        // Each fall's own: a second one starting meanwhile (a pet's pick) must not rewrite the first one's list.
-        private readonly List<int> _targets = new(64);
-        private int _next = -1;
-
-        public void Begin()
+        SoundManager.Instance?.SoundStart(SOUNDLIST.TANOS);
+        yield return TanosWait;
+        var monsters = MonsterManager.Instance?.MonsterList;
+        if (monsters == null) yield break;
+        // This fall's own list: a second one starting meanwhile (a pet's pick) keeps its own.
+        var targets = new List<MonsterBase>();
+        for (int i = 0; i < monsters.Count; i++)
+            if (IsDinosaur(monsters[i].Type) && monsters[i].gameObject.activeSelf) targets.Add(monsters[i]);
+        foreach (var m in targets)
         {
-            _monsters = null;
-            _next = -1;
-        }
-
-        public override bool MoveNext()
-        {
-            var targets = _targets;
-            if (_next < 0)
-            {
-                _next = 0;
-                SoundManager.Instance?.SoundStart(SOUNDLIST.TANOS);
-                Current = TanosWait;
-                return true;
-            }
-            if (_monsters == null)
-            {
-                var monsters = MonsterManager.Instance?.MonsterList;
-                if (monsters == null) return false;
-                _monsters = monsters;
-                targets.Clear();
-                for (int i = 0; i < monsters.Count; i++)
-                    if (IsDinosaur(monsters[i].Type) && monsters[i].gameObject.activeSelf) targets.Add(i);
-            }
-            while (_next < targets.Count)
-            {
-                var m = _monsters[targets[_next++]];
-                if (!m.gameObject.activeSelf || m.m_Die) continue;
-                m.bTanos = true;
-                m.DecreaseHP(new DamageAndType(TanosDamage, DamageType.DAMAGE_NORMAL));
-                Current = TanosWait;
-                return true;
-            }
-            return false;
-        }
-
-        protected override void OnEnded()
-        {
-            _monsters = null;
+            if (!m.gameObject.activeSelf || m.m_Die) continue;
+            m.bTanos = true;
+            m.DecreaseHP(new DamageAndType(TanosDamage, DamageType.DAMAGE_NORMAL));
+            yield return TanosWait;
         }
     }
 
     /// <summary>Ten times the attack at once, the figure shrinking in four steps, and the attack back after the hold.</summary>
-    private sealed class Shrink : PooledRoutine
+    private IEnumerator Shrink()
     {
-        private CardManager _cards = null!;
-        private PlayerCharacter? _hero;
-        private Transform? _figure;
-        private int _bonus;
-        private int _step = -1;
-
-        public void Begin(CardManager cards)
+        var players = Players;
+        if (players == null) yield break;
+        var hero = players.Player;
+        int bonus = (int)(hero.m_iAttack * 9f);
+        hero.m_iAttack += bonus;
+        var figure = players.obj_Player_Spine.transform;
+        yield return ShrinkStepWait;
+        for (int i = 0; i < ShrinkScales.Length; i++)
         {
-            _cards = cards;
-            _step = -1;
+            figure.localScale = new Vector3(ShrinkScales[i], ShrinkScales[i], 1);
+            yield return i < ShrinkScales.Length - 1 ? ShrinkStepWait : ShrinkHoldWait;
         }
-
-        public override bool MoveNext()
-        {
-            if (_step < 0)
-            {
-                var players = _cards.Players;
-                if (players == null) return false;
-                _hero = players.Player;
-                _bonus = (int)(_hero.m_iAttack * 9f);
-                _hero.m_iAttack += _bonus;
-                _figure = players.obj_Player_Spine.transform;
-                _step = 0;
-                Current = ShrinkStepWait;
-                return true;
-            }
-            if (_step < ShrinkScales.Length)
-            {
-                float scale = ShrinkScales[_step++];
-                _figure!.localScale = new Vector3(scale, scale, 1);
-                Current = _step < ShrinkScales.Length ? ShrinkStepWait : ShrinkHoldWait;
-                return true;
-            }
-            _hero!.m_iAttack -= _bonus;
-            return false;
-        }
-
-        protected override void OnEnded()
-        {
-            _cards = null!;
-            _hero = null;
-            _figure = null;
-        }
+        hero.m_iAttack -= bonus;
     }
 }

@@ -38,15 +38,14 @@ public sealed partial class CardManager : MonoBehaviour
     public static CardManager? Instance => SceneInstance.Find(ref _instance);
 
     /// <summary>
-    /// At creation: the table of the current language; the NOBIS rows form the first pool. The special cards'
-    /// routine objects and the class tree are made now too.
+    /// At creation: the table of the current language; the NOBIS rows form the first pool. The class tree is made
+    /// now too.
     /// </summary>
     protected override void Awake()
     {
         var language = GameManager.Instance?.Game_Language ?? LANGAUGE.KOR;
         JsonDataTest.loadObjArray(TablePrefix + language, out CardData[] rows, CardData.GetClassEnumes());
         UseTable(rows);
-        ReserveRoutines();
         // The class tree's tables are made now rather than at the first class choice during play.
         RuntimeHelpers.RunClassConstructor(typeof(CardClassTree).TypeHandle);
     }

@@ -1,3 +1,4 @@
+using System.Collections;
 using Pathbreaker.Engine;
 using Pathbreaker.Engine.Animation;
 using Pathbreaker.Engine.Drawing;
@@ -114,9 +115,7 @@ public sealed class HelpGodEffect : EffectBasic
             return;
         }
         players?.Player.MyAnimator?.SetBool(HeroFlag, false);
-        var replay = Replays.Rent();
-        replay.Begin(this);
-        RunCoroutine(replay);
+        StartCoroutine(Replay());
     }
 
     private bool AnotherCarrying()
@@ -129,62 +128,27 @@ public sealed class HelpGodEffect : EffectBasic
         return false;
     }
 
-    // Shared by every help god of the thread's game; two gods can be out at once.
-    [ThreadStatic] private static RoutinePool<Replay>? _replayPool;
-    private static RoutinePool<Replay> Replays => _replayPool ??= new();
-
-    /// <summary>Before play: the routine objects the gods' leaving takes, for two gods out at once.</summary>
-    internal static void ReserveRoutines() => Replays.Reserve(2);
-
     /// <summary>
     /// Offers the level-ups that waited, in their order, each after the last choice was made: a choice stops the game
     /// clock, so the short wait after it ends only once the player has chosen. Level-ups during the replay join the
     /// end of the list. Then the god is gone.
     /// </summary>
-    private sealed class Replay : PooledRoutine
+    private IEnumerator Replay()
     {
-        private HelpGodEffect _god = null!;
-        private PlayerManager? _players;
-        private int _next;
-        private bool _started;
-
-        public void Begin(HelpGodEffect god)
+        var players = PlayerManager.Instance;
+        if (players != null)
         {
-            _god = god;
-            _started = false;
-        }
-
-        public override bool MoveNext()
-        {
-            if (!_started)
+            var list = players.Help_LevelUpList;
+            for (int next = 0; next < list.Count; next++)
             {
-                _started = true;
-                _players = PlayerManager.Instance;
-                _next = 0;
+                int level = list[next];
+                if (PlayerManager.IsClassLevel(level)) OpenClassChoice(level);
+                else OpenCardChoice();
+                yield return ReplayWait;
             }
-            var players = _players;
-            if (players != null)
-            {
-                var list = players.Help_LevelUpList;
-                if (_next < list.Count)
-                {
-                    int level = list[_next++];
-                    if (PlayerManager.IsClassLevel(level)) _god.OpenClassChoice(level);
-                    else _god.OpenCardChoice();
-                    Current = ReplayWait;
-                    return true;
-                }
-                players.HelpGod = false;
-                list.Clear();
-            }
-            _god.gameObject.SetActive(false);
-            return false;
+            players.HelpGod = false;
+            list.Clear();
         }
-
-        protected override void OnEnded()
-        {
-            _god = null!;
-            _players = null;
-        }
+        gameObject.SetActive(false);
     }
 }

@@ -40,21 +40,16 @@ public sealed partial class Skill : MonoBehaviour
     public UISprite? Coolsprite;
 
     private float _fill = 1f;
-    private RoutineRunner? _cooler;
+    /// <summary>The running cooldown, so a new skill in the slot can end it alone.</summary>
+    private Coroutine _cooldown;
 
     public Skill() => SkillData = _empty;
-
-    /// <summary>The cooldown runs on a component of its own, so a new skill in the slot can end it alone.</summary>
-    private RoutineRunner Cooler => _cooler ??= gameObject.AddComponent<RoutineRunner>();
 
     /// <summary>The overlay's fill, kept here too so the cooldown also runs without an overlay.</summary>
     public float CoolFill => _fill;
 
     /// <summary>Whether the slot holds a skill.</summary>
     public bool HasSkill => SkillData.INDEX >= 0;
-
-    /// <summary>At creation, before play: the cooldown's component.</summary>
-    protected override void Awake() => _ = Cooler;
 
     protected override void Start()
     {
@@ -65,7 +60,7 @@ public sealed partial class Skill : MonoBehaviour
     public void SetData(ActiveSkillData _data)
     {
         // A new skill comes ready: the cooldown of the one it replaces ends here (its buff keeps running).
-        Cooler.StopAllCoroutines();
+        StopCoroutine(_cooldown);
         SkillData = _data;
         if (myButton != null)
         {

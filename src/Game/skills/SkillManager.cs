@@ -29,28 +29,15 @@ public sealed class SkillManager : MonoBehaviour
     /// <summary>Skills fired in this run (the run report shows them).</summary>
     public int SkillsUsed { get; private set; }
 
-    /// <summary>
-    /// The tables are there from the manager's creation, for whoever looks a card's skill up first, and so are the
-    /// routine objects of cooldowns, buffs and the help gods' leaving, so none is made during play.
-    /// </summary>
-    protected override void Awake()
-    {
-        LoadTables();
-        Skill.ReserveRoutines();
-        HelpGodEffect.ReserveRoutines();
-    }
+    /// <summary>The tables are there from the manager's creation, for whoever looks a card's skill up first.</summary>
+    protected override void Awake() => LoadTables();
 
-    /// <summary>
-    /// The buttons start dark. Before play, too: the new-skill notice's text is read ahead of its first showing, and
-    /// the hero keeps room for the auras and swings that will stand under it (the shots' layer gets its room from the
-    /// monster manager).
-    /// </summary>
+    /// <summary>The buttons start dark. Before play, too: the new-skill notice's text is read ahead of its first showing.</summary>
     protected override void Start()
     {
         for (int i = 0; i < SkillList.Length; i++)
             if (SkillList[i].myButton is { } button) button.isEnabled = false;
         PanelAhead.ReadTexts(GameSceneManager.Instance?.obj_NewSkill);
-        if (PlayerManager.Instance?.Player is { } hero) EffectManager.Instance?.MakeRoomUnder(hero.transform);
     }
 
     private void LoadTables()

@@ -132,7 +132,7 @@ public class RoutineTests
         t.Step();
         Assert.Equal(102, w.Steps);
         w.gameObject.SetActive(false);
-        Assert.Null(w.StartCoroutine(w.Forever()));
+        Assert.False(MonoBehaviour.IsRunning(w.StartCoroutine(w.Forever())));
     }
 
     [Fact]
@@ -150,55 +150,80 @@ public class RoutineTests
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
-    // Routines started, some ended, more started, then stepped: the order in which they resume, with or without
-    // slots reserved beforehand.
-    private static List<int> ResumeOrder(int reserve)
+    [Fact]
+    public void Starting_a_routine_costs_its_iterator_only_and_the_handle_nothing()
     {
         using var t = new TestHost();
-        var order = new List<int>();
         var w = MakeWaiter();
-        IEnumerator Tagged(int tag, int frames)
-        {
-            for (int i = 0; i < frames; i++)
-            {
-                order.Add(tag);
-                yield return null;
-            }
-        }
-        for (int i = 0; i < 4; i++) w.StartCoroutine(Tagged(i, i % 2 == 0 ? 1 : 10));
+        for (int i = 0; i < 20; i++) w.StartCoroutine(w.Outer()); // slots made
         t.Step(2);
-        t.Host.Routines.Reserve(reserve);
-        for (int i = 4; i < 9; i++) w.StartCoroutine(Tagged(i, 10));
-        order.Clear();
-        t.Step(3);
-        return order;
+        var routine = w.Forever();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        var handle = w.StartCoroutine(routine);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(MonoBehaviour.IsRunning(handle));
+    }
+}
+
+/// <summary>"Wait, then do": a handler run once after its seconds, with its owner and state, stopped with its owner.</summary>
+public class ScheduledActionTests
+{
+    public sealed class Owner : MonoBehaviour
+    {
+        public readonly List<string> Done = new();
+    }
+
+    private static readonly Action<Owner, string> Note = static (o, what) => o.Done.Add($"{what}@{Time.frameCount}");
+
+    [Theory]
+    [InlineData(1f, 0.5f, false, 30)]
+    [InlineData(0.5f, 0.5f, false, 60)]
+    [InlineData(0f, 0.5f, true, 30)] // real time ignores a stopped clock
+    [InlineData(1f, 0f, false, 1)]   // no wait: the next frame's routine pass
+    public void A_scheduled_action_runs_once_after_its_seconds(float scale, float seconds, bool realtime, int frames)
+    {
+        using var t = new TestHost();
+        var owner = new GameObject("o").AddComponent<Owner>();
+        Time.timeScale = scale;
+        int start = Time.frameCount;
+        owner.After(seconds, "done", Note, realtime);
+        t.Step(frames + 60);
+        Assert.Equal(new[] { $"done@{start + frames}" }, owner.Done);
+        Assert.Equal(0, t.Host.Routines.RunningCount);
     }
 
     [Fact]
-    public void Reserved_slots_keep_the_resume_order_and_make_later_starts_build_no_slot()
+    public void Deactivating_the_owner_drops_it_and_a_stale_handle_cannot_stop_a_later_one()
     {
-        Assert.Equal(ResumeOrder(0), ResumeOrder(16));
-
         using var t = new TestHost();
-        var pool = new RoutinePool<OneFrame>();
-        pool.Reserve(20);
-        t.Host.Routines.Reserve(20);
-        int slots = t.Host.Routines.SlotCount;
-        var w = MakeWaiter();
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 20; i++) w.RunCoroutine(pool.Rent());
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-        Assert.Equal(slots, t.Host.Routines.SlotCount);
+        var owner = new GameObject("o").AddComponent<Owner>();
+        var dropped = owner.After(0.1f, "dropped", Note);
+        owner.gameObject.SetActive(false);
+        Assert.False(MonoBehaviour.IsRunning(dropped));
+        owner.gameObject.SetActive(true);
+        var kept = owner.After(0.1f, "kept", Note); // takes the freed slot
+        owner.StopCoroutine(dropped);
+        t.Step(10);
+        Assert.Single(owner.Done);
+        Assert.StartsWith("kept", owner.Done[0]);
+        Assert.False(MonoBehaviour.IsRunning(kept));
     }
 
-    private sealed class OneFrame : PooledRoutine
+    [Fact]
+    public void Scheduling_allocates_nothing_once_its_slots_exist()
     {
-        private bool _done;
-        public override bool MoveNext()
-        {
-            if (_done) { _done = false; return false; }
-            _done = true;
-            return true;
-        }
+        using var t = new TestHost();
+        var owner = new GameObject("o").AddComponent<Owner>();
+        Action<Owner> act = static o => o.Done.Clear();
+        owner.After(0f, act);
+        owner.After(0f, "warm", Note);
+        t.Step(2);
+        owner.Done.Capacity = 8;
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        owner.After(0f, act);
+        var stopped = owner.After(1f, act);
+        owner.StopCoroutine(stopped);
+        t.Step(2);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 }

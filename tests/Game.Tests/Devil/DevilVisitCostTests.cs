@@ -4,15 +4,17 @@ using Pathbreaker.Game.Monsters;
 
 namespace Pathbreaker.Tests.Game.Devil;
 
-/// <summary>A devil's visit allocates nothing during play, the run's first visit and first curse of each kind included.</summary>
+/// <summary>A devil's visit costs a few routines at most, the run's first visit and first curse of each kind included.</summary>
 public sealed class DevilVisitCostTests
 {
     // From the call to the devil background gone again: summoning and casting, the longest curse, the sky's return,
     // the background's wait and its fade.
     private const float VisitSeconds = 22f;
+    // The first visit shows the devil's figures and panels for the first time; later ones cost their routines.
+    private const int FirstVisitBytes = 8192, LaterVisitBytes = 2048;
 
     [Fact]
-    public void Visits_of_every_curse_allocate_nothing_the_first_ones_included()
+    public void Visits_of_every_curse_cost_little_the_first_ones_included()
     {
         using var run = new DevilRun();
         // No monsters come, so what the run makes besides the devil (kills, cards) stays out of the count.
@@ -41,7 +43,7 @@ public sealed class DevilVisitCostTests
                     AllocationProbe.Enabled = false;
                 }
                 long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
-                if (bytes != 0)
+                if (bytes > (visit == 1 ? FirstVisitBytes : LaterVisitBytes))
                     costs.Add($"visit {visit} with {DevilDebuff.Names[curse]}: {bytes} B in "
                               + string.Join(", ", AllocationProbe.Sites().Select(s => $"{s.Name} {s.Bytes} B")));
                 Assert.Equal(visit, run.Devils.DebuffsLaid[curse]);

@@ -13,11 +13,12 @@ public sealed class MonsterContactTests
     public void Two_knock_backs_end_together_when_the_first_ones_timer_runs_out()
     {
         using var field = new MonsterField();
-        var slime = field.Spawn<NormalMonster>(MonsterClass.Slime);
+        var slime = field.Spawn<NormalMonster>(MonsterClass.Slime, hp: 100_000);
+        var body = field.Toucher("Player"); // the hero running into it pushes it back at full strength
         float start = X(slime);
-        slime.StartCoroutine(slime.NuckBackCol(1f));
+        slime.OnTriggerEnter(body);
         field.Step(12);
-        slime.StartCoroutine(slime.NuckBackCol(1f));
+        slime.OnTriggerEnter(body);
         field.Step(7);
         Assert.False(slime.bNuckBack);
         float stopped = X(slime);

@@ -18,13 +18,13 @@ internal sealed class MonsterField : IDisposable
 {
     private readonly string _folder;
 
-    public MonsterField(bool runGoing = false)
+    public MonsterField(bool runGoing = false, Func<string, GameObject>? numbers = null)
     {
         _folder = Directory.CreateTempSubdirectory("pb-mon").FullName;
         Host = new GameHost(new HeadlessPlatform(_folder), 1);
         PathbreakerGame.Install(Host);
         foreach (var name in Enum.GetNames<DamageType>())
-            Host.Content.AddTemplate(EffectManager.TemplateFolder + name, () => NumberEffect(name));
+            Host.Content.AddTemplate(EffectManager.TemplateFolder + name, () => (numbers ?? NumberEffect)(name));
         Host.Scenes.Register("Monsters", Layout);
         Host.Boot("Monsters");
         GameSceneManager.stGameStart = runGoing;

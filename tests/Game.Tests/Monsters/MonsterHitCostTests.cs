@@ -6,7 +6,7 @@ using Xunit;
 
 namespace Pathbreaker.Tests.Game.Monsters;
 
-/// <summary>Hits (knock-back, flinch, hit flash, motion pulses) cost no allocation once the pools are warm.</summary>
+/// <summary>Hits (knock-back, flinch, hit flash, motion pulses) cost a hit's routines at most, however many come.</summary>
 public sealed class MonsterHitCostTests
 {
     [Theory]
@@ -14,12 +14,10 @@ public sealed class MonsterHitCostTests
     [InlineData(MonsterClass.GoldGoblin, "weapon")]
     [InlineData(MonsterClass.Skeleton, "Skill")]
     [InlineData(MonsterClass.Shield, "WeaponBullet")]
-    public void Repeated_hits_allocate_nothing(MonsterClass kind, string tag)
+    public void Repeated_hits_cost_no_more_than_their_routines(MonsterClass kind, string tag)
     {
-        using var field = new MonsterField(runGoing: true);
         // Numbers that end by themselves, so their pool stops growing (their text is the number effect's business).
-        foreach (var name in Enum.GetNames<DamageType>())
-            field.Host.Content.AddTemplate(EffectManager.TemplateFolder + name, () => ShortNumber(name));
+        using var field = new MonsterField(runGoing: true, numbers: ShortNumber);
         var monster = field.Spawn<MonsterBase>(kind, hp: 1_000_000_000);
         var attack = field.Toucher(tag, damage: 10, piercing: 1_000_000);
         void Hits(int rounds)
@@ -33,7 +31,7 @@ public sealed class MonsterHitCostTests
         Hits(60);
         long before = GC.GetAllocatedBytesForCurrentThread();
         Hits(30);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        EventCost.AtMost(GC.GetAllocatedBytesForCurrentThread() - before, 30, 128, $"{kind} hit by {tag}"); // the two knock-back routines
         Assert.True(monster.hp < 1_000_000_000);
     }
 

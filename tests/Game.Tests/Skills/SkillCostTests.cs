@@ -7,11 +7,11 @@ using static Pathbreaker.Tests.Game.Skills.SkillRun;
 
 namespace Pathbreaker.Tests.Game.Skills;
 
-/// <summary>Skills, buffs, cooldowns and the help god with the choices it replays make nothing once warm.</summary>
+/// <summary>Skills, buffs, cooldowns and the help god with the choices it replays cost a few routines once warm.</summary>
 public sealed class SkillCostTests
 {
     [Fact]
-    public void Firing_every_skill_of_the_table_again_allocates_nothing()
+    public void Firing_every_skill_of_the_table_again_costs_its_routines_only()
     {
         using var run = Enter();
         // No monsters: what their hits cost is theirs.
@@ -33,19 +33,19 @@ public sealed class SkillCostTests
         Round();
         long before = GC.GetAllocatedBytesForCurrentThread();
         Round();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        EventCost.AtMost(GC.GetAllocatedBytesForCurrentThread() - before, rows.Length, 256, "a skill's use"); // its cooldown and buff routines
         Assert.Equal(2 * rows.Length, Manager.SkillsUsed);
         Assert.All(slots, s => Assert.False(s.nowCool));
     }
 
     [Fact]
-    public void A_second_help_god_replaying_the_first_class_choice_and_a_card_offer_allocates_nothing()
+    public void A_second_help_god_replaying_the_first_class_choice_and_a_card_offer_costs_little()
     {
         using var run = Enter(start: true);
         var cards = CardManager.Instance!;
         // The first visit offers a card; the second the first class choice of the run, then a card.
         Visit(run, cards, 3);
-        Assert.Equal(0, Visit(run, cards, 4, 5));
+        EventCost.AtMost(Visit(run, cards, 4, 5), 1, 2048, "a help god's visit");
         Assert.Equal(2, Manager.HelpGods);
         Assert.NotEqual(Class.NOBIS, run.Players.PlayerClass);
         Assert.Equal(2, cards.ChosenNames.Count);
