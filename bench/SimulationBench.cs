@@ -10,7 +10,7 @@ using Pathbreaker.Game.Scenes;
 namespace Pathbreaker.Bench;
 
 public readonly record struct SimulationFigures(double SpeedRatio, double AllocBytesPerFrame, double PeakWorkingSetMiB,
-    double FramesPerSecond, int Runs, IReadOnlyList<string> Sites);
+    double FramesPerSecond, int Runs, CollectionFigures Collections, IReadOnlyList<string> Sites);
 
 /// <summary>
 /// The autopilot playing one map in the headless host (runs, deaths, the lobby and the next run), timed on one
@@ -41,13 +41,14 @@ public static class SimulationBench
         if (child.ExitCode != 0 || !File.Exists(output))
         {
             Console.Error.WriteLine($"simulation bench for {map} failed: {errors.Result}");
-            return new SimulationFigures(0, 0, 0, 0, 0, []);
+            return new SimulationFigures(0, 0, 0, 0, 0, default, []);
         }
         var json = JsonNode.Parse(File.ReadAllText(output))!;
         File.Delete(output);
         var sites = json["sites"]!.AsArray().Select(s => (string)s!).ToList();
         return new SimulationFigures((double)json["speedRatio"]!, (double)json["allocBytesPerFrame"]!,
-            (double)json["peakWorkingSetMiB"]!, (double)json["framesPerSecond"]!, (int)json["runs"]!, sites);
+            (double)json["peakWorkingSetMiB"]!, (double)json["framesPerSecond"]!, (int)json["runs"]!,
+            CollectionFigures.FromJson(json["collections"]!), sites);
     }
 
     /// <summary>The child: warm up for a minute of game time, then measure the rest.</summary>
@@ -61,6 +62,7 @@ public static class SimulationBench
             ["peakWorkingSetMiB"] = figures.PeakWorkingSetMiB,
             ["framesPerSecond"] = figures.FramesPerSecond,
             ["runs"] = figures.Runs,
+            ["collections"] = figures.Collections.ToJson(),
             ["sites"] = new JsonArray(figures.Sites.Select(s => (JsonNode)s).ToArray()),
         }.ToJsonString());
         return 0;
@@ -81,20 +83,17 @@ public static class SimulationBench
             int frames = (int)(seconds * 60);
             for (int i = 0; i < Math.Min(WarmFrames, frames / 2); i++) host.Step();
             int measured = frames - Math.Min(WarmFrames, frames / 2);
-            // Allocation counts only the frames of a run in play: a death's result panel, the lobby and the scene
-            // loads between runs are not the run's steady state.
-            long allocated = 0;
-            int inRun = 0;
+            // Allocation and collections count only the frames of a run in play: a death's result panel, the lobby
+            // and the scene loads between runs are not the run's steady state.
+            var stretch = new PlayStretch();
             var clock = Stopwatch.StartNew();
             for (int i = 0; i < measured; i++)
             {
                 bool playing = InPlay(host);
                 AllocationProbe.Enabled = allocSites && playing;
-                long before = GC.GetAllocatedBytesForCurrentThread();
+                stretch.BeforeFrame();
                 host.Step();
-                if (!playing || !InPlay(host)) continue;
-                allocated += GC.GetAllocatedBytesForCurrentThread() - before;
-                inRun++;
+                if (playing && InPlay(host)) stretch.CountFrame();
             }
             clock.Stop();
             AllocationProbe.Enabled = false;
@@ -106,8 +105,9 @@ public static class SimulationBench
             int runs = 0;
             foreach (var scene in host.Scenes.Entered)
                 if (scene == SceneNames.Game) runs++;
-            return new SimulationFigures(simulated / clock.Elapsed.TotalSeconds, inRun > 0 ? (double)allocated / inRun : 0,
-                self.PeakWorkingSet64 / (1024.0 * 1024.0), measured / clock.Elapsed.TotalSeconds, runs, sites);
+            return new SimulationFigures(simulated / clock.Elapsed.TotalSeconds, stretch.BytesPerFrame,
+                self.PeakWorkingSet64 / (1024.0 * 1024.0), measured / clock.Elapsed.TotalSeconds, runs,
+                CollectionFigures.Of(stretch), sites);
         }
         finally
         {

@@ -12,6 +12,9 @@ public readonly record struct WindowFigures(double FrameMsMedian, double FrameMs
     int Quads, int Texts)
 {
     public double Ratio => BareFrameMsMedian > 0 ? FrameMsMedian / BareFrameMsMedian : 0;
+    /// <summary>How far the slow frames stand from the usual one: a steady frame time keeps this near 1.</summary>
+    public double P99ToMedian => FrameMsMedian > 0 ? FrameMsP99 / FrameMsMedian : 0;
+    public bool Measured => FrameMsMedian > 0 && BareFrameMsMedian > 0;
 }
 
 /// <summary>
