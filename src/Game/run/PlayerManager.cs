@@ -28,11 +28,8 @@ public sealed partial class PlayerManager : MonoBehaviour
     public int m_iMoney;
     /// <summary>Gold paid at the end of the run; the result panel shows it.</summary>
     public int Result_Money;
-    /// <summary>
-    /// Levels reached while the help god carried the hero; their choices come when it leaves. Room for more than one
-    /// ride gives, so a kill that levels the hero during it allocates nothing.
-    /// </summary>
-    public readonly List<int> Help_LevelUpList = new(16);
+    /// <summary>Levels reached while the help god carried the hero; their choices come when it leaves.</summary>
+    public readonly List<int> Help_LevelUpList = new();
     public bool HelpGod;
     public PlayerCharacter Player = null!;
     /// <summary>The hero's figure; the shrink card scales it down for a while.</summary>

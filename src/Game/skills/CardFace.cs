@@ -26,24 +26,6 @@ public static class CardFace
         FitDescription(description);
     }
 
-    /// <summary>
-    /// Before play: lays every row's title and description out once in a slot's labels, so they keep room for the
-    /// longest and an offer during play makes nothing. The labels are left empty, as built.
-    /// </summary>
-    public static void LayOutAhead(CardData[] rows, UILabel title, UILabel description)
-    {
-        for (int i = 0; i < rows.Length; i++)
-        {
-            title.text = rows[i].NAME;
-            _ = title.printedSize;
-            description.text = rows[i].LABEL;
-            FitDescription(description);
-        }
-        title.text = "";
-        description.text = "";
-        FitDescription(description);
-    }
-
     /// <summary>A long description in any language shrinks until it fits its lines.</summary>
     public static void FitDescription(UILabel description)
     {

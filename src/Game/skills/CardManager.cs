@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Pathbreaker.Engine;
 using Pathbreaker.Game.Frame;
 using Pathbreaker.Game.Run;
@@ -33,30 +32,16 @@ public sealed partial class CardManager : MonoBehaviour
     public float ClassSpacing = 290f;
 
     /// <summary>Pictures of the cards the player chose in this run, in order (the run report lists them).</summary>
-    public readonly List<string> ChosenNames = new(128); // a long run chooses a card at every level
+    public readonly List<string> ChosenNames = new();
 
     public static CardManager? Instance => SceneInstance.Find(ref _instance);
 
-    /// <summary>
-    /// At creation: the table of the current language; the NOBIS rows form the first pool. The class tree is made
-    /// now too.
-    /// </summary>
+    /// <summary>At creation: the table of the current language; the NOBIS rows form the first pool.</summary>
     protected override void Awake()
     {
         var language = GameManager.Instance?.Game_Language ?? LANGAUGE.KOR;
         JsonDataTest.loadObjArray(TablePrefix + language, out CardData[] rows, CardData.GetClassEnumes());
         UseTable(rows);
-        // The class tree's tables are made now rather than at the first class choice during play.
-        RuntimeHelpers.RunClassConstructor(typeof(CardClassTree).TypeHandle);
-    }
-
-    /// <summary>Before play, with the scene's texts loaded: the hidden panels' texts are read and laid out ahead.</summary>
-    protected override void Start()
-    {
-        PanelAhead.ReadTexts(obj_Main);
-        PanelAhead.ReadTexts(obj_SClassCard);
-        for (int i = 0; i < GameCardList.Length; i++)
-            CardFace.LayOutAhead(CardDataList, GameCardList[i].Label_Name, GameCardList[i].Label_label);
     }
 
     /// <summary>Replaces the run's card table (the debug tools and the tests hand their own rows).</summary>

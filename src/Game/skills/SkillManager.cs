@@ -32,12 +32,11 @@ public sealed class SkillManager : MonoBehaviour
     /// <summary>The tables are there from the manager's creation, for whoever looks a card's skill up first.</summary>
     protected override void Awake() => LoadTables();
 
-    /// <summary>The buttons start dark. Before play, too: the new-skill notice's text is read ahead of its first showing.</summary>
+    /// <summary>The buttons start dark.</summary>
     protected override void Start()
     {
         for (int i = 0; i < SkillList.Length; i++)
             if (SkillList[i].myButton is { } button) button.isEnabled = false;
-        PanelAhead.ReadTexts(GameSceneManager.Instance?.obj_NewSkill);
     }
 
     private void LoadTables()

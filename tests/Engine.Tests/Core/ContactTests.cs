@@ -135,8 +135,6 @@ public class ContactTests
             go.AddComponent<BoxCollider>().size = new Vector2(10, 10);
         }
         t.Step(5);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        t.Step(60);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocation.Of(() => t.Step(60)));
     }
 }

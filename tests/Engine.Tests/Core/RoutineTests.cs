@@ -145,9 +145,7 @@ public class RoutineTests
             w.StartCoroutine(w.Forever());
         }
         t.Step(10);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        t.Step(100);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocation.Of(() => t.Step(100)));
     }
 
     [Fact]
