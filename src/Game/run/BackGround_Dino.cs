@@ -1,3 +1,5 @@
+using Pathbreaker.Game.Frame;
+
 namespace Pathbreaker.Game.Run;
 
 /// <summary>The background of the DINO map, a volcanic jungle.</summary>

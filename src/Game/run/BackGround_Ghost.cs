@@ -1,3 +1,5 @@
+using Pathbreaker.Game.Frame;
+
 namespace Pathbreaker.Game.Run;
 
 /// <summary>The background of the GHOST map, a haunted night city.</summary>

@@ -1,3 +1,5 @@
+using Pathbreaker.Game.Frame;
+
 namespace Pathbreaker.Game.Run;
 
 /// <summary>The background of the NORMAL map, a sunny field.</summary>

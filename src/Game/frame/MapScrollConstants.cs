@@ -1,4 +1,4 @@
-namespace Pathbreaker.Game.Run;
+namespace Pathbreaker.Game.Frame;
 
 /// <summary>
 /// The numbers that tell one map's background from another: where each layer wraps and where it comes back. The
