@@ -2,7 +2,6 @@ using Pathbreaker.Engine.Drawing;
 using Pathbreaker.Engine.Hosting;
 using Pathbreaker.Game;
 using Pathbreaker.Game.Frame;
-using Pathbreaker.Game.Run;
 
 namespace Pathbreaker.Desktop;
 

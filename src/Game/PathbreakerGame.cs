@@ -22,7 +22,7 @@ public sealed class GameOptions
     /// </summary>
     public bool FirstRunTutorial { get; init; }
     /// <summary>Development: every run starts with the hero in this class (for looking at each class's attack).</summary>
-    public Run.Class? StartClass { get; init; }
+    public Class? StartClass { get; init; }
     /// <summary>
     /// The game's sprite definitions when they are being made beforehand (the desktop build makes them on a worker
     /// while its window opens, for the atlas); install then takes those instead of making them a second time.

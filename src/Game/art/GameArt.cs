@@ -1,4 +1,5 @@
 using Pathbreaker.Engine.Drawing;
+using Pathbreaker.Game.Frame;
 
 namespace Pathbreaker.Game.Art;
 
@@ -15,13 +16,13 @@ public static class GameArt
         () => RunBackdropArt.Sprites(),
         () => MonsterArt.Sprites(),
         () => MonsterShotArt.Sprites(),
-        () => HeroArt.Sprites(Run.Class.NOBIS),
-        () => HeroArt.Sprites(Run.Class.WARRIOR),
-        () => HeroArt.Sprites(Run.Class.ARCHER),
-        () => HeroArt.Sprites(Run.Class.MAGICION),
-        () => HeroArt.Sprites(Run.Class.CRUSADER),
-        () => HeroArt.Sprites(Run.Class.HAWKEYE),
-        () => HeroArt.Sprites(Run.Class.ARCHMAGE),
+        () => HeroArt.Sprites(Class.NOBIS),
+        () => HeroArt.Sprites(Class.WARRIOR),
+        () => HeroArt.Sprites(Class.ARCHER),
+        () => HeroArt.Sprites(Class.MAGICION),
+        () => HeroArt.Sprites(Class.CRUSADER),
+        () => HeroArt.Sprites(Class.HAWKEYE),
+        () => HeroArt.Sprites(Class.ARCHMAGE),
         () => HeroEffectArt.Sprites(),
         () => BackgroundArt.Sprites(),
         () => PickupArt.Sprites(),

@@ -1,3 +1,4 @@
+using Pathbreaker.Game.Frame;
 using Pathbreaker.Game.Run;
 
 namespace Pathbreaker.Game.Devil;
@@ -8,10 +9,7 @@ namespace Pathbreaker.Game.Devil;
 /// </summary>
 public sealed class BackGroundManager_Devil : MapBackground
 {
-    public static readonly MapScrollConstants Constants = new(
-        MoveLimitX: -1382, ReStartPoint: 2402, GroundWrapOffset: -10, Length: 2364,
-        MountainLimitX: -1000, MountainReStartPoint: 1500,
-        CloudLimitX: -1000, CloudReStartPoint: 1300);
+    public static readonly MapScrollConstants Constants = MapScrollConstants.Devil;
 
     public BackGroundManager_Devil() : base(Constants) { }
 }

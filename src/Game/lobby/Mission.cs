@@ -3,7 +3,6 @@ using Pathbreaker.Engine.UI;
 using Pathbreaker.Game.Art;
 using Pathbreaker.Game.Frame;
 using Pathbreaker.Game.Localisation;
-using Pathbreaker.Game.Run;
 
 namespace Pathbreaker.Game.Lobby;
 

@@ -1,3 +1,5 @@
+using Pathbreaker.Game.Frame;
+
 namespace Pathbreaker.Game.Lobby;
 
 /// <summary>One row of the mission table; the field names are the table's keys.</summary>

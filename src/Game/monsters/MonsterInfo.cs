@@ -1,3 +1,5 @@
+using Pathbreaker.Game.Frame;
+
 namespace Pathbreaker.Game.Monsters;
 
 /// <summary>One row of the monster table; the field names are the table's keys. Stats are used as they stand.</summary>

@@ -1,5 +1,6 @@
 using Pathbreaker.Engine;
 using Pathbreaker.Game.Effects;
+using Pathbreaker.Game.Frame;
 using Pathbreaker.Game.Run;
 
 namespace Pathbreaker.Game.Monsters;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Pathbreaker.Game.Effects;
+using Pathbreaker.Game.Frame;
 using Pathbreaker.Game.Monsters;
 
 namespace Pathbreaker.Game.Run;

@@ -5,6 +5,7 @@ using Pathbreaker.Engine.Drawing;
 using Pathbreaker.Engine.Hosting;
 using Pathbreaker.Engine.UI;
 using Pathbreaker.Game.Art;
+using Pathbreaker.Game.Frame;
 using Pathbreaker.Game.Run;
 using Pathbreaker.Game.Skills;
 

@@ -4,6 +4,7 @@ using Pathbreaker.Engine.Animation;
 using Pathbreaker.Engine.Drawing;
 using Pathbreaker.Engine.UI;
 using Pathbreaker.Game.Art;
+using Pathbreaker.Game.Frame;
 using Pathbreaker.Game.Monsters;
 using Pathbreaker.Game.Run;
 

@@ -1,4 +1,4 @@
-using Pathbreaker.Game.Run;
+using Pathbreaker.Game.Frame;
 
 namespace Pathbreaker.Game.Skills;
 

@@ -2,7 +2,7 @@ using System.Numerics;
 using Pathbreaker.Engine;
 using Pathbreaker.Engine.Hosting;
 using Pathbreaker.Engine.UI;
-using Pathbreaker.Game.Run;
+using Pathbreaker.Game.Frame;
 
 namespace Pathbreaker.Game.Skills;
 

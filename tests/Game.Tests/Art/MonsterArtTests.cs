@@ -4,7 +4,7 @@ using Pathbreaker.Engine.Animation;
 using Pathbreaker.Engine.Drawing;
 using Pathbreaker.Engine.Hosting;
 using Pathbreaker.Game.Art;
-using Pathbreaker.Game.Monsters;
+using Pathbreaker.Game.Frame;
 
 namespace Pathbreaker.Tests.Game.Art;
 

@@ -4,7 +4,6 @@ using Pathbreaker.Engine.Hosting;
 using Pathbreaker.Game;
 using Pathbreaker.Game.Art;
 using Pathbreaker.Game.Frame;
-using Pathbreaker.Game.Run;
 using Pathbreaker.Game.Skills;
 using Pathbreaker.Tests.Game.Art;
 

@@ -1,7 +1,6 @@
 using Pathbreaker.Engine;
 using Pathbreaker.Engine.Hosting;
 using Pathbreaker.Game.Frame;
-using Pathbreaker.Game.Run;
 using Pathbreaker.Game.Skills;
 using static Pathbreaker.Tests.Game.Cards.CardRun;
 

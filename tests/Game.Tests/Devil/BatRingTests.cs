@@ -1,6 +1,7 @@
 using System.Numerics;
 using Pathbreaker.Engine;
 using Pathbreaker.Game.Devil;
+using Pathbreaker.Game.Frame;
 using Pathbreaker.Game.Monsters;
 
 namespace Pathbreaker.Tests.Game.Devil;

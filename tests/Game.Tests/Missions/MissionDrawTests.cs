@@ -1,3 +1,4 @@
+using Pathbreaker.Game.Frame;
 using Pathbreaker.Game.Lobby;
 using static Pathbreaker.Tests.Game.Missions.MissionRun;
 

@@ -1,7 +1,6 @@
 using System.Globalization;
 using Pathbreaker.Game.Frame;
 using Pathbreaker.Game.Lobby;
-using Pathbreaker.Game.Run;
 using Pathbreaker.Game.Scenes;
 
 namespace Pathbreaker.Tests.Game.Missions;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Pathbreaker.Game.Frame;
 using Pathbreaker.Game.Monsters;
 using Pathbreaker.Game.Run;
 using Xunit;

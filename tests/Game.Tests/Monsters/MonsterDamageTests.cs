@@ -1,4 +1,5 @@
 using Pathbreaker.Engine.Animation;
+using Pathbreaker.Game.Frame;
 using Pathbreaker.Game.Monsters;
 using Pathbreaker.Game.Run;
 using Xunit;

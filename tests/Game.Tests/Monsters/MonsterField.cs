@@ -3,6 +3,7 @@ using Pathbreaker.Engine;
 using Pathbreaker.Engine.Hosting;
 using Pathbreaker.Game;
 using Pathbreaker.Game.Effects;
+using Pathbreaker.Game.Frame;
 using Pathbreaker.Game.Monsters;
 using Pathbreaker.Game.Run;
 

@@ -1,5 +1,6 @@
 using Pathbreaker.Engine;
 using Pathbreaker.Game.Effects;
+using Pathbreaker.Game.Frame;
 using Pathbreaker.Game.Monsters;
 using Pathbreaker.Game.Run;
 using Xunit;

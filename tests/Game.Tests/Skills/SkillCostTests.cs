@@ -1,6 +1,6 @@
 using Pathbreaker.Engine;
+using Pathbreaker.Game.Frame;
 using Pathbreaker.Game.Monsters;
-using Pathbreaker.Game.Run;
 using Pathbreaker.Game.Skills;
 using Pathbreaker.Tests.Game.Hero;
 using static Pathbreaker.Tests.Game.Skills.SkillRun;

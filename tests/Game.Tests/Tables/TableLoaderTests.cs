@@ -3,7 +3,6 @@ using Pathbreaker.Game.Frame;
 using Pathbreaker.Game.Lobby;
 using Pathbreaker.Game.Monsters;
 using Pathbreaker.Game.Progression;
-using Pathbreaker.Game.Run;
 using Pathbreaker.Game.Skills;
 
 namespace Pathbreaker.Tests.Game.Tables;

@@ -1,6 +1,6 @@
 using Pathbreaker.Engine;
 using Pathbreaker.Engine.Drawing;
-using Pathbreaker.Game.Run;
+using Pathbreaker.Game.Frame;
 using static Pathbreaker.Game.Art.BackgroundArtKit;
 using static Pathbreaker.Game.Art.UiArtKit;
 
@@ -17,7 +17,7 @@ internal static class BackgroundArtNormal
 
     public static BackgroundLook Build(List<SpriteDefinition> sprites)
     {
-        var k = BackGround_Normal.Constants;
+        var k = MapScrollConstants.Normal;
         var sky = new List<LayerSprite>
         {
             Sky(sprites, Prefix, (0f, Palette.SkyTop), (0.75f, Palette.SkyBottom), (1f, Palette.SkyBottom)),

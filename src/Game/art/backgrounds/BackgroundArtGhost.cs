@@ -1,6 +1,6 @@
 using Pathbreaker.Engine;
 using Pathbreaker.Engine.Drawing;
-using Pathbreaker.Game.Run;
+using Pathbreaker.Game.Frame;
 using static Pathbreaker.Game.Art.BackgroundArtKit;
 using static Pathbreaker.Game.Art.UiArtKit;
 
@@ -20,7 +20,7 @@ internal static class BackgroundArtGhost
 
     public static BackgroundLook Build(List<SpriteDefinition> sprites)
     {
-        var k = BackGround_Ghost.Constants;
+        var k = MapScrollConstants.Ghost;
         var stars = Centred(Prefix + "_Stars", 330, 170, 330, 170, Stars);
         sprites.Add(stars);
         var sky = new List<LayerSprite>

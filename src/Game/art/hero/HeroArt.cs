@@ -1,6 +1,6 @@
 using Pathbreaker.Engine.Animation;
 using Pathbreaker.Engine.Drawing;
-using Pathbreaker.Game.Run;
+using Pathbreaker.Game.Frame;
 
 namespace Pathbreaker.Game.Art;
 

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Pathbreaker.Engine.Animation;
 using Pathbreaker.Engine.Drawing;
-using Pathbreaker.Game.Monsters;
+using Pathbreaker.Game.Frame;
 
 namespace Pathbreaker.Game.Art;
 

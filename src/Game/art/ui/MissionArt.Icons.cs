@@ -1,8 +1,7 @@
 using Pathbreaker.Engine;
 using Pathbreaker.Engine.Drawing;
 using Pathbreaker.Engine.Drawing.Vector;
-using Pathbreaker.Game.Lobby;
-using Pathbreaker.Game.Run;
+using Pathbreaker.Game.Frame;
 using static Pathbreaker.Game.Art.UiArtKit;
 
 namespace Pathbreaker.Game.Art;

@@ -1,4 +1,4 @@
-namespace Pathbreaker.Game.Monsters;
+namespace Pathbreaker.Game.Frame;
 
 /// <summary>The monster kinds. The names are also the object templates' names and the start of the death sounds.</summary>
 public enum MonsterClass

@@ -1,7 +1,7 @@
 using Pathbreaker.Engine;
 using Pathbreaker.Engine.Drawing;
 using Pathbreaker.Engine.Drawing.Vector;
-using Pathbreaker.Game.Run;
+using Pathbreaker.Game.Frame;
 using static Pathbreaker.Game.Art.BackgroundArtKit;
 using static Pathbreaker.Game.Art.UiArtKit;
 
@@ -19,7 +19,7 @@ internal static class BackgroundArtDino
 
     public static BackgroundLook Build(List<SpriteDefinition> sprites)
     {
-        var k = BackGround_Dino.Constants;
+        var k = MapScrollConstants.Dino;
         var sky = new List<LayerSprite>
         {
             Sky(sprites, Prefix, (0f, Palette.DuskTop), (0.7f, Palette.DuskBottom), (1f, Palette.DuskBottom)),

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Pathbreaker.Engine;
 using Pathbreaker.Engine.Drawing;
-using Pathbreaker.Game.Run;
+using Pathbreaker.Game.Frame;
 
 namespace Pathbreaker.Game.Art;
 

@@ -1,6 +1,6 @@
 using Pathbreaker.Engine;
 using Pathbreaker.Engine.Drawing;
-using Pathbreaker.Game.Devil;
+using Pathbreaker.Game.Frame;
 using static Pathbreaker.Game.Art.BackgroundArtKit;
 using static Pathbreaker.Game.Art.UiArtKit;
 
@@ -24,7 +24,7 @@ internal static class DevilArtLand
 
     public static BackgroundLook Build(List<SpriteDefinition> sprites)
     {
-        var k = BackGroundManager_Devil.Constants;
+        var k = MapScrollConstants.Devil;
         var sky = new List<LayerSprite>
         {
             Sky(sprites, Prefix, (0f, Palette.DevilTop), (0.55f, Palette.DevilBottom),
