@@ -57,14 +57,14 @@ public class NumberTemplateTests
         using var f = new EffectField();
         var effects = f.Effects;
         var names = Enum.GetNames<DamageType>();
-        // Hits on monsters: normal, critical, head shot, and heals; as many as the copies built ahead of each.
+        // Hits on monsters: normal, critical, head shot, and heals; as many as the copies prepared of each.
         int[] warm = [0, 1, 2, 4], styles = [0, 1, 2, 4, 0, 1, 0, 2, 4, 0, 1, 0];
         f.Step();
         foreach (int style in warm)
             effects.CreatEffect(names[style], effects.transform, Vector3.Zero, EffectType.Skill, 0, style, 7);
 
         long before = GC.GetAllocatedBytesForCurrentThread();
-        // Every earlier number still shows, so each of these is a copy built ahead, shown for the first time.
+        // Every earlier number still shows, so each of these is a prepared copy, shown for the first time.
         for (int i = 0; i < styles.Length; i++)
             effects.CreatEffect(names[styles[i]], effects.transform, Vector3.Zero, EffectType.Skill, 0, styles[i],
                 100 + 37 * i);

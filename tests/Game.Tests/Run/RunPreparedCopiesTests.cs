@@ -7,10 +7,10 @@ using Pathbreaker.Game.Scenes;
 namespace Pathbreaker.Tests.Game.Run;
 
 /// <summary>
-/// Monsters and effects are built ahead when the run scene is set up, so once the run is moving nothing new is
+/// Copies of monsters and effects are prepared when the run scene is set up, so once the run is moving nothing new is
 /// built: building mid-run allocates and stalls the frame where a new monster kind or a shot first appears.
 /// </summary>
-public class RunBuildsAheadTests
+public class RunPreparedCopiesTests
 {
     [Theory]
     [InlineData("NORMAL")]
