@@ -41,7 +41,7 @@ var maps = new JsonObject();
 var measured = new List<MapFigures>();
 Console.WriteLine($"{"map",-8} {"sim fps",9} {"sim x real",11} {"runs",5} {"alloc B/frame",14} {"gen0",5} {"gen1",5} {"gen2",5} " +
                   $"{"play min",9} {"g0/5min",8} {"max GC ms",10} {"GC ms",8} {"peak MiB",9} {"frame ms",9} {"p99 ms",8} {"p99/med",8} " +
-                  $"{"bare ms",8} {"ratio",6} {"quads",6} {"texts",6}");
+                  $"{"bare ms",8} {"bare p99/med",13} {"ratio",6} {"quads",6} {"texts",6}");
 foreach (var map in new[] { "NORMAL", "GHOST", "DINO" })
 {
     var sim = SimulationBench.Run(map, simSeconds);
@@ -52,7 +52,7 @@ foreach (var map in new[] { "NORMAL", "GHOST", "DINO" })
                       $"{gc.Gen0,5} {gc.Gen1,5} {gc.Gen2,5} {gc.GameMinutes,9:0.00} {gc.Gen0Per5GameMinutes,8:0.00} " +
                       $"{gc.LongestFramePauseMs,10:0.000} {gc.TotalPauseMs,8:0.000} {sim.PeakWorkingSetMiB,9:0.0} " +
                       $"{window.FrameMsMedian,9:0.000} {window.FrameMsP99,8:0.000} {window.P99ToMedian,8:0.00} " +
-                      $"{window.BareFrameMsMedian,8:0.000} {window.Ratio,6:0.00} {window.Quads,6} {window.Texts,6}");
+                      $"{window.BareFrameMsMedian,8:0.000} {window.BareP99ToMedian,13:0.00} {window.Ratio,6:0.00} {window.Quads,6} {window.Texts,6}");
     maps[map] = new JsonObject
     {
         ["simFramesPerSecond"] = Math.Round(sim.FramesPerSecond, 1),
@@ -70,6 +70,7 @@ foreach (var map in new[] { "NORMAL", "GHOST", "DINO" })
         ["frameMsMedian"] = Math.Round(window.FrameMsMedian, 4),
         ["frameMsP99"] = Math.Round(window.FrameMsP99, 4),
         ["frameP99ToMedian"] = Math.Round(window.P99ToMedian, 3),
+        ["bareFrameP99ToMedian"] = Math.Round(window.BareP99ToMedian, 3),
         ["bareFrameMsMedian"] = Math.Round(window.BareFrameMsMedian, 4),
         ["frameTimeRatio"] = Math.Round(window.Ratio, 3),
         ["drawnQuads"] = window.Quads,
@@ -83,7 +84,7 @@ Console.WriteLine($"sim fps: simulated frames per second on one thread over {sim
                   "alloc B/frame, gen0-2, play min, g0/5min, max GC ms, GC ms: over the frames of a run in play in that stretch " +
                   "(bytes per frame, collections of each generation, where gen0 counts the gen1 and gen2 ones too, the game " +
                   "minutes those frames make, gen0 per 5 of them, the most collector pause in one frame, all of it); " +
-                  "p99/med: window p99 / median; ratio: game frame time / bare loop frame time; " +
+                  "p99/med: window p99 / median (bare p99/med: the bare loop's, what the machine alone gives); ratio: game frame time / bare loop frame time; " +
                   "quads, texts: drawn per frame by the run, and by the bare loop beside it (same sizes, places and lengths)");
 var budget = Budget.Check(measured, startup);
 foreach (var check in budget) Console.WriteLine(check);

@@ -9,11 +9,13 @@ using Pathbreaker.Game.Scenes;
 namespace Pathbreaker.Bench;
 
 public readonly record struct WindowFigures(double FrameMsMedian, double FrameMsP99, double BareFrameMsMedian,
-    int Quads, int Texts)
+    double BareFrameMsP99, int Quads, int Texts)
 {
     public double Ratio => BareFrameMsMedian > 0 ? FrameMsMedian / BareFrameMsMedian : 0;
     /// <summary>How far the slow frames stand from the usual one: a steady frame time keeps this near 1.</summary>
     public double P99ToMedian => FrameMsMedian > 0 ? FrameMsP99 / FrameMsMedian : 0;
+    /// <summary>The same for the bare loop: what the machine and its renderer alone give.</summary>
+    public double BareP99ToMedian => BareFrameMsMedian > 0 ? BareFrameMsP99 / BareFrameMsMedian : 0;
     public bool Measured => FrameMsMedian > 0 && BareFrameMsMedian > 0;
 }
 
@@ -51,7 +53,7 @@ public static class WindowBench
         }
         var json = JsonNode.Parse(File.ReadAllText(output))!;
         File.Delete(output);
-        return new WindowFigures((double)json["median"]!, (double)json["p99"]!, (double)json["bare"]!,
+        return new WindowFigures((double)json["median"]!, (double)json["p99"]!, (double)json["bare"]!, (double)json["bareP99"]!,
             (int)json["sprites"]!, (int)json["texts"]!);
     }
 
@@ -104,6 +106,7 @@ public static class WindowBench
             ["median"] = game[measured / 2],
             ["p99"] = game[(int)(measured * 0.99)],
             ["bare"] = bare[measured / 2],
+            ["bareP99"] = bare[(int)(measured * 0.99)],
             ["sprites"] = recorder.MeanQuads,
             ["texts"] = recorder.MeanTexts,
         };
