@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 
-namespace Pathbreaker.Engine;
+namespace Pathbreaker.Engine.Core;
 
 /// <summary>
 /// Finds what allocates in a frame. When enabled, every behaviour call, animation step and event, routine step and

@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Pathbreaker.Engine;
+namespace Pathbreaker.Engine.Core;
 
 /// <summary>
 /// A routine written as a reusable object instead of an iterator method, for routines started many times a run

@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 
-namespace Pathbreaker.Engine;
+namespace Pathbreaker.Engine.Core;
 
 /// <summary>
 /// The runtime remembers the outcome of type tests (a component tested against the type a GetComponent asks for) in

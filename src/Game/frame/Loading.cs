@@ -25,7 +25,7 @@ public sealed class Loading : MonoBehaviour
     {
         TipList.Clear();
         for (int i = 0; i < TipCount; i++) TipList.Add(Lang.GetText_tag("Tip_" + i));
-        TipIndex = Engine.Random.Range(0, TipCount);
+        TipIndex = Engine.Core.Random.Range(0, TipCount);
         Label_Tip.text = TipList[TipIndex];
         StartCoroutine(Col_Loading());
     }

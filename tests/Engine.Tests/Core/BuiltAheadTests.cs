@@ -37,7 +37,7 @@ public class BuiltAheadTests
         var shot = early ?? template.Instantiate();
         shot.Enter();
         t.Step(2);
-        log.Add("random " + Pathbreaker.Engine.Random.Range(0, 1000));
+        log.Add("random " + Pathbreaker.Engine.Core.Random.Range(0, 1000));
         return log.ToList(); // before the host's teardown, which goes in order of building
     }
 
