@@ -4,6 +4,7 @@ using System.Text.Json.Nodes;
 using Pathbreaker.Engine.Core;
 using Pathbreaker.Engine.Hosting;
 using Pathbreaker.Game;
+using Pathbreaker.Game.Frame;
 using Pathbreaker.Game.Run;
 using Pathbreaker.Game.Scenes;
 

@@ -1,5 +1,6 @@
 using Pathbreaker.Engine.Animation;
 using Pathbreaker.Engine.Drawing;
+using Pathbreaker.Game.Frame;
 using Pathbreaker.Game.Run;
 
 namespace Pathbreaker.Game.Art;

@@ -1,6 +1,7 @@
 using Pathbreaker.Engine;
 using Pathbreaker.Engine.Drawing;
 using Pathbreaker.Engine.Drawing.Vector;
+using Pathbreaker.Game.Frame;
 using Pathbreaker.Game.Lobby;
 using Pathbreaker.Game.Run;
 using static Pathbreaker.Game.Art.UiArtKit;

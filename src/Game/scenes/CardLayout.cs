@@ -5,6 +5,7 @@ using Pathbreaker.Engine.Drawing;
 using Pathbreaker.Engine.Hosting;
 using Pathbreaker.Engine.UI;
 using Pathbreaker.Game.Art;
+using Pathbreaker.Game.Frame;
 using Pathbreaker.Game.Run;
 using Pathbreaker.Game.Skills;
 
@@ -32,7 +33,7 @@ public static class CardLayout
         BuildClassPanel(parts.Ui, manager);
         parts.Players.CardChoiceDue += manager.CardSelectTime;
         parts.Players.ClassChoiceDue += manager.ClassSelectTime;
-        if (PathbreakerGame.Options.DevButtons) BuildDevTools(parts.Ui, parts.Hud, manager);
+        if (GameOptions.Current.DevButtons) BuildDevTools(parts.Ui, parts.Hud, manager);
 
         var report = GameHost.Current.Report;
         report.Set("CardsChosen", () => manager.ChosenNames.Count);

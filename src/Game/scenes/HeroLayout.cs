@@ -2,6 +2,7 @@ using System.Numerics;
 using Pathbreaker.Engine;
 using Pathbreaker.Engine.Animation;
 using Pathbreaker.Game.Art;
+using Pathbreaker.Game.Frame;
 using Pathbreaker.Game.Run;
 
 namespace Pathbreaker.Game.Scenes;

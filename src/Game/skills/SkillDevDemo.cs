@@ -1,4 +1,5 @@
 using Pathbreaker.Engine;
+using Pathbreaker.Game.Frame;
 using Pathbreaker.Game.Run;
 
 namespace Pathbreaker.Game.Skills;

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Pathbreaker.Game;
+using Pathbreaker.Game.Frame;
 using Pathbreaker.Game.Run;
 
 namespace Pathbreaker.Tests.Game.Hero;

@@ -1,4 +1,5 @@
 using Pathbreaker.Engine;
+using Pathbreaker.Game.Frame;
 using Pathbreaker.Game.Monsters;
 using Pathbreaker.Game.Run;
 using Pathbreaker.Game.Skills;

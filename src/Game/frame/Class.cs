@@ -1,4 +1,4 @@
-namespace Pathbreaker.Game.Run;
+namespace Pathbreaker.Game.Frame;
 
 /// <summary>
 /// The hero's class. The values index the hero's class characters; NON marks a card that no class may draw any more,
