@@ -25,5 +25,21 @@ public sealed class GameOptions
     public Task<IReadOnlyList<SpriteDefinition>>? Sprites { get; init; }
 
     /// <summary>The options of the game installed last (PathbreakerGame.Install sets them).</summary>
-    public static GameOptions Current { get; internal set; } = new();
+    public static GameOptions Current { get; private set; } = new();
+
+    private static bool _startMapTaken;
+
+    internal static void Use(GameOptions options)
+    {
+        Current = options;
+        _startMapTaken = false;
+    }
+
+    /// <summary>The map asked for at start, once: later runs use the map chosen in the lobby.</summary>
+    public static PLAYMODE? TakeStartMap()
+    {
+        if (_startMapTaken || Current.Map == null) return null;
+        _startMapTaken = true;
+        return Enum.TryParse<PLAYMODE>(Current.Map, out var map) && map != PLAYMODE.MAX ? map : null;
+    }
 }

@@ -76,7 +76,7 @@ public static class GameSceneLayout
     /// <summary>The map asked for on the command line applies to the first run only.</summary>
     private static void ApplyStartOptions()
     {
-        var map = PathbreakerGame.TakeStartMap();
+        var map = GameOptions.TakeStartMap();
         if (map != null && GameManager.Instance is { } game) game.PlayMode = map.Value;
     }
 
