@@ -33,7 +33,7 @@ public sealed class DrawRecorder(RaylibPlatform window) : ICanvas
         Frames.Add(_items.ToArray());
     }
 
-    public void DrawSprite(int spriteId, in Matrix3x2 world, Pathbreaker.Engine.Color tint, in SpriteDrawOptions options)
+    public void DrawSprite(int spriteId, in Matrix3x2 world, Pathbreaker.Engine.Core.Color tint, in SpriteDrawOptions options)
     {
         if (tint.a <= 0) return;
         var sprite = _host!.Sprites.Get(spriteId);
@@ -46,13 +46,13 @@ public sealed class DrawRecorder(RaylibPlatform window) : ICanvas
         AddQuad(world, left + ink.X * w, bottom + ink.Y * h, (ink.Z - ink.X) * w, (ink.W - ink.Y) * h);
     }
 
-    public void DrawRect(in Matrix3x2 world, float x, float y, float width, float height, Pathbreaker.Engine.Color color)
+    public void DrawRect(in Matrix3x2 world, float x, float y, float width, float height, Pathbreaker.Engine.Core.Color color)
     {
         if (color.a > 0) AddQuad(world, x, y, width, height);
     }
 
     public void DrawText(ReadOnlySpan<char> text, in Matrix3x2 world, float x, float y, float size,
-        Pathbreaker.Engine.Color color, Pathbreaker.Engine.Color outline, float outlineWidth)
+        Pathbreaker.Engine.Core.Color color, Pathbreaker.Engine.Core.Color outline, float outlineWidth)
     {
         if (text.IsEmpty || size <= 0) return;
         var m = world * _toPixels;

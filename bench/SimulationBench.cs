@@ -1,9 +1,10 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Text.Json.Nodes;
-using Pathbreaker.Engine;
+using Pathbreaker.Engine.Core;
 using Pathbreaker.Engine.Hosting;
 using Pathbreaker.Game;
+using Pathbreaker.Game.Frame;
 using Pathbreaker.Game.Run;
 using Pathbreaker.Game.Scenes;
 

@@ -4,6 +4,7 @@ using Pathbreaker.Engine.Hosting;
 using Pathbreaker.Desktop;
 using Pathbreaker.Engine.Raylib.Hosting;
 using Pathbreaker.Game;
+using Pathbreaker.Game.Frame;
 using Pathbreaker.Game.Scenes;
 
 namespace Pathbreaker.Bench;

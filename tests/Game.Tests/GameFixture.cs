@@ -1,5 +1,6 @@
 using Pathbreaker.Engine.Hosting;
 using Pathbreaker.Game;
+using Pathbreaker.Game.Frame;
 
 namespace Pathbreaker.Tests.Game;
 

@@ -5,7 +5,7 @@ using Raylib_cs;
 namespace Pathbreaker.Engine.Raylib.Fonts;
 
 /// <summary>
-/// Draws lines of text from the glyph atlas, glyph by glyph with the layout's advances (so combining marks stay on
+/// Draws lines of text from the glyph atlas, glyph by glyph with the metrics' advances (so combining marks stay on
 /// their base). A character seen for the first time is queued and appears from the next frame; its room is kept at once.
 /// </summary>
 public sealed class TextRenderer : IDisposable
@@ -20,16 +20,16 @@ public sealed class TextRenderer : IDisposable
     // Rims up to 16 texels wide are made; a wider outline (a tiny glyph with a thick outline) is drawn in copies.
     private const int MaxRimQuarters = 64;
 
-    private readonly TextLayout _layout;
+    private readonly FontMetrics _metrics;
     private readonly GlyphAtlas _atlas;
 
-    public TextRenderer(TextLayout layout, int emPixels)
+    public TextRenderer(FontMetrics metrics, int emPixels)
     {
-        _layout = layout;
-        _atlas = new GlyphAtlas(layout.Stack, emPixels);
+        _metrics = metrics;
+        _atlas = new GlyphAtlas(metrics.Stack, emPixels);
     }
 
-    public TextLayout Layout => _layout;
+    public FontMetrics Metrics => _metrics;
     public GlyphAtlas Atlas => _atlas;
 
     /// <summary>Queues the glyphs a text needs, with the variants shaping may pick for it.</summary>
@@ -59,14 +59,14 @@ public sealed class TextRenderer : IDisposable
 
     private void DrawRun(ReadOnlySpan<char> text, in Matrix3x2 m, float x, float top, float size, PremultipliedColor color)
     {
-        float em = _layout.EmSize(size);
-        float baseline = top - _layout.BaselineFromTop(size);
+        float em = _metrics.EmSize(size);
+        float baseline = top - _metrics.BaselineFromTop(size);
         uint texture = _atlas.Texture.Id;
         float du = 1f / _atlas.Width, dv = 1f / _atlas.Height;
         float pen = x;
         foreach (int cp in new ShapedText(text))
         {
-            var choice = _layout.Choose(cp);
+            var choice = _metrics.Choose(cp);
             if (choice.Font >= 0)
             {
                 if (!Find(choice, ref texture, ref du, ref dv, out var box)) _atlas.Request(choice.Codepoint, choice.Font);
@@ -83,8 +83,8 @@ public sealed class TextRenderer : IDisposable
     private void DrawOutline(ReadOnlySpan<char> text, in Matrix3x2 m, float x, float top, float size,
         PremultipliedColor color, float width)
     {
-        float em = _layout.EmSize(size);
-        float baseline = top - _layout.BaselineFromTop(size);
+        float em = _metrics.EmSize(size);
+        float baseline = top - _metrics.BaselineFromTop(size);
         uint texture = _atlas.Texture.Id;
         float du = 1f / _atlas.Width, dv = 1f / _atlas.Height;
         var rims = _atlas.Rims;
@@ -93,7 +93,7 @@ public sealed class TextRenderer : IDisposable
         float pen = x;
         foreach (int cp in new ShapedText(text))
         {
-            var choice = _layout.Choose(cp);
+            var choice = _metrics.Choose(cp);
             if (choice.Font >= 0)
             {
                 if (!Find(choice, ref texture, ref du, ref dv, out var box)) _atlas.Request(choice.Codepoint, choice.Font);
@@ -127,7 +127,7 @@ public sealed class TextRenderer : IDisposable
     /// The glyph's box, if it is in the atlas. A registered character drawn before the prefetch finished waits for it
     /// here; what is queued is drawn first, since the glyph texture is replaced.
     /// </summary>
-    private bool Find(TextLayout.GlyphChoice choice, ref uint texture, ref float du, ref float dv, out GlyphBox box)
+    private bool Find(FontMetrics.GlyphChoice choice, ref uint texture, ref float du, ref float dv, out GlyphBox box)
     {
         if (_atlas.TryGet(choice.Codepoint, out box)) return true;
         if (!_atlas.IsComing(choice.Codepoint)) return false;
@@ -149,7 +149,7 @@ public sealed class TextRenderer : IDisposable
 
     private void Request(int codepoint)
     {
-        var choice = _layout.Choose(codepoint);
+        var choice = _metrics.Choose(codepoint);
         _atlas.Request(choice.Codepoint, choice.Font);
     }
 

@@ -84,8 +84,8 @@ public sealed class RaylibPlatform : IPlatform
                 TaskContinuationOptions.OnlyOnRanToCompletion);
         }
 
-        Text = new TextLayout(stack);
-        _text = new TextRenderer((TextLayout)Text, emPixels);
+        Text = new FontMetrics(stack);
+        _text = new TextRenderer((FontMetrics)Text, emPixels);
         _canvas = new RaylibCanvas(_text);
         _registerTyped = _text.Register;
         // The characters that are always there are rasterised on workers while the game is put in; the first

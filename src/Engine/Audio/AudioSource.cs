@@ -1,4 +1,4 @@
-namespace Pathbreaker.Engine;
+namespace Pathbreaker.Engine.Audio;
 
 /// <summary>
 /// Plays clips: one-shots mix freely; a looping source is the music player (one track at a time on the platform).

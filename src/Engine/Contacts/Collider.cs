@@ -1,7 +1,7 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
 
-namespace Pathbreaker.Engine;
+namespace Pathbreaker.Engine.Contacts;
 
 /// <summary>
 /// A trigger area in world space. Overlaps are tested once a frame before the updates; the behaviours of both

@@ -1,7 +1,7 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
 
-namespace Pathbreaker.Engine;
+namespace Pathbreaker.Engine.Contacts;
 
 /// <summary>
 /// Finds overlapping trigger pairs once a frame (sort and sweep along x) and tells both sides by set difference with

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using System.Text;
 
-namespace Pathbreaker.Engine;
+namespace Pathbreaker.Engine.Content;
 
 /// <summary>
 /// Files of rebuildable data (painted sprites, synthesised sounds) in the platform's cache folder. Each file carries

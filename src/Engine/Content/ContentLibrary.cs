@@ -1,7 +1,7 @@
 using System.Reflection;
 using Pathbreaker.Engine.Hosting;
 
-namespace Pathbreaker.Engine;
+namespace Pathbreaker.Engine.Content;
 
 /// <summary>Text packaged with the game, loaded by its resource path.</summary>
 public sealed class TextAsset

@@ -2,7 +2,7 @@ using System.Buffers.Binary;
 using System.Runtime.InteropServices;
 using Pathbreaker.Engine.Hosting;
 
-namespace Pathbreaker.Engine;
+namespace Pathbreaker.Engine.Content;
 
 /// <summary>
 /// Synthesised sounds kept on disk, so a start reads samples instead of making them again. A file is keyed by the

@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 
-namespace Pathbreaker.Engine;
+namespace Pathbreaker.Engine.Core;
 
 /// <summary>
 /// Finds what allocates in a frame. When enabled, every call the engine makes into the game (a behaviour's hook, an

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Pathbreaker.Engine;
+namespace Pathbreaker.Engine.Core;
 
 /// <summary>A colour with float channels 0..1, the form the game's tints, tweens and labels work in.</summary>
 public readonly record struct Color(float r, float g, float b, float a = 1f)

@@ -1,7 +1,7 @@
 using System.Collections;
 using System.Runtime.CompilerServices;
 
-namespace Pathbreaker.Engine;
+namespace Pathbreaker.Engine.Core;
 
 /// <summary>Waits a number of seconds of scaled time; a time scale of 0 holds it.</summary>
 public sealed class WaitForSeconds

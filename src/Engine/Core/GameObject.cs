@@ -1,4 +1,4 @@
-namespace Pathbreaker.Engine;
+namespace Pathbreaker.Engine.Core;
 
 /// <summary>
 /// A scene object: a name, a tag, an active flag, a transform and components. Creating one adds it to the host's

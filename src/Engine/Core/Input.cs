@@ -1,7 +1,7 @@
 using System.Numerics;
 using Pathbreaker.Engine.Hosting;
 
-namespace Pathbreaker.Engine;
+namespace Pathbreaker.Engine.Core;
 
 /// <summary>
 /// This frame's input. A held touch is the left mouse button, Space, Up, W or a gamepad's A; the back key is Escape

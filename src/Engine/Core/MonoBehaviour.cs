@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Pathbreaker.Engine;
+namespace Pathbreaker.Engine.Core;
 
 /// <summary>
 /// A scripted component. The world calls its hooks in this order: Awake at creation (first time its object is active),

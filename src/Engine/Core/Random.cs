@@ -1,4 +1,4 @@
-namespace Pathbreaker.Engine;
+namespace Pathbreaker.Engine.Core;
 
 /// <summary>
 /// The one seeded random source of a host (xoshiro128**), so a seed replays the same run. Whole-number ranges

@@ -1,4 +1,4 @@
-namespace Pathbreaker.Engine;
+namespace Pathbreaker.Engine.Core;
 
 /// <summary>
 /// "Wait, then do": a behaviour schedules a handler to run once after some seconds, with a state of its choosing.

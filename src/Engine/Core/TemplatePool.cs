@@ -1,4 +1,4 @@
-namespace Pathbreaker.Engine;
+namespace Pathbreaker.Engine.Core;
 
 /// <summary>
 /// Copies of one template, built hidden under this component's object when a scene is set up, so that taking one

@@ -1,4 +1,4 @@
-namespace Pathbreaker.Engine;
+namespace Pathbreaker.Engine.Core;
 
 /// <summary>
 /// The host's two clocks. Scaled time advances by the real frame time, clamped to 1/15 s so a stall cannot make

@@ -1,7 +1,7 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
 
-namespace Pathbreaker.Engine;
+namespace Pathbreaker.Engine.Core;
 
 /// <summary>
 /// Position, rotation (Euler degrees, applied Z, then X, then Y) and scale relative to the parent. The world matrix is

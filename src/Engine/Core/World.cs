@@ -1,5 +1,5 @@
 using System.Runtime.CompilerServices;
-namespace Pathbreaker.Engine;
+namespace Pathbreaker.Engine.Core;
 
 /// <summary>
 /// The live objects of one host and the bookkeeping of their lifecycle: activation, start queue, update lists,

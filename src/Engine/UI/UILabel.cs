@@ -11,7 +11,7 @@ public enum UITextAlignment { Left, Center, Right }
 /// </summary>
 public sealed class UILabel : UIWidget
 {
-    private readonly TextLayout _layout = new();
+    private readonly LabelLines _lines = new();
     // The text is either a string given to `text`, or characters copied by SetText into the label's own buffer (so
     // a number shown every frame needs no string); the string of a buffered text is made only when someone reads it.
     private string? _text = "";
@@ -102,12 +102,12 @@ public sealed class UILabel : UIWidget
     /// <summary>Size of the text as laid out: widest line by the height of all lines.</summary>
     public Vector2 printedSize
     {
-        get { UpdateLayout(); return _layout.PrintedSize; }
+        get { UpdateLayout(); return _lines.PrintedSize; }
     }
 
     public int lineCount
     {
-        get { UpdateLayout(); return _layout.LineCount; }
+        get { UpdateLayout(); return _lines.LineCount; }
     }
 
     private void Change<T>(ref T field, T value)
@@ -124,8 +124,8 @@ public sealed class UILabel : UIWidget
     {
         if (!_dirty) return;
         _dirty = false;
-        _layout.Build(Source, _supportEncoding, _fontSize, _maxWidth, _spacingY, GameHost.Current.Platform.Text);
-        var printed = _layout.PrintedSize;
+        _lines.Build(Source, _supportEncoding, _fontSize, _maxWidth, _spacingY, GameHost.Current.Platform.Text);
+        var printed = _lines.PrintedSize;
         SetSize(_maxWidth > 0f ? _maxWidth : printed.X, printed.Y);
     }
 
@@ -134,8 +134,8 @@ public sealed class UILabel : UIWidget
         UpdateLayout();
         GetLocalRect(out var min, out var size);
         float top = min.Y + size.Y;
-        float step = _layout.LineHeight + _spacingY;
-        var pieces = _layout.Pieces;
+        float step = _lines.LineHeight + _spacingY;
+        var pieces = _lines.Pieces;
         var source = Source.Span;
         var rim = outlineColor.WithAlpha(outlineColor.a * drawAlpha);
         float rimWidth = outline ? outlineWidth : 0f;
@@ -149,16 +149,16 @@ public sealed class UILabel : UIWidget
         }
         if (showCaret)
         {
-            int line = Math.Max(0, _layout.LineCount - 1);
-            float x = LineStart(line, min.X, size.X) + _layout.LastLineEnd;
-            float y = top - line * step - _layout.LineHeight;
-            canvas.DrawRect(world, x, y, caretWidth, _layout.LineHeight, color.WithAlpha(drawAlpha));
+            int line = Math.Max(0, _lines.LineCount - 1);
+            float x = LineStart(line, min.X, size.X) + _lines.LastLineEnd;
+            float y = top - line * step - _lines.LineHeight;
+            canvas.DrawRect(world, x, y, caretWidth, _lines.LineHeight, color.WithAlpha(drawAlpha));
         }
     }
 
     private float LineStart(int line, float left, float boxWidth)
     {
-        float w = line < _layout.LineWidths.Count ? _layout.LineWidths[line] : 0f;
+        float w = line < _lines.LineWidths.Count ? _lines.LineWidths[line] : 0f;
         return alignment switch
         {
             UITextAlignment.Center => left + (boxWidth - w) * 0.5f,

@@ -86,7 +86,7 @@ public sealed partial class DevilManager : MonoBehaviour
     {
         _curseComing = true;
         DevilSpine.Init();
-        Debuff_Index = Engine.Random.Range(0, MaxDebuff_Index);
+        Debuff_Index = Engine.Core.Random.Range(0, MaxDebuff_Index);
     }
 
     /// <summary>Development: a devil that lays the given curse.</summary>

@@ -11,7 +11,7 @@ public class SimpleEffect : EffectBasic
     public override void InitEffect()
     {
         base.InitEffect();
-        transform.localEulerAngles = new Vector3(0f, 0f, Engine.Random.Range(0, 360));
+        transform.localEulerAngles = new Vector3(0f, 0f, Engine.Core.Random.Range(0, 360));
     }
 
     /// <summary>Animation event at the end of the burst.</summary>

@@ -11,7 +11,7 @@ public static class GameLinks
     public const string OtherTitlePagesKey = "otherTitlePages";
     public const string CouponCodesKey = "couponCodes";
 
-    private static GameConfiguration Configuration => PathbreakerGame.Options.Configuration;
+    private static GameConfiguration Configuration => GameOptions.Current.Configuration;
 
     /// <summary>Scheme, host and port of the version server; empty when the build has none.</summary>
     public static string VersionServer => Configuration.GetString(VersionServerKey);

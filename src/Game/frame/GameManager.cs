@@ -1,5 +1,4 @@
 using Pathbreaker.Engine;
-using Pathbreaker.Game.Progression;
 
 namespace Pathbreaker.Game.Frame;
 

@@ -1,6 +1,5 @@
 using System.Collections;
 using Pathbreaker.Engine;
-using Pathbreaker.Game.Scenes;
 
 namespace Pathbreaker.Game.Frame;
 

@@ -2,7 +2,6 @@ using System.Collections;
 using System.Numerics;
 using Pathbreaker.Engine;
 using Pathbreaker.Engine.UI;
-using Pathbreaker.Game.Scenes;
 
 namespace Pathbreaker.Game.Frame;
 

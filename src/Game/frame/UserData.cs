@@ -1,5 +1,4 @@
 using Pathbreaker.Engine;
-using Pathbreaker.Game.Localisation;
 
 namespace Pathbreaker.Game.Frame;
 
@@ -12,6 +11,12 @@ public sealed class UserData
 {
     public const int DefaultGold = 1000;
     public const int DefaultVolume = 100;
+
+    /// <summary>
+    /// Raised at the end of every load into the game, once the language is set: the scene's texts then follow it.
+    /// The texts sit above the save in the game's layers, so they listen here rather than being called.
+    /// </summary>
+    public static event Action? LanguageApplied;
 
     /// <summary>Copies the store into the game, each missing key giving its default, then applies the language.</summary>
     public void Init()
@@ -50,7 +55,7 @@ public sealed class UserData
         // A number that names no language would leave every screen without text.
         game.Game_Language = language >= 0 && language < (int)LANGAUGE.MAX ? (LANGAUGE)language : fallback;
 
-        LangManager.Instance?.UpdateLanguage();
+        LanguageApplied?.Invoke();
     }
 
     /// <summary>

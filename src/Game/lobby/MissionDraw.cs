@@ -25,7 +25,7 @@ public static class MissionDraw
             int total = 0;
             for (int i = 0; i < rows.Length; i++) total += Share(rows, i, drawn);
             if (total <= 0) return;
-            int b = Engine.Random.Range(0, total);
+            int b = Engine.Core.Random.Range(0, total);
             for (int i = 0; i < rows.Length; i++)
             {
                 int share = Share(rows, i, drawn);

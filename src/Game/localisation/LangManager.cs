@@ -16,6 +16,9 @@ public sealed class LangManager : MonoBehaviour
 
     public static LangManager? Instance => SceneInstance.Find(ref _instance);
 
+    // Runs before the first manager is made: from then on every load of the save reloads the scene's table.
+    static LangManager() => UserData.LanguageApplied += () => Instance?.UpdateLanguage();
+
     protected override void Awake()
     {
         CreateController();

@@ -86,7 +86,7 @@ public sealed class MonsterAnimationEvent : MonoBehaviour
     }
 
     /// <summary>The chest's bonus: 40 % gold, 40 % healing, 20 % a level.</summary>
-    public void Ani_GoldBoxBuff() => GiveBonus(Engine.Random.Range(0, 100));
+    public void Ani_GoldBoxBuff() => GiveBonus(Engine.Core.Random.Range(0, 100));
 
     /// <summary>The bonus of a draw from 0 to 99.</summary>
     public void GiveBonus(int r)

@@ -29,7 +29,7 @@ public static class MonsterPlacement
     public static Vector3 Shooter(float? fixedX = null)
     {
         var (manager, area) = Area();
-        float x = fixedX ?? Engine.Random.Range(area.x, area.width);
+        float x = fixedX ?? Engine.Core.Random.Range(area.x, area.width);
         float y = GameSceneManager.RespawnCheck(manager?.fLastRespawnY ?? 0f, LaneSpacing, area.y, area.height);
         return Remember(manager, x, y);
     }

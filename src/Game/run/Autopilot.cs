@@ -37,9 +37,9 @@ public sealed class Autopilot : MonoBehaviour
         // The run's bot answers the run's panels itself; the menu hand of the overlay would answer them twice.
         var menus = FindObjectOfType<AutopilotMenus>();
         if (menus != null) menus.enabled = false;
-        _skillIn = Engine.Random.Range(1f, 3f);
-        _godIn = Engine.Random.Range(2f, 8f);
-        _pauseIn = Engine.Random.Range(20f, 60f);
+        _skillIn = Engine.Core.Random.Range(1f, 3f);
+        _godIn = Engine.Core.Random.Range(2f, 8f);
+        _pauseIn = Engine.Core.Random.Range(20f, 60f);
         var hand = _hand;
         GameHost.Current.Report.Set("AutopilotGestures", () => hand.Gestures);
     }
@@ -90,11 +90,11 @@ public sealed class Autopilot : MonoBehaviour
         {
             _answering = top;
             _tries = 0;
-            _answerIn = Engine.Random.Range(0.35f, 1f);
-            _watchAd = Engine.Random.Range(0, 2) == 0;
+            _answerIn = Engine.Core.Random.Range(0.35f, 1f);
+            _watchAd = Engine.Core.Random.Range(0, 2) == 0;
         }
         if (!_hand.Idle || (_answerIn -= dt) > 0) return;
-        _answerIn = Engine.Random.Range(0.35f, 1f);
+        _answerIn = Engine.Core.Random.Range(0.35f, 1f);
         int tries = _tries++;
 
         var run = GameSceneManager.Instance;
@@ -106,8 +106,8 @@ public sealed class Autopilot : MonoBehaviour
             int keyed = 0;
             for (int i = 0; i < _pressable.Count; i++)
                 if (_pressable[i].shortcut != KeyCode.None) _pressable[keyed++] = _pressable[i];
-            _hand.Press(keyed > 0 ? _pressable[Engine.Random.Range(0, keyed)].shortcut
-                : CardKeys[Engine.Random.Range(0, CardKeys.Length)]);
+            _hand.Press(keyed > 0 ? _pressable[Engine.Core.Random.Range(0, keyed)].shortcut
+                : CardKeys[Engine.Core.Random.Range(0, CardKeys.Length)]);
             return;
         }
         if (popup != null && UIPanel.Find(popup) == top && tries < 2)
@@ -127,12 +127,12 @@ public sealed class Autopilot : MonoBehaviour
             return;
         }
         AutopilotButtons.CollectPressable(top, _scratch, _pressable);
-        if (_pressable.Count > 0) _hand.Press(_pressable[Engine.Random.Range(0, _pressable.Count)]);
+        if (_pressable.Count > 0) _hand.Press(_pressable[Engine.Core.Random.Range(0, _pressable.Count)]);
     }
 
     private void FireSkill()
     {
-        _skillIn = Engine.Random.Range(0.4f, 2f);
+        _skillIn = Engine.Core.Random.Range(0.4f, 2f);
         var skills = SkillManager.Instance?.SkillList;
         if (skills == null) return;
         _pressable.Clear();
@@ -142,12 +142,12 @@ public sealed class Autopilot : MonoBehaviour
             if (s != null && s.SkillData.INDEX >= 0 && !s.nowCool && AutopilotButtons.Pressable(s.myButton))
                 _pressable.Add(s.myButton!);
         }
-        if (_pressable.Count > 0) _hand.Press(_pressable[Engine.Random.Range(0, _pressable.Count)]);
+        if (_pressable.Count > 0) _hand.Press(_pressable[Engine.Core.Random.Range(0, _pressable.Count)]);
     }
 
     private void CallHelpGod(PlayerManager players)
     {
-        _godIn = Engine.Random.Range(2f, 10f);
+        _godIn = Engine.Core.Random.Range(2f, 10f);
         var god = SkillManager.Instance?.HelpGodSkill;
         if (god == null || god.SkillNum <= 0 || players.HelpGod || !AutopilotButtons.Pressable(god.myButton)) return;
         _hand.Press(god.myButton!);
@@ -156,7 +156,7 @@ public sealed class Autopilot : MonoBehaviour
     /// <summary>A break: the pause key or the back key; the answer to the pause panel resumes.</summary>
     private void Pause()
     {
-        _pauseIn = Engine.Random.Range(25f, 70f);
-        _hand.Press(Engine.Random.Range(0, 2) == 0 ? KeyCode.P : KeyCode.Escape);
+        _pauseIn = Engine.Core.Random.Range(25f, 70f);
+        _hand.Press(Engine.Core.Random.Range(0, 2) == 0 ? KeyCode.P : KeyCode.Escape);
     }
 }

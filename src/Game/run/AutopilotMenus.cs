@@ -31,7 +31,7 @@ public sealed class AutopilotMenus : MonoBehaviour
         return this;
     }
 
-    protected override void Start() => _wait = Engine.Random.Range(0.5f, 1.2f);
+    protected override void Start() => _wait = Engine.Core.Random.Range(0.5f, 1.2f);
 
     protected override void Update()
     {
@@ -39,7 +39,7 @@ public sealed class AutopilotMenus : MonoBehaviour
         if (!hand.Idle) return;
         _wait -= Time.unscaledDeltaTime;
         if (_wait > 0) return;
-        _wait = Engine.Random.Range(0.3f, 1.0f);
+        _wait = Engine.Core.Random.Range(0.3f, 1.0f);
         int total = 0;
         for (int i = 0; i < _choices.Count; i++)
             if (Pressable(_choices[i].Button)) total += _choices[i].Weight;
@@ -49,7 +49,7 @@ public sealed class AutopilotMenus : MonoBehaviour
             return;
         }
         _idleTicks = 0;
-        int pick = Engine.Random.Range(0, total);
+        int pick = Engine.Core.Random.Range(0, total);
         for (int i = 0; i < _choices.Count; i++)
         {
             var choice = _choices[i];
@@ -87,6 +87,6 @@ public sealed class AutopilotMenus : MonoBehaviour
         }
         if (_front.Count == 0) return;
         Presses++;
-        hand.Press(_front[Engine.Random.Range(0, _front.Count)]);
+        hand.Press(_front[Engine.Core.Random.Range(0, _front.Count)]);
     }
 }

@@ -37,16 +37,16 @@ public sealed class AutopilotSteering
         var at = hero.TrCharacter.localPosition;
         if (--_lookIn <= 0)
         {
-            _lookIn = Engine.Random.Range(6, 16); // a tenth to a quarter of a second between looks
+            _lookIn = Engine.Core.Random.Range(6, 16); // a tenth to a quarter of a second between looks
             _whimFor -= _lookIn / 60f;
             if (_whimFor <= 0)
             {
-                _whim = Engine.Random.Range(hero.fLitmitYDown, hero.fLitmitYUp);
-                _whimFor = Engine.Random.Range(1f, 4f);
+                _whim = Engine.Core.Random.Range(hero.fLitmitYDown, hero.fLitmitYUp);
+                _whimFor = Engine.Core.Random.Range(1f, 4f);
             }
             _target = Look(hero, players, at);
         }
-        bool climb = at.Y < _target - DeadZone || (at.Y <= _target + DeadZone && Engine.Random.Range(0, 2) == 0);
+        bool climb = at.Y < _target - DeadZone || (at.Y <= _target + DeadZone && Engine.Core.Random.Range(0, 2) == 0);
         // With the controls reversed (a devil's curse), letting go is what makes the hero rise.
         return players.Control_Debuff ? !climb : climb;
     }
@@ -61,7 +61,7 @@ public sealed class AutopilotSteering
         {
             float y = low + (high - low) * h / (Heights - 1);
             // A little noise, so two equal choices do not always go the same way.
-            _scores[h] = 0.35f * Near(y, _whim, 120f) + Engine.Random.Range(0f, 0.15f);
+            _scores[h] = 0.35f * Near(y, _whim, 120f) + Engine.Core.Random.Range(0f, 0.15f);
         }
 
         var coins = MoneyManager.Instance?.MoneyList;

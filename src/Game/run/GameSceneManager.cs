@@ -184,7 +184,7 @@ public sealed class GameSceneManager : MonoBehaviour
     {
         if (shake > 0)
         {
-            camTransform.localPosition = originalPos + Engine.Random.insideUnitSphere * shakeAmount;
+            camTransform.localPosition = originalPos + Engine.Core.Random.insideUnitSphere * shakeAmount;
             shake -= 1;
         }
         else
@@ -308,7 +308,7 @@ public sealed class GameSceneManager : MonoBehaviour
         float value = 0;
         for (int draw = 0; draw < 100; draw++)
         {
-            value = Engine.Random.Range(randStart, randEnd);
+            value = Engine.Core.Random.Range(randStart, randEnd);
             if (MathF.Abs(value - lastPoint) >= wantSize) break;
         }
         return value;

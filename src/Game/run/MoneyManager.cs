@@ -57,7 +57,7 @@ public sealed class MoneyManager : MonoBehaviour
         {
             float speed = GameSceneManager.stGameSpeed;
             yield return speed != 0f ? SpawnWait(SpawnCool / speed) : StoppedWait;
-            if (Engine.Random.Range(0, 2) == 0 && GameSceneManager.stGameSpeed != 0f) PlaceCoin();
+            if (Engine.Core.Random.Range(0, 2) == 0 && GameSceneManager.stGameSpeed != 0f) PlaceCoin();
         }
     }
 

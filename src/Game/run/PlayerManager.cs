@@ -164,8 +164,8 @@ public sealed partial class PlayerManager : MonoBehaviour
     public DamageAndType GetPlayerDamage(float value)
     {
         int damage = Truncate(Player.m_iAttack * value);
-        int critical = Engine.Random.Range(0, 100);
-        int headshot = Engine.Random.Range(0, 100);
+        int critical = Engine.Core.Random.Range(0, 100);
+        int headshot = Engine.Core.Random.Range(0, 100);
         var type = Player.m_fHeadshot > headshot ? DamageType.DAMAGE_HEADSOHT
             : Player.m_fCritical > critical ? DamageType.DAMAGE_CRITICAL
             : DamageType.DAMAGE_NORMAL;

@@ -39,11 +39,11 @@ public sealed class PortionManager : MonoBehaviour
     /// </summary>
     public void CreatPortion(int chance, int heal, Vector3 position)
     {
-        if (Engine.Random.Range(0, 100) >= chance) return;
+        if (Engine.Core.Random.Range(0, 100) >= chance) return;
         var potion = FirstFree();
         if (potion == null) return;
-        float dx = Engine.Random.Range(RandomValue.x, RandomValue.width);
-        float dy = Math.Clamp(Engine.Random.Range(RandomValue.y, RandomValue.height), Limit_Bottom, Limit_Top);
+        float dx = Engine.Core.Random.Range(RandomValue.x, RandomValue.width);
+        float dy = Math.Clamp(Engine.Core.Random.Range(RandomValue.y, RandomValue.height), Limit_Bottom, Limit_Top);
         var at = position + new Vector3(dx, dy, 0);
         // The bounds keep the potion itself on the band the hero can reach, whatever height the monster fell at.
         at.Y = Math.Clamp(at.Y, Limit_Bottom, Limit_Top);

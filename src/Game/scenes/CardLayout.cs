@@ -33,7 +33,7 @@ public static class CardLayout
         BuildClassPanel(parts.Ui, manager);
         parts.Players.CardChoiceDue += manager.CardSelectTime;
         parts.Players.ClassChoiceDue += manager.ClassSelectTime;
-        if (PathbreakerGame.Options.DevButtons) BuildDevTools(parts.Ui, parts.Hud, manager);
+        if (GameOptions.Current.DevButtons) BuildDevTools(parts.Ui, parts.Hud, manager);
 
         var report = GameHost.Current.Report;
         report.Set("CardsChosen", () => manager.ChosenNames.Count);

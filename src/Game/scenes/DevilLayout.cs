@@ -6,6 +6,7 @@ using Pathbreaker.Engine.Hosting;
 using Pathbreaker.Engine.UI;
 using Pathbreaker.Game.Art;
 using Pathbreaker.Game.Devil;
+using Pathbreaker.Game.Frame;
 using Pathbreaker.Game.Run;
 
 namespace Pathbreaker.Game.Scenes;
@@ -45,7 +46,7 @@ public static class DevilLayout
         parts.Players.BatSkill = BuildRing(hero, BatList.BatRing);
         parts.Players.JusticeSkill = BuildRing(hero, BatList.JusticeRing);
 
-        if (PathbreakerGame.Options.DevButtons) DevilTestButtons.Build(parts.Hud, manager);
+        if (GameOptions.Current.DevButtons) DevilTestButtons.Build(parts.Hud, manager);
         OfferFigures(manager);
     }
 

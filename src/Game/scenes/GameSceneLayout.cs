@@ -49,14 +49,14 @@ public static class GameSceneLayout
         var view = HudLayout.Build(hud);
         manager.obj_Miterover = HudLayout.BuildBanner(hud);
         ResultLayout.Build(ui, manager, view);
-        if (PathbreakerGame.Options.DevButtons) BuildTestButtons(hud, manager);
+        if (GameOptions.Current.DevButtons) BuildTestButtons(hud, manager);
         ResultLayout.BuildRevival(ui, manager);
         PauseLayout.Build(ui, view);
 
         var skillLayer = BuildFieldServices(field.transform);
         // Built after the run controller, so at scene start it sees the items the controller took.
         var players = HeroLayout.Build(field.transform, hud, manager, skillLayer);
-        if (PathbreakerGame.Options.StartClass is Class startClass)
+        if (GameOptions.Current.StartClass is Class startClass)
             players.gameObject.AddComponent<StartClassOption>().StartClass = startClass;
         PickupLayout.Build(field.transform, manager);
         MonsterLayout.Build(field.transform, manager, skillLayer);
@@ -68,7 +68,7 @@ public static class GameSceneLayout
         MissionLayout.Build(parts);
 
         LoadingOverlayLayout.Build(ui, manager);
-        if (PathbreakerGame.Options.Autopilot) manager.gameObject.AddComponent<Autopilot>();
+        if (GameOptions.Current.Autopilot) manager.gameObject.AddComponent<Autopilot>();
         OfferFigures(manager);
         OfferPlayerFigures(players);
     }
@@ -76,7 +76,7 @@ public static class GameSceneLayout
     /// <summary>The map asked for on the command line applies to the first run only.</summary>
     private static void ApplyStartOptions()
     {
-        var map = PathbreakerGame.TakeStartMap();
+        var map = GameOptions.TakeStartMap();
         if (map != null && GameManager.Instance is { } game) game.PlayMode = map.Value;
     }
 

@@ -53,7 +53,7 @@ public static class LoadingOverlayLayout
         loading.Label_Tip = tip;
         loading.obj_Tutorial = tutorialPanel.gameObject;
 
-        if (PathbreakerGame.Options.Autopilot) OfferRunButtons(pageButton, run);
+        if (GameOptions.Current.Autopilot) OfferRunButtons(pageButton, run);
     }
 
     private static void OfferRunButtons(UIButton tutorialPage, GameSceneManager run)

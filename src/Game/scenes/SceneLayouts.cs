@@ -1,4 +1,5 @@
 using Pathbreaker.Engine;
+using Pathbreaker.Game.Frame;
 
 namespace Pathbreaker.Game.Scenes;
 

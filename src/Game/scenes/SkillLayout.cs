@@ -4,6 +4,7 @@ using Pathbreaker.Engine.Drawing;
 using Pathbreaker.Engine.Hosting;
 using Pathbreaker.Engine.UI;
 using Pathbreaker.Game.Art;
+using Pathbreaker.Game.Frame;
 using Pathbreaker.Game.Skills;
 
 namespace Pathbreaker.Game.Scenes;
@@ -33,8 +34,8 @@ public static class SkillLayout
         var books = BuildMagicBook(parts.Players.Player.transform);
         parts.Players.MagicBookSkill = books;
         parts.Players.MagicBookGuard = books.Gaurd_MagicBook;
-        if (PathbreakerGame.Options.DevButtons)
-            manager.gameObject.AddComponent<SkillDevDemo>().FireSkills = PathbreakerGame.Options.Autopilot;
+        if (GameOptions.Current.DevButtons)
+            manager.gameObject.AddComponent<SkillDevDemo>().FireSkills = GameOptions.Current.Autopilot;
         var report = GameHost.Current.Report;
         report.Set("SkillsUsed", () => manager.SkillsUsed);
         report.Set("HelpGods", () => manager.HelpGods);

@@ -2,6 +2,7 @@ using Pathbreaker.Engine;
 using Pathbreaker.Engine.Drawing;
 using Pathbreaker.Engine.UI;
 using Pathbreaker.Game.Art;
+using Pathbreaker.Game.Frame;
 using Pathbreaker.Game.Lobby;
 using Pathbreaker.Game.Run;
 
@@ -22,7 +23,7 @@ public static class StageSceneLayout
 
         var ui = UiKit.Root();
         ui.gameObject.AddComponent<NarrowScreenFit>();
-        var pilot = PathbreakerGame.Options.Autopilot ? ui.gameObject.AddComponent<AutopilotMenus>() : null;
+        var pilot = GameOptions.Current.Autopilot ? ui.gameObject.AddComponent<AutopilotMenus>() : null;
 
         LobbyTopBarLayout.Build(ui, manager);
         LobbyMenuLayout.Build(ui, manager);
@@ -34,6 +35,6 @@ public static class StageSceneLayout
         LobbyLanguageLayout.Build(ui, manager);
         LobbyCouponLayout.Build(ui, manager, pilot);
         choice.Label_UnlockPopup = LobbyNoticesLayout.Build(ui, manager, pilot);
-        if (PathbreakerGame.Options.DevButtons) LobbyDevButtonsLayout.Build(ui, manager);
+        if (GameOptions.Current.DevButtons) LobbyDevButtonsLayout.Build(ui, manager);
     }
 }

@@ -4,6 +4,7 @@ using Pathbreaker.Engine.Drawing;
 using Pathbreaker.Engine.UI;
 using Pathbreaker.Game.Art;
 using Pathbreaker.Game.Frame;
+using Pathbreaker.Game.Lobby;
 using Pathbreaker.Game.Run;
 
 namespace Pathbreaker.Game.Scenes;
@@ -46,7 +47,7 @@ public static class TitleSceneLayout
 
         title.obj_LodingPopup = BuildCheckingPopup(ui);
         title.obj_UpdatePopup = BuildUpdatePopup(ui, title);
-        if (PathbreakerGame.Options.Autopilot) ui.gameObject.AddComponent<AutopilotMenus>().Offer(start);
+        if (GameOptions.Current.Autopilot) ui.gameObject.AddComponent<AutopilotMenus>().Offer(start);
     }
 
     /// <summary>The waiting text of the version check; it also keeps the start button from being pressed meanwhile.</summary>

@@ -82,9 +82,9 @@ public sealed partial class CardManager : MonoBehaviour
                 slot.gameObject.SetActive(false);
                 continue;
             }
-            int pos = Engine.Random.Range(0, PossibleList.Count);
-            if (PossibleList[pos].SPECIAL == 1 && Engine.Random.Range(0, 100) > SpecialValue)
-                pos = Engine.Random.Range(0, PossibleList.Count);
+            int pos = Engine.Core.Random.Range(0, PossibleList.Count);
+            if (PossibleList[pos].SPECIAL == 1 && Engine.Core.Random.Range(0, 100) > SpecialValue)
+                pos = Engine.Core.Random.Range(0, PossibleList.Count);
             Fill(slot, PossibleList[pos]);
             PossibleList.RemoveAt(pos);
             shown++;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Pathbreaker.Engine;
 using Pathbreaker.Game;
+using Pathbreaker.Game.Frame;
 using Pathbreaker.Game.Run;
 using Pathbreaker.Game.Scenes;
 

@@ -100,6 +100,6 @@ public class BackgroundScrollTests
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
-    private static IEnumerable<Pathbreaker.Engine.Transform> AllPieces(MapBackground b) =>
+    private static IEnumerable<Pathbreaker.Engine.Core.Transform> AllPieces(MapBackground b) =>
         b.TrBackGroundList.Concat(b.TrMountainList).Concat(b.TrCloudList);
 }

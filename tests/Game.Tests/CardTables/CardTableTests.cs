@@ -141,7 +141,7 @@ public sealed class CardTableTests : IDisposable
     public void The_pool_keeps_at_least_three_cards_while_a_long_run_maxes_them(PLAYMODE map, Class first, Class advanced, int seed)
     {
         var cards = Cards("ENG");
-        var random = new Random(seed);
+        var random = new System.Random(seed);
         var hero = Class.NOBIS;
         var pool = new List<CardData>();
         for (int level = 2; level <= 150; level++)

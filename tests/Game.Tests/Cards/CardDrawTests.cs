@@ -165,7 +165,7 @@ public class CardViewerTests
     [Fact]
     public void The_viewer_lists_every_row_in_a_strip_with_its_own_level_and_no_offer_marks()
     {
-        using var run = Pathbreaker.Tests.Game.Hero.HeroRun.Enter(options: new Pathbreaker.Game.GameOptions { DevButtons = true });
+        using var run = Pathbreaker.Tests.Game.Hero.HeroRun.Enter(options: new Pathbreaker.Game.Frame.GameOptions { DevButtons = true });
         var viewer = EngineObject.FindObjectOfType<Pathbreaker.Game.Skills.TestCardManager>(includeInactive: true)!;
         viewer.Open();
         var rows = viewer.ArrayCardData;

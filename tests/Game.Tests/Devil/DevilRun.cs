@@ -1,5 +1,6 @@
 using Pathbreaker.Engine;
 using Pathbreaker.Game.Devil;
+using Pathbreaker.Game.Frame;
 using Pathbreaker.Game.Run;
 using Pathbreaker.Game.Scenes;
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Pathbreaker.Game;
 using Pathbreaker.Game.Art;
 using Pathbreaker.Game.Effects;
+using Pathbreaker.Game.Frame;
 using Pathbreaker.Game.Monsters;
 using Pathbreaker.Game.Run;
 using Pathbreaker.Game.Scenes;

@@ -7,6 +7,7 @@ using Pathbreaker.Engine.UI;
 using Pathbreaker.Game;
 using Pathbreaker.Game.Art;
 using Pathbreaker.Game.Effects;
+using Pathbreaker.Game.Frame;
 using Pathbreaker.Game.Monsters;
 using Pathbreaker.Game.Run;
 using Pathbreaker.Game.Scenes;

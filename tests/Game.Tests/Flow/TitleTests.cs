@@ -4,6 +4,7 @@ using System.Text;
 using Pathbreaker.Engine;
 using Pathbreaker.Engine.UI;
 using Pathbreaker.Game.Frame;
+using Pathbreaker.Game.Lobby;
 using Pathbreaker.Game.Localisation;
 using Pathbreaker.Game.Scenes;
 using static Pathbreaker.Tests.Game.Lobby.LobbyKit;

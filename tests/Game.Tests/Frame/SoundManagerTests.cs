@@ -45,7 +45,7 @@ public class SoundManagerTests
         using var game = new GameFixture(SceneNames.Logo);
         GameManager.Instance!.BGMSoundValum = 50;
         GameManager.Instance!.EfffectSoundValum = 0;
-        Pathbreaker.Engine.SceneManager.LoadScene(SceneNames.Game);
+        Pathbreaker.Engine.Hosting.SceneManager.LoadScene(SceneNames.Game);
         game.Step();
         var audio = game.Platform.SilentAudio;
         Assert.Equal(0.5f, audio.MusicVolume);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Pathbreaker.Engine;
+using Pathbreaker.Game.Frame;
 using Pathbreaker.Game.Run;
 using Pathbreaker.Game.Scenes;
 

@@ -114,7 +114,7 @@ public class LobbyPanelTests
         MultiResolution.ForgetScreen();
         try
         {
-            using var game = new GameFixture(Pathbreaker.Game.Scenes.SceneNames.Stage, Options(), setUp: p =>
+            using var game = new GameFixture(Pathbreaker.Game.Frame.SceneNames.Stage, Options(), setUp: p =>
             {
                 p.ScreenWidth = width;
                 p.ScreenHeight = height;
@@ -123,7 +123,7 @@ public class LobbyPanelTests
             Assert.Equal(backdropX, Stage.Camera.localScale.X, 4);
             var root = EngineObject.FindObjectOfType<Pathbreaker.Engine.UI.UIRoot>()!.transform;
             Assert.Equal((menuScale, menuScale), (root.localScale.X, root.localScale.Y));
-            SceneManager.LoadScene(Pathbreaker.Game.Scenes.SceneNames.Title);
+            SceneManager.LoadScene(Pathbreaker.Game.Frame.SceneNames.Title);
             game.Step();
             Assert.Equal(backdropX, EngineObject.FindObjectOfType<TitleScene>()!.transform.GetChild(0).localScale.X, 4);
         }

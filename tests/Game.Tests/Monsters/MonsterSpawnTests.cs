@@ -2,7 +2,7 @@ using Pathbreaker.Game.Frame;
 using Pathbreaker.Game.Monsters;
 using Pathbreaker.Game.Run;
 using Xunit;
-using EngineRandom = Pathbreaker.Engine.Random;
+using EngineRandom = Pathbreaker.Engine.Core.Random;
 
 namespace Pathbreaker.Tests.Game.Monsters;
 

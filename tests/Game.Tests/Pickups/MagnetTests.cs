@@ -21,7 +21,7 @@ public class MagnetTests
         GameSceneManager.stGameSpeed = speed;
         var coin = f.Money.MoneyList[0];
         // The magnet does not care about contacts: take the coin's hit circle away for this frame.
-        coin.GetComponent<Pathbreaker.Engine.CircleCollider>()!.enabled = false;
+        coin.GetComponent<Pathbreaker.Engine.Contacts.CircleCollider>()!.enabled = false;
         PickupField.Show(coin, dx, dy);
         f.Step();
         var moved = coin.transform.localPosition - PickupField.HeroAt;
@@ -35,7 +35,7 @@ public class MagnetTests
         using var f = new PickupField();
         f.Players.Magnet = 2;
         var potion = f.Potions.PortionList[0];
-        potion.GetComponent<Pathbreaker.Engine.CircleCollider>()!.enabled = false;
+        potion.GetComponent<Pathbreaker.Engine.Contacts.CircleCollider>()!.enabled = false;
         PickupField.Show(potion, 200, 0);
         f.Step(2);
         Assert.Equal(200f - 2 * 13, (potion.transform.localPosition - PickupField.HeroAt).X, 0.01f);

@@ -1,3 +1,4 @@
+using Pathbreaker.Game.Frame;
 using Pathbreaker.Game.Run;
 using Pathbreaker.Game.Scenes;
 

@@ -189,13 +189,13 @@ public class RunControllerTests
     {
         using var game = new GameFixture(SceneNames.Logo, seed: 9);
         // Reseed the game's source and a copy alike, so the copy replays the draws.
-        Pathbreaker.Engine.Random.InitState(5);
+        Pathbreaker.Engine.Core.Random.InitState(5);
         var copy = new GameRandom(5);
         float value = GameSceneManager.RespawnCheck(0, 1000, -10, 10);
         float expected = 0;
         for (int i = 0; i < 100; i++) expected = copy.Range(-10f, 10f);
         Assert.Equal(expected, value);
-        Assert.Equal(copy.Range(-10f, 10f), Pathbreaker.Engine.Random.Range(-10f, 10f));
+        Assert.Equal(copy.Range(-10f, 10f), Pathbreaker.Engine.Core.Random.Range(-10f, 10f));
         float spaced = GameSceneManager.RespawnCheck(0, 5, -10, 10);
         Assert.True(MathF.Abs(spaced) >= 5);
     }

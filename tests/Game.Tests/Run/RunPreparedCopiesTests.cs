@@ -1,5 +1,6 @@
 using Pathbreaker.Game;
 using Pathbreaker.Game.Effects;
+using Pathbreaker.Game.Frame;
 using Pathbreaker.Game.Monsters;
 using Pathbreaker.Game.Run;
 using Pathbreaker.Game.Scenes;

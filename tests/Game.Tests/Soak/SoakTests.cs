@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using Pathbreaker.Engine;
 using Pathbreaker.Game.Effects;
+using Pathbreaker.Game.Frame;
 using Pathbreaker.Game.Run;
 using Pathbreaker.Game.Scenes;
 using Xunit.Abstractions;

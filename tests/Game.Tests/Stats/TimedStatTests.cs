@@ -79,7 +79,7 @@ public class TimedStatTests
         var figure = f.Players.obj_Player_Spine.transform;
         figure.localScale = new Vector3(0.5f, 0.5f, 1f);
         f.Players.AntManEffect = true;
-        f.Players.AntManTime = Pathbreaker.Engine.Time.time + 0.5f;
+        f.Players.AntManTime = Pathbreaker.Engine.Core.Time.time + 0.5f;
         f.Seconds(0.4f);
         Assert.Equal(0.5f, figure.localScale.X);
         f.Seconds(0.2f);

@@ -62,7 +62,7 @@ public class FontStackTests
                 };
                 foreach (var text in texts)
                 foreach (var rune in text.EnumerateRunes())
-                    if (!TextLayout.IsInvisible(rune.Value) && !Shipped.Value.HasGlyph(rune.Value))
+                    if (!FontMetrics.IsInvisible(rune.Value) && !Shipped.Value.HasGlyph(rune.Value))
                         missing.TryAdd(rune.Value, Path.GetRelativePath(content, file));
             }
         }

@@ -8,7 +8,7 @@ public class ShelfPackerTests
     public void Packed_rectangles_stay_inside_and_never_overlap_until_the_page_is_full()
     {
         var packer = new ShelfPacker(256, 256);
-        var random = new Random(7);
+        var random = new System.Random(7);
         var placed = new List<(int X, int Y, int W, int H)>();
         while (true)
         {

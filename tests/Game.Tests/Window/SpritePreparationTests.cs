@@ -85,7 +85,7 @@ public class SpritePreparationTests
     private static PixelImage RandomPage(int width, int height, int seed)
     {
         var page = new PixelImage(width, height);
-        new Random(seed).NextBytes(page.Pixels);
+        new System.Random(seed).NextBytes(page.Pixels);
         return page;
     }
 

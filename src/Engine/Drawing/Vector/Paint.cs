@@ -1,7 +1,6 @@
 using System.Numerics;
-using Pathbreaker.Engine.Drawing.Vector;
 
-namespace Pathbreaker.Engine.Drawing;
+namespace Pathbreaker.Engine.Drawing.Vector;
 
 /// <summary>One colour of a gradient at Offset (0..1) along it.</summary>
 public readonly record struct GradientStop(float Offset, Color Color)

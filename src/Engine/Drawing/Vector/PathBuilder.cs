@@ -1,7 +1,6 @@
 using System.Numerics;
-using Pathbreaker.Engine.Drawing.Vector;
 
-namespace Pathbreaker.Engine.Drawing;
+namespace Pathbreaker.Engine.Drawing.Vector;
 
 /// <summary>
 /// Free-form outline made of lines, curves and arcs, in the sprite's units (y down). Several subpaths may be given;

@@ -1,7 +1,6 @@
 using System.Numerics;
-using Pathbreaker.Engine.Drawing.Vector;
 
-namespace Pathbreaker.Engine.Drawing;
+namespace Pathbreaker.Engine.Drawing.Vector;
 
 /// <summary>
 /// Paints sprite definitions into RGBA pixels: design unit (x, y) lands at pixel (x, y) * pixelsPerUnit, the image is

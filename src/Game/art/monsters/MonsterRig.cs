@@ -133,8 +133,8 @@ internal sealed class MonsterRig
     public static IEnumerable<SpriteDefinition> SharedSprites()
     {
         var shadow = new SpriteDefinition(ShadowSprite, ShadowWidth, ShadowHeight);
-        shadow.Ellipse(50, 12, 50, 12, Paint.Radial((0f, Engine.Color.black.WithAlpha(0.42f)),
-            (0.6f, Engine.Color.black.WithAlpha(0.26f)), (1f, Engine.Color.black.WithAlpha(0f))));
+        shadow.Ellipse(50, 12, 50, 12, Paint.Radial((0f, Engine.Core.Color.black.WithAlpha(0.42f)),
+            (0.6f, Engine.Core.Color.black.WithAlpha(0.26f)), (1f, Engine.Core.Color.black.WithAlpha(0f))));
         yield return shadow;
 
         var dust = new SpriteDefinition(DustSprite, 48, 40);

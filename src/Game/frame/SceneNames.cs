@@ -1,4 +1,4 @@
-namespace Pathbreaker.Game.Scenes;
+namespace Pathbreaker.Game.Frame;
 
 /// <summary>The four scenes, in the order a player meets them.</summary>
 public static class SceneNames

@@ -3,7 +3,7 @@ using Pathbreaker.Engine;
 using Pathbreaker.Engine.UI;
 using Pathbreaker.Game.Localisation;
 
-namespace Pathbreaker.Game.Frame;
+namespace Pathbreaker.Game.Lobby;
 
 /// <summary>The version check's waiting text, followed by zero to four dots that come and go every 0.7 s.</summary>
 public sealed class Title_Loding : MonoBehaviour

@@ -1,6 +1,4 @@
-using Pathbreaker.Game.Frame;
-
-namespace Pathbreaker.Game.Localisation;
+namespace Pathbreaker.Game.Frame;
 
 /// <summary>
 /// The language a first play starts in, from the device's language tag ("ko-KR", "zh-Hant-TW", "th"): Korean,

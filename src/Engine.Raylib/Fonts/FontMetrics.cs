@@ -10,7 +10,7 @@ namespace Pathbreaker.Engine.Raylib.Fonts;
 /// ascent share of the line). Advances come from the fonts' own hmtx tables, not from the rasteriser's whole pixels.
 /// </para>
 /// </summary>
-public sealed class TextLayout : ITextMeasurer
+public sealed class FontMetrics : ITextMeasurer
 {
     /// <summary>Em size per unit of line height: lines are 1.25 em apart.</summary>
     public const float EmPerLine = 0.8f;
@@ -22,7 +22,7 @@ public sealed class TextLayout : ITextMeasurer
     private readonly Dictionary<int, GlyphChoice> _choices = new(4096);
     private readonly float _baselineShare;
 
-    public TextLayout(FontStack stack)
+    public FontMetrics(FontStack stack)
     {
         _stack = stack;
         _emPerFontUnit = new float[stack.Fonts.Count];

@@ -7,7 +7,7 @@ namespace Pathbreaker.Engine.UI;
 /// start. Built once per change of the text or its metrics; drawing only reads it. Lines wrap at spaces, and between
 /// any two CJK, Hangul, Kana or Thai characters.
 /// </summary>
-internal sealed class TextLayout
+internal sealed class LabelLines
 {
     public struct Piece
     {

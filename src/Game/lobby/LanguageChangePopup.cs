@@ -1,10 +1,9 @@
 using Pathbreaker.Engine;
 using Pathbreaker.Engine.UI;
 using Pathbreaker.Game.Frame;
-using Pathbreaker.Game.Lobby;
-using Pathbreaker.Game.Scenes;
+using Pathbreaker.Game.Localisation;
 
-namespace Pathbreaker.Game.Localisation;
+namespace Pathbreaker.Game.Lobby;
 
 /// <summary>
 /// The language panel of the lobby: marks the language in use, asks before switching, and restarts the game from

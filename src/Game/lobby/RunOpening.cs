@@ -1,6 +1,6 @@
 using Pathbreaker.Game.Run;
 
-namespace Pathbreaker.Game.Frame;
+namespace Pathbreaker.Game.Lobby;
 
 /// <summary>The start of a run, once the loading screen (or the tutorial after it) is over.</summary>
 public static class RunOpening
@@ -9,6 +9,6 @@ public static class RunOpening
     {
         GameSceneManager.Instance?.GameStart();
         PlayerManager.Instance?.LevelUpStatInit();
-        Lobby.MissionManager.Instance?.Init_Mission();
+        MissionManager.Instance?.Init_Mission();
     }
 }

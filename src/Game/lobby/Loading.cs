@@ -1,9 +1,10 @@
 using System.Collections;
 using Pathbreaker.Engine;
 using Pathbreaker.Engine.UI;
+using Pathbreaker.Game.Frame;
 using Pathbreaker.Game.Localisation;
 
-namespace Pathbreaker.Game.Frame;
+namespace Pathbreaker.Game.Lobby;
 
 /// <summary>
 /// The run scene's loading overlay: one of eleven tips for three seconds, then the first-play tutorial or the start
@@ -25,7 +26,7 @@ public sealed class Loading : MonoBehaviour
     {
         TipList.Clear();
         for (int i = 0; i < TipCount; i++) TipList.Add(Lang.GetText_tag("Tip_" + i));
-        TipIndex = Engine.Random.Range(0, TipCount);
+        TipIndex = Engine.Core.Random.Range(0, TipCount);
         Label_Tip.text = TipList[TipIndex];
         StartCoroutine(Col_Loading());
     }
@@ -34,7 +35,7 @@ public sealed class Loading : MonoBehaviour
     {
         yield return new WaitForSeconds(ShowSeconds);
         var game = GameManager.Instance;
-        if (game != null && game.FirstPlayer && PathbreakerGame.Options.FirstRunTutorial) obj_Tutorial.SetActive(true);
+        if (game != null && game.FirstPlayer && GameOptions.Current.FirstRunTutorial) obj_Tutorial.SetActive(true);
         else RunOpening.Begin();
         SoundManager.Instance?.BGMChange((int)(game?.PlayMode ?? PLAYMODE.NORMAL) + 1);
         gameObject.SetActive(false);

@@ -1,4 +1,4 @@
-namespace Pathbreaker.Game.Progression;
+namespace Pathbreaker.Game.Frame;
 
 /// <summary>One row of the pet table: a pet at one level and the skills it raises at run start.</summary>
 public sealed class PetData

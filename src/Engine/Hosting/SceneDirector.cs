@@ -1,4 +1,4 @@
-namespace Pathbreaker.Engine;
+namespace Pathbreaker.Engine.Hosting;
 
 /// <summary>
 /// The game's scenes by name. A load asked for during a frame takes effect at the start of the next frame: the old
