@@ -1,9 +1,10 @@
 using Pathbreaker.Engine;
 using Pathbreaker.Engine.Hosting;
 using Pathbreaker.Engine.UI;
+using Pathbreaker.Game.Run;
 using Pathbreaker.Game.Skills;
 
-namespace Pathbreaker.Game.Run;
+namespace Pathbreaker.Game.Autopilot;
 
 /// <summary>
 /// A bot that plays a run in the player's place, with the player's means only: it steers by holding and releasing
