@@ -42,6 +42,7 @@ public static class GameStart
             DevButtons = options.DevButtons,
             FirstRunTutorial = true,
             StartClass = options.StartClass == null ? null : Enum.Parse<Class>(options.StartClass),
+            Rehearsal = options.Rehearsal,
             Sprites = sprites,
         });
     }

@@ -1,8 +1,11 @@
 using System.Globalization;
+using Pathbreaker.Game.Devil;
+using Pathbreaker.Game.Frame;
+using Pathbreaker.Game.Scenes;
 
 namespace Pathbreaker.Desktop;
 
-/// <summary>The command line of the desktop build.</summary>
+/// <summary>The command line of the desktop build, and the development switches of its environment.</summary>
 public sealed class Options
 {
     public string? Scene;
@@ -19,6 +22,7 @@ public sealed class Options
     public string? Map;
     public bool DevButtons;
     public string? StartClass;
+    public RehearsalOptions Rehearsal = RehearsalOptions.None;
 
     /// <summary>The hero's classes, as --class takes them.</summary>
     public static readonly string[] ClassNames = ["NOBIS", "WARRIOR", "ARCHER", "MAGICION", "CRUSADER", "HAWKEYE", "ARCHMAGE"];
@@ -40,15 +44,24 @@ public sealed class Options
           --report PATH       with --headless: write a JSON summary of the simulation
           --data-dir DIR      folder of the save file (default: the user's data folder)
           --dev               show the development test buttons
+          --devil N           with --dev: the devil comes with curse N (0 to 4) a second into the run
+          --devil-freeze S    with --devil: the game's clock stops S seconds after the devil was called
+          --rings N           with --dev: runs start with N companions on both rings
+          --panel NAME        with --dev: a panel opens a while into the run (cards, class, both, result,
+                              pause, potion)
+          --panel-at S        with --panel: seconds into the run (default 1)
           --windowed          start in a window (default)
           --fullscreen        start fullscreen (F11 or Alt+Enter toggles)
           --help              this text
         """;
 
-    /// <summary>Reads the arguments; an unknown option or a bad value is an error naming it.</summary>
-    public static Options Parse(IReadOnlyList<string> args)
+    /// <summary>
+    /// Reads the arguments over the development switches of the environment (the process's own unless another is
+    /// given); an unknown option or a bad value is an error naming it.
+    /// </summary>
+    public static Options Parse(IReadOnlyList<string> args, Func<string, string?>? environment = null)
     {
-        var o = new Options();
+        var o = new Options { Rehearsal = DevelopmentEnvironment.Rehearsal(environment ?? Environment.GetEnvironmentVariable) };
         for (int i = 0; i < args.Count; i++)
         {
             string a = args[i];
@@ -67,6 +80,11 @@ public sealed class Options
                 case "--report": o.ReportPath = Next(); break;
                 case "--data-dir": o.DataDir = Next(); break;
                 case "--dev": o.DevButtons = true; break;
+                case "--devil": o.Rehearsal = o.Rehearsal with { DevilCurse = Curse(a, Next()) }; break;
+                case "--devil-freeze": o.Rehearsal = o.Rehearsal with { DevilFreezeAfter = (float)SecondsOrZero(a, Next()) }; break;
+                case "--rings": o.Rehearsal = o.Rehearsal with { Rings = PositiveInt(a, Next()) }; break;
+                case "--panel": o.Rehearsal = o.Rehearsal with { Panel = ParsePanel(Next()) }; break;
+                case "--panel-at": o.Rehearsal = o.Rehearsal with { PanelAt = (float)SecondsOrZero(a, Next()) }; break;
                 case "--windowed": o.Fullscreen = false; break;
                 case "--fullscreen": o.Fullscreen = true; break;
                 case "--help" or "-h": o.Help = true; break;
@@ -89,6 +107,24 @@ public sealed class Options
         return Array.IndexOf(ClassNames, name) >= 0
             ? name : throw new ArgumentException($"--class needs one of {string.Join(", ", ClassNames)}, not \"{value}\".");
     }
+
+    private static string ParsePanel(string value)
+    {
+        var panel = value.ToLowerInvariant();
+        return Array.IndexOf(PanelRehearsal.Panels, panel) >= 0
+            ? panel : throw new ArgumentException($"--panel needs one of {string.Join(", ", PanelRehearsal.Panels)}, not \"{value}\".");
+    }
+
+    private static int Curse(string option, string value)
+    {
+        int v = Int(option, value);
+        return v is >= 0 and < DevilDebuff.Count
+            ? v : throw new ArgumentException($"{option} needs a curse from 0 to {DevilDebuff.Count - 1}, not \"{value}\".");
+    }
+
+    private static double SecondsOrZero(string option, string value)
+        => double.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out var v) && v >= 0
+            ? v : throw new ArgumentException($"{option} needs a number of seconds, 0 or more, not \"{value}\".");
 
     private static int Int(string option, string value)
         => int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out var v)

@@ -16,7 +16,9 @@ public static class CacheFile
     {
         if (OperatingSystem.IsLinux())
         {
+#pragma warning disable RS0030 // the cache folder's place on Linux is the XDG base-directory variable's to say
             var xdg = Environment.GetEnvironmentVariable("XDG_CACHE_HOME");
+#pragma warning restore RS0030
             var baseDir = !string.IsNullOrEmpty(xdg) && Path.IsPathRooted(xdg)
                 ? xdg
                 : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".cache");

@@ -34,11 +34,13 @@ public static class SpriteAtlasCache
         if (cached != null) return cached;
         var atlas = SpriteAtlasBuilder.Build(sprites, pixelsPerUnit, pageSize);
         // Pages are never changed after painting, so writing them can run beside the game.
+#pragma warning disable RS0030 // the write touches only the finished pages and the cache folder
         LastWrite = Task.Run(() =>
         {
             Save(file, key, atlas);
             CacheFile.RemoveOthers(Path.Combine(folder, "sprites"), Stem, Path.GetFileName(file));
         });
+#pragma warning restore RS0030
         return atlas;
     }
 

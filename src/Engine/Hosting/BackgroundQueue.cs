@@ -17,7 +17,9 @@ public sealed class BackgroundQueue : IDisposable
     public BackgroundQueue(string name, bool held = false)
     {
         _released = new ManualResetEventSlim(!held);
+#pragma warning disable RS0030 // this queue is the engine's one thread for slow work that nothing waits for
         _thread = new Thread(Run) { IsBackground = true, Name = name, Priority = ThreadPriority.BelowNormal };
+#pragma warning restore RS0030
         _thread.Start();
     }
 

@@ -18,6 +18,8 @@ public sealed class GameOptions
     public bool FirstRunTutorial { get; init; }
     /// <summary>Development: every run starts with the hero in this class (for looking at each class's attack).</summary>
     public Class? StartClass { get; init; }
+    /// <summary>Development: what a run stages by itself for screenshots (the devil's curses, the panels).</summary>
+    public RehearsalOptions Rehearsal { get; init; } = RehearsalOptions.None;
     /// <summary>
     /// The game's sprite definitions when they are being made beforehand (the desktop build makes them on a worker
     /// while its window opens, for the atlas); install then takes those instead of making them a second time.

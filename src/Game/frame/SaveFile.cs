@@ -56,7 +56,7 @@ public static class SaveFile
     public static string? KeepAside(string path)
     {
         var folder = Path.GetDirectoryName(path) ?? "";
-        var stem = Path.GetFileNameWithoutExtension(path) + ".corrupt-" + DateTime.UtcNow.ToString("yyyyMMdd-HHmmss");
+        var stem = Path.GetFileNameWithoutExtension(path) + ".corrupt-" + TimeProvider.System.GetUtcNow().ToString("yyyyMMdd-HHmmss");
         var extension = Path.GetExtension(path);
         for (int attempt = 0; attempt < 100; attempt++)
         {

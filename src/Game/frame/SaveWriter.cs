@@ -31,7 +31,9 @@ public sealed class SaveWriter : IDisposable
     public SaveWriter()
     {
         _json = new Utf8JsonWriter(_bytes);
+#pragma warning disable RS0030 // a save point mid-run writes here, so flushing to the disk never holds up a frame
         _thread = new Thread(Run) { IsBackground = true, Name = "Pathbreaker save writer" };
+#pragma warning restore RS0030
         _thread.Start();
     }
 

@@ -1,3 +1,4 @@
+using Pathbreaker.Game.Frame;
 using Pathbreaker.Engine;
 using Pathbreaker.Game.Art;
 using Pathbreaker.Game.Devil;
@@ -5,16 +6,11 @@ using Pathbreaker.Game.Devil;
 namespace Pathbreaker.Game.Scenes;
 
 /// <summary>
-/// Development builds: one button per curse, down the right edge, that calls the devil with that curse at once. With
-/// the environment variable PATHBREAKER_DEVIL set to a curse's number, the devil also comes by itself a second after
-/// the run starts (for screenshots of each curse); PATHBREAKER_RINGS puts that many companions on both rings; with PATHBREAKER_DEVIL_FREEZE set to seconds, the game's clock stops
-/// that long after the devil was called, so a screenshot taken any later shows that moment.
+/// Development builds: one button per curse, down the right edge, that calls the devil with that curse at once; and
+/// the rehearsals of the start options: the devil coming by itself with a chosen curse, companions on both rings.
 /// </summary>
 public static class DevilTestButtons
 {
-    public const string Variable = "PATHBREAKER_DEVIL", FreezeVariable = "PATHBREAKER_DEVIL_FREEZE",
-        RingsVariable = "PATHBREAKER_RINGS";
-
     public static void Build(Transform hud, DevilManager manager)
     {
         for (int i = 0; i < DevilDebuff.Count; i++)
@@ -24,13 +20,12 @@ public static class DevilTestButtons
                 () => manager.Devil_Init(curse));
             UiKit.Label(button.transform, "Label", "D" + i, 0, 2, 20, Color.white, 12, UiKit.TextEdge);
         }
-        if (int.TryParse(Environment.GetEnvironmentVariable(RingsVariable), out int rings) && rings > 0)
-            manager.gameObject.AddComponent<RingRehearsal>().Count = rings;
-        if (!int.TryParse(Environment.GetEnvironmentVariable(Variable), out int forced)) return;
+        var asked = GameOptions.Current.Rehearsal;
+        if (asked.Rings > 0) manager.gameObject.AddComponent<RingRehearsal>().Count = asked.Rings;
+        if (asked.DevilCurse is not { } forced) return;
         var rehearsal = manager.gameObject.AddComponent<DevilRehearsal>();
         rehearsal.Debuff = forced;
-        if (float.TryParse(Environment.GetEnvironmentVariable(FreezeVariable), System.Globalization.CultureInfo.InvariantCulture,
-                out float freeze)) rehearsal.FreezeAfter = freeze;
+        if (asked.DevilFreezeAfter is { } freeze) rehearsal.FreezeAfter = freeze;
     }
 }
 

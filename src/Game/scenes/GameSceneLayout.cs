@@ -2,6 +2,7 @@ using Pathbreaker.Engine;
 using Pathbreaker.Engine.Hosting;
 using Pathbreaker.Engine.UI;
 using Pathbreaker.Game.Art;
+using Pathbreaker.Game.Autopilot;
 using Pathbreaker.Game.Effects;
 using Pathbreaker.Game.Frame;
 using Pathbreaker.Game.Run;
@@ -68,7 +69,7 @@ public static class GameSceneLayout
         MissionLayout.Build(parts);
 
         LoadingOverlayLayout.Build(ui, manager);
-        if (GameOptions.Current.Autopilot) manager.gameObject.AddComponent<Autopilot>();
+        if (GameOptions.Current.Autopilot) manager.gameObject.AddComponent<AutopilotPlayer>();
         OfferFigures(manager);
         OfferPlayerFigures(players);
     }

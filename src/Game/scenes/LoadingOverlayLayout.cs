@@ -2,6 +2,7 @@ using System.Numerics;
 using Pathbreaker.Engine;
 using Pathbreaker.Engine.UI;
 using Pathbreaker.Game.Art;
+using Pathbreaker.Game.Autopilot;
 using Pathbreaker.Game.Frame;
 using Pathbreaker.Game.Lobby;
 using Pathbreaker.Game.Run;

@@ -1,4 +1,4 @@
-using System.Globalization;
+using Pathbreaker.Game.Frame;
 using Pathbreaker.Engine;
 using Pathbreaker.Game.Run;
 using Pathbreaker.Game.Skills;
@@ -6,13 +6,14 @@ using Pathbreaker.Game.Skills;
 namespace Pathbreaker.Game.Scenes;
 
 /// <summary>
-/// Development builds: with the environment variable PATHBREAKER_PANEL set to "cards", "class", "both", "result",
-/// "pause" or "potion", a card offer, a class choice, both, the result panel, the pause panel or a dropped potion appear a while into the run, as the game would open them
-/// (for screenshots of the panels). PATHBREAKER_PANEL_AT sets the seconds into the run (1 unless set).
+/// Development builds: with the start options' rehearsal panel set to "cards", "class", "both", "result", "pause" or
+/// "potion", a card offer, a class choice, both, the result panel, the pause panel or a dropped potion appear a while
+/// into the run, as the game would open them (for screenshots of the panels).
 /// </summary>
 public sealed class PanelRehearsal : MonoBehaviour
 {
-    public const string Variable = "PATHBREAKER_PANEL", AtVariable = "PATHBREAKER_PANEL_AT";
+    /// <summary>The panels a rehearsal can open.</summary>
+    public static readonly string[] Panels = ["cards", "class", "both", "result", "pause", "potion"];
 
     public string Panel = "";
     public float At = 1f;
@@ -20,12 +21,11 @@ public sealed class PanelRehearsal : MonoBehaviour
 
     public static void AddIfAsked(CardManager manager)
     {
-        var asked = Environment.GetEnvironmentVariable(Variable);
-        if (string.IsNullOrEmpty(asked)) return;
+        var asked = GameOptions.Current.Rehearsal;
+        if (string.IsNullOrEmpty(asked.Panel)) return;
         var rehearsal = manager.gameObject.AddComponent<PanelRehearsal>();
-        rehearsal.Panel = asked;
-        if (float.TryParse(Environment.GetEnvironmentVariable(AtVariable), NumberStyles.Float, CultureInfo.InvariantCulture,
-                out float at) && at >= 0f) rehearsal.At = at;
+        rehearsal.Panel = asked.Panel;
+        rehearsal.At = asked.PanelAt;
     }
 
     protected override void Update()

@@ -1,6 +1,7 @@
 using Pathbreaker.Engine;
 using Pathbreaker.Engine.UI;
 using Pathbreaker.Game.Art;
+using Pathbreaker.Game.Autopilot;
 using Pathbreaker.Game.Lobby;
 using Pathbreaker.Game.Run;
 

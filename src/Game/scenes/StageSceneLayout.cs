@@ -3,6 +3,7 @@ using Pathbreaker.Engine.Drawing;
 using Pathbreaker.Engine.UI;
 using Pathbreaker.Game.Art;
 using Pathbreaker.Game.Frame;
+using Pathbreaker.Game.Autopilot;
 using Pathbreaker.Game.Lobby;
 using Pathbreaker.Game.Run;
 

@@ -24,12 +24,12 @@ public sealed class SpriteAtlasCacheTests : IDisposable
     [InlineData("one pixel changed")]
     [InlineData("header scrambled")]
     [InlineData("grown")]
-    public void A_damaged_or_missing_file_is_painted_again_and_rewritten(string damage)
+    public async Task A_damaged_or_missing_file_is_painted_again_and_rewritten(string damage)
     {
         var sprites = Sprites();
         var painted = SpriteAtlasBuilder.Build(sprites, 1f, 256);
         SpriteAtlasCache.LoadOrBuild(sprites, 1f, _folder, 256);
-        SpriteAtlasCache.LastWrite.Wait();
+        await SpriteAtlasCache.LastWrite;
         var key = SpriteAtlasCache.Key(sprites, 1f, 256);
         string file = SpriteAtlasCache.FileFor(_folder, key);
         var bytes = File.ReadAllBytes(file);
@@ -45,7 +45,7 @@ public sealed class SpriteAtlasCacheTests : IDisposable
 
         Assert.Equal(damage == "intact", SpriteAtlasCache.TryLoad(file, key, sprites, 1f) != null);
         var atlas = SpriteAtlasCache.LoadOrBuild(sprites, 1f, _folder, 256);
-        SpriteAtlasCache.LastWrite.Wait();
+        await SpriteAtlasCache.LastWrite;
 
         Assert.Equal(painted.Entries, atlas.Entries);
         Assert.Equal(painted.Pages.Count, atlas.Pages.Count);

@@ -5,19 +5,19 @@ namespace Pathbreaker.Tests.Engine.Hosting;
 public class BackgroundQueueTests
 {
     [Fact]
-    public void A_held_queue_takes_jobs_but_runs_them_only_once_released_in_order()
+    public async Task A_held_queue_takes_jobs_but_runs_them_only_once_released_in_order()
     {
         using var queue = new BackgroundQueue("test", held: true);
         var ran = new System.Collections.Concurrent.ConcurrentQueue<int>();
         var first = queue.Add(() => { ran.Enqueue(1); return 1; });
         var second = queue.Add(() => { ran.Enqueue(2); return 2; });
 
-        Assert.False(second.Wait(100));
+        Assert.NotSame(second, await Task.WhenAny(second, Task.Delay(100)));
         Assert.Empty(ran);
         Assert.True(queue.Held);
 
         queue.Release();
-        Assert.True(Task.WaitAll(new Task[] { first, second }, 5000));
+        await Task.WhenAll(first, second).WaitAsync(TimeSpan.FromSeconds(5));
         Assert.Equal(new[] { 1, 2 }, ran);
         Assert.False(queue.Held);
     }

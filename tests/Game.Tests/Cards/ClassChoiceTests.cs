@@ -52,7 +52,7 @@ public class ClassChoiceTests
         // One class card only: key 2 must not reach the card panel under it.
         run.Press(KeyCode.Alpha2);
         Assert.True(run.Cards.obj_Main.activeSelf && run.Cards.obj_SClassCard.activeSelf);
-        Assert.Equal(0, run.Cards.ChosenNames.Count);
+        Assert.Empty(run.Cards.ChosenNames);
         run.Press(KeyCode.Alpha1);
         Assert.Equal(Class.CRUSADER, run.Players.PlayerClass);
         Assert.True(run.Cards.GetCardChoiceTime());

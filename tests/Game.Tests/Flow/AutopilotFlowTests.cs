@@ -4,6 +4,7 @@ using Pathbreaker.Desktop;
 using Pathbreaker.Engine;
 using Pathbreaker.Engine.Hosting;
 using Pathbreaker.Engine.UI;
+using Pathbreaker.Game.Autopilot;
 using Pathbreaker.Game;
 using Pathbreaker.Game.Art;
 using Pathbreaker.Game.Effects;

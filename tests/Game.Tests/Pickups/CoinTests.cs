@@ -137,7 +137,7 @@ public class CoinTests
         }
         long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
         Assert.Equal(objects, f.Host.World.ObjectCount);
-        Assert.True(f.Potions.PortionList.Any(p => p.gameObject.activeSelf));
+        Assert.Contains(f.Potions.PortionList, p => p.gameObject.activeSelf);
         // A few hundred bytes at most, while pooled objects are shown for the first time.
         Assert.True(allocated < 2048, $"{allocated} bytes in 30 s of pickups");
     }

@@ -2,6 +2,7 @@ using System.Text;
 using System.Text.Json.Nodes;
 using Pathbreaker.Engine;
 using Pathbreaker.Engine.UI;
+using Pathbreaker.Game.Autopilot;
 using Pathbreaker.Game;
 using Pathbreaker.Game.Effects;
 using Pathbreaker.Game.Frame;

@@ -144,7 +144,7 @@ public class RaylibWindowTests
     [InlineData("newer atlas of other sprites")]
     [InlineData("other sprites' atlas under these sprites' name")]
     [InlineData("these sprites' atlas")]
-    public void The_atlas_cached_last_is_taken_only_when_it_is_the_one_for_these_sprites(string cached)
+    public async Task The_atlas_cached_last_is_taken_only_when_it_is_the_one_for_these_sprites(string cached)
     {
         if (!DisplayAvailable()) return;
         string dir = Path.Combine(AppContext.BaseDirectory, "window-test");
@@ -185,7 +185,7 @@ public class RaylibWindowTests
         }
         finally
         {
-            SpriteAtlasCache.LastWrite.Wait();
+            await SpriteAtlasCache.LastWrite;
             Directory.Delete(cache, true);
         }
     }

@@ -2,7 +2,7 @@ using Pathbreaker.Engine;
 using Pathbreaker.Engine.Hosting;
 using Pathbreaker.Engine.UI;
 
-namespace Pathbreaker.Game.Run;
+namespace Pathbreaker.Game.Autopilot;
 
 /// <summary>
 /// The bot's hand on the menus, beside the one that plays the run: every short while it presses one of the buttons

@@ -2,8 +2,9 @@ using System.Numerics;
 using Pathbreaker.Game.Effects;
 using Pathbreaker.Game.Frame;
 using Pathbreaker.Game.Monsters;
+using Pathbreaker.Game.Run;
 
-namespace Pathbreaker.Game.Run;
+namespace Pathbreaker.Game.Autopilot;
 
 /// <summary>
 /// The bot's eye on the field: every few frames it weighs a handful of heights by what is coming towards each of them

@@ -3,7 +3,7 @@ using Pathbreaker.Engine;
 using Pathbreaker.Engine.Hosting;
 using Pathbreaker.Engine.UI;
 
-namespace Pathbreaker.Game.Run;
+namespace Pathbreaker.Game.Autopilot;
 
 /// <summary>
 /// What the bot can see of the screen's buttons and panels: whether a button could be pressed by a player right now

@@ -3,7 +3,7 @@ using Pathbreaker.Engine;
 using Pathbreaker.Engine.Hosting;
 using Pathbreaker.Engine.UI;
 
-namespace Pathbreaker.Game.Run;
+namespace Pathbreaker.Game.Autopilot;
 
 /// <summary>
 /// The bot's hand: the one writer of the host's input override in a scene. The bot's parts decide during their

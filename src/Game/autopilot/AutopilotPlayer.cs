@@ -1,9 +1,10 @@
 using Pathbreaker.Engine;
 using Pathbreaker.Engine.Hosting;
 using Pathbreaker.Engine.UI;
+using Pathbreaker.Game.Run;
 using Pathbreaker.Game.Skills;
 
-namespace Pathbreaker.Game.Run;
+namespace Pathbreaker.Game.Autopilot;
 
 /// <summary>
 /// A bot that plays a run in the player's place, with the player's means only: it steers by holding and releasing
@@ -12,7 +13,7 @@ namespace Pathbreaker.Game.Run;
 /// decision comes from the game's seeded random source and every answer goes through the bot's hand, so a seed
 /// replays the same run.
 /// </summary>
-public sealed class Autopilot : MonoBehaviour
+public sealed class AutopilotPlayer : MonoBehaviour
 {
     // An instance field: a static one is made the first time it is read, which is in the middle of a run.
     private readonly KeyCode[] CardKeys = [KeyCode.Alpha1, KeyCode.Alpha2, KeyCode.Alpha3];

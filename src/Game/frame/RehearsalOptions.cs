@@ -1,0 +1,21 @@
+namespace Pathbreaker.Game.Frame;
+
+/// <summary>
+/// Development builds (with the test buttons shown): moments a run stages by itself a while after it starts, for
+/// screenshots of the devil's curses and of the panels. Left as they are, nothing is staged.
+/// </summary>
+public sealed record RehearsalOptions
+{
+    public static readonly RehearsalOptions None = new();
+
+    /// <summary>The devil comes by itself with this curse a second after the run starts.</summary>
+    public int? DevilCurse { get; init; }
+    /// <summary>Seconds after that call at which the game's clock stops, so a screenshot taken any later shows that moment.</summary>
+    public float? DevilFreezeAfter { get; init; }
+    /// <summary>Companions put on both rings as the run starts.</summary>
+    public int Rings { get; init; }
+    /// <summary>The panel that opens a while into the run: one of the panel rehearsal's names.</summary>
+    public string? Panel { get; init; }
+    /// <summary>Seconds into the run at which the panel opens.</summary>
+    public float PanelAt { get; init; } = 1f;
+}
