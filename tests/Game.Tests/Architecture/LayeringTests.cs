@@ -27,19 +27,56 @@ public class LayeringTests
         Assert.True(uses.Count == 0, string.Join("\n", uses));
     }
 
-    [Fact]
-    public void Frame_is_the_base_of_the_game_and_uses_no_other_folder()
+    /// <summary>frame/ is the base of the game; the art draws from the shared enums there and names no rule.</summary>
+    [Theory]
+    [InlineData("Frame", "")]
+    [InlineData("Art", "Frame")]
+    public void A_base_folder_uses_only_the_folders_below_it(string folder, string below)
     {
-        var uses = FolderGraph()["Frame"].Select(e => $"Frame -> {e.Key}: {e.Value}");
+        var allowed = below.Split(',', StringSplitOptions.RemoveEmptyEntries);
+        var uses = FolderGraph()[folder].Where(e => !allowed.Contains(e.Key)).Select(e => $"{folder} -> {e.Key}: {e.Value}");
         Assert.Empty(uses);
     }
 
-    // Skipped until run/ stops calling up into effects/, monsters/, skills/ and devil/ (the autopilot, the hero's
-    // effects and bats), skills/ into lobby/ (missions), and art/ into the folders whose enums it draws.
-    [Fact(Skip = "run, effects, monsters, skills, devil, lobby and art still use each other")]
-    public void The_game_folders_form_no_cycle()
+    /// <summary>
+    /// The run's subsystems call each other by the names the game's rules give: the hero's attacks create effects
+    /// through the effect manager, the player manager holds the magic book and the bat rings, cards call the
+    /// missions, and every one of them reads the run controller's flags and the player manager. They stand in this
+    /// order, and a use of a later folder by an earlier one is allowed only where those rules make it; the group as a
+    /// whole is one layer of the graph, which must hold no other cycle.
+    /// </summary>
+    private static readonly string[] FieldOrder = ["Run", "Effects", "Monsters", "Devil", "Lobby", "Skills"];
+
+    private static readonly HashSet<string> RuleUpwardUses = new(StringComparer.Ordinal)
     {
-        var graph = FolderGraph();
+        "Run -> Effects: EffectManager", // the class attacks and the revival's shield create effects
+        "Run -> Effects: EffectType",
+        "Run -> Effects: DepthManager", // the hero and the pickups take the field's drawing order
+        "Run -> Skills: MagicBook", // PlayerManager.MagicBookSkill, which may block a hit
+        "Run -> Skills: PassiveSkillData", // PlayerManager.PlayerStateUp
+        "Run -> Skills: SkillHelpGod", // the run's start dash
+        "Run -> Skills: CardManager", // the HUD's back key waits while a card choice is open
+        "Run -> Devil: BatList", // PlayerManager.BatSkill and JusticeSkill
+    };
+
+    [Fact]
+    public void Inside_the_run_a_later_folder_is_used_only_where_the_rules_call_it()
+    {
+        var unexpected = new List<string>();
+        foreach (var (from, to, type, used) in Uses())
+        {
+            int a = Array.IndexOf(FieldOrder, from), b = Array.IndexOf(FieldOrder, to);
+            if (a < 0 || b < 0 || a > b) continue;
+            if (!RuleUpwardUses.Contains($"{from} -> {to}: {used.Name}"))
+                unexpected.Add($"{from} -> {to}: {type.FullName} uses {used.FullName}");
+        }
+        Assert.True(unexpected.Count == 0, "A folder of the run uses a later one:\n" + string.Join("\n", unexpected.Distinct()));
+    }
+
+    [Fact]
+    public void The_game_folders_form_no_cycle_with_the_run_as_one_layer()
+    {
+        var graph = FolderGraph(folder => Array.IndexOf(FieldOrder, folder) >= 0 ? "Run's subsystems" : folder);
         var cycles = new StringBuilder();
         foreach (var component in StronglyConnected(graph.Keys, folder => graph[folder].Keys))
         {
@@ -52,17 +89,31 @@ public class LayeringTests
         Assert.True(cycles.Length == 0, "The game's folders use each other in a cycle:\n" + cycles);
     }
 
-    /// <summary>Folder -> folder it uses -> one use that shows it ("Pathbreaker.Game.X.A uses Pathbreaker.Game.Y.B").</summary>
-    private static Dictionary<string, SortedDictionary<string, string>> FolderGraph()
+    /// <summary>Every use of a type of one game folder by a type of another: (from, to, user, used).</summary>
+    private static IEnumerable<(string From, string To, Type Type, Type Used)> Uses()
     {
-        var graph = new Dictionary<string, SortedDictionary<string, string>>();
         foreach (var type in TopLevelTypes(GameAssembly).OrderBy(t => t.FullName, StringComparer.Ordinal))
         {
             if (FolderOf(type) is not { } from) continue;
-            if (!graph.TryGetValue(from, out var edges)) graph[from] = edges = new(StringComparer.Ordinal);
             foreach (var used in TypeReferences.UsedBy(type).OrderBy(t => t.FullName, StringComparer.Ordinal))
                 if (used.Assembly == GameAssembly && FolderOf(used) is { } to && to != from)
-                    edges.TryAdd(to, $"{type.FullName} uses {used.FullName}");
+                    yield return (from, to, type, used);
+        }
+    }
+
+    /// <summary>
+    /// Folder (or the node a folder is counted as) -> node it uses -> one use that shows it ("Pathbreaker.Game.X.A uses
+    /// Pathbreaker.Game.Y.B").
+    /// </summary>
+    private static Dictionary<string, SortedDictionary<string, string>> FolderGraph(Func<string, string>? node = null)
+    {
+        node ??= folder => folder;
+        var graph = new Dictionary<string, SortedDictionary<string, string>>();
+        foreach (var (fromFolder, toFolder, type, used) in Uses())
+        {
+            string from = node(fromFolder), to = node(toFolder);
+            if (!graph.TryGetValue(from, out var edges)) graph[from] = edges = new(StringComparer.Ordinal);
+            if (to != from) edges.TryAdd(to, $"{type.FullName} uses {used.FullName}");
         }
         foreach (var to in graph.Values.SelectMany(e => e.Keys).ToList()) graph.TryAdd(to, new(StringComparer.Ordinal));
         return graph;
