@@ -50,6 +50,8 @@ public sealed class Options
           --panel NAME        with --dev: a panel opens a while into the run (cards, class, both, result,
                               pause, potion)
           --panel-at S        with --panel: seconds into the run (default 1)
+          --tab N             with --dev: the lobby opens on page N (0 maps, 1 upgrades, 2 boxes,
+                              3 pets, 4 shop)
           --windowed          start in a window (default)
           --fullscreen        start fullscreen (F11 or Alt+Enter toggles)
           --help              this text
@@ -85,6 +87,7 @@ public sealed class Options
                 case "--rings": o.Rehearsal = o.Rehearsal with { Rings = PositiveInt(a, Next()) }; break;
                 case "--panel": o.Rehearsal = o.Rehearsal with { Panel = ParsePanel(Next()) }; break;
                 case "--panel-at": o.Rehearsal = o.Rehearsal with { PanelAt = (float)SecondsOrZero(a, Next()) }; break;
+                case "--tab": o.Rehearsal = o.Rehearsal with { LobbyTab = Tab(a, Next()) }; break;
                 case "--windowed": o.Fullscreen = false; break;
                 case "--fullscreen": o.Fullscreen = true; break;
                 case "--help" or "-h": o.Help = true; break;
@@ -113,6 +116,12 @@ public sealed class Options
         var panel = value.ToLowerInvariant();
         return Array.IndexOf(PanelRehearsal.Panels, panel) >= 0
             ? panel : throw new ArgumentException($"--panel needs one of {string.Join(", ", PanelRehearsal.Panels)}, not \"{value}\".");
+    }
+
+    private static int Tab(string option, string value)
+    {
+        int v = Int(option, value);
+        return v is >= 0 and <= 4 ? v : throw new ArgumentException($"{option} needs a lobby page from 0 to 4, not \"{value}\".");
     }
 
     private static int Curse(string option, string value)

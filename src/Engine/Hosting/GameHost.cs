@@ -40,6 +40,12 @@ public sealed class GameHost : IDisposable, IFrameDrawer
     public SceneDirector Scenes { get; }
     public ReportFigures Report { get; } = new();
 
+    /// <summary>
+    /// The date and time of day, for rules that follow the calendar rather than the game's clock (a cool-down that
+    /// runs while the game is closed, a daily reward, the time a save was made). Tests set their own.
+    /// </summary>
+    public TimeProvider WallClock { get; set; } = TimeProvider.System;
+
     public Color ClearColor { get; set; } = Color.black;
 
     /// <summary>Runs right after the platform filled the frame's input (a bot playing the game writes its touches here).</summary>

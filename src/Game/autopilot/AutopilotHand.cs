@@ -23,9 +23,9 @@ public sealed class AutopilotHand : MonoBehaviour
     private bool _releaseNext;
     private Vector2 _pointer = RestPoints[0];
 
-    private enum Kind : byte { Click, Key, Back }
+    private enum Kind : byte { Click, Key, Back, Wheel }
 
-    private readonly record struct Gesture(Kind Kind, Vector2 Point, KeyCode Key);
+    private readonly record struct Gesture(Kind Kind, Vector2 Point, KeyCode Key, float Notches = 0);
 
     /// <summary>Where the pointer may rest between clicks: over the open field. The first one on no button is used.</summary>
     private static readonly Vector2[] RestPoints = [new(60, -40), new(-120, 140), new(260, 60), new(-420, -120), new(0, 240)];
@@ -58,6 +58,9 @@ public sealed class AutopilotHand : MonoBehaviour
     public void Press(KeyCode key) => Enqueue(key == KeyCode.Escape
         ? new Gesture(Kind.Back, default, KeyCode.Escape)
         : new Gesture(Kind.Key, default, key));
+
+    /// <summary>Turns the mouse wheel with the pointer at a point (a scrolling list under it moves).</summary>
+    public void Wheel(Vector2 point, float notches) => Enqueue(new Gesture(Kind.Wheel, point, KeyCode.None, notches));
 
     /// <summary>Presses a button as a player would: its shortcut key when it has one, else a click on its middle.</summary>
     public void Press(UIButton button)
@@ -127,6 +130,10 @@ public sealed class AutopilotHand : MonoBehaviour
                 break;
             case Kind.Key:
                 input.SetKey(g.Key, false, true);
+                break;
+            case Kind.Wheel:
+                input.PointerPosition = g.Point;
+                input.ScrollWheel = g.Notches;
                 break;
             default:
                 input.BackPressed = true;

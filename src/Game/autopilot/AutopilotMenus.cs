@@ -24,6 +24,9 @@ public sealed class AutopilotMenus : MonoBehaviour
     /// <summary>Buttons pressed so far.</summary>
     public int Presses { get; private set; }
 
+    /// <summary>An errand that goes before the offered buttons: each tick it may use the hand, and says whether it did.</summary>
+    public Func<AutopilotHand, bool>? Errand;
+
     /// <summary>Offers a button; a higher weight makes it the likelier pick when several are pressable.</summary>
     public AutopilotMenus Offer(UIButton? button, int weight = 1)
     {
@@ -40,6 +43,11 @@ public sealed class AutopilotMenus : MonoBehaviour
         _wait -= Time.unscaledDeltaTime;
         if (_wait > 0) return;
         _wait = Engine.Core.Random.Range(0.3f, 1.0f);
+        if (Errand != null && Errand(hand))
+        {
+            _idleTicks = 0;
+            return;
+        }
         int total = 0;
         for (int i = 0; i < _choices.Count; i++)
             if (Pressable(_choices[i].Button)) total += _choices[i].Weight;

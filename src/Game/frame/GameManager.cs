@@ -73,15 +73,36 @@ public sealed class GameManager : MonoBehaviour
         // The saved progress (and with it the language) comes in before anything reads it.
         GameDataManager.Instance?.InitClientData();
         UpgradeSteps.CopyTo(IncreaseValue, 0);
+        ReadUpgradeTops();
     }
 
-    /// <summary>Recomputes the effect of every upgrade now and after one more level.</summary>
+    // The highest level each upgrade has effect at, from the shipped price table; open when it cannot be read (the
+    // lobby then reports the table), so a level is never cut short by mistake.
+    private readonly int[] _upgradeTops = Enumerable.Repeat(int.MaxValue, (int)UPGRADE.MAX).ToArray();
+
+    private void ReadUpgradeTops()
+    {
+        if (Resources.Load<TextAsset>(UpgradePriceTable.Path) is not { } asset) return;
+        try
+        {
+            var kinds = UpgradePriceTable.Parse(asset.text);
+            for (int k = 0; k < kinds.Length; k++) _upgradeTops[k] = UpgradePriceTable.TopLevel(kinds[k], (UPGRADE)k);
+        }
+        catch (DataTableException) { }
+    }
+
+    /// <summary>
+    /// Recomputes the effect of every upgrade now and after one more level. A saved level outside the price table
+    /// (edited by hand, or from another copy of the game) counts as the nearest level the table has; the saved
+    /// number itself is left as it is.
+    /// </summary>
     public void Update_UpgadeValue()
     {
         for (int k = 0; k < (int)UPGRADE.MAX; k++)
         {
-            UpgadeValue[k] = IncreaseValue[k] * UpgadeInfo[k];
-            ShopUpValue[k] = IncreaseValue[k] * (UpgadeInfo[k] + 1);
+            int level = Math.Clamp(UpgadeInfo[k], 0, _upgradeTops[k]);
+            UpgadeValue[k] = IncreaseValue[k] * level;
+            ShopUpValue[k] = IncreaseValue[k] * (level + 1);
         }
     }
 

@@ -18,4 +18,6 @@ public sealed record RehearsalOptions
     public string? Panel { get; init; }
     /// <summary>Seconds into the run at which the panel opens.</summary>
     public float PanelAt { get; init; } = 1f;
+    /// <summary>The lobby page shown first (0 maps, 1 upgrades, 2 boxes, 3 pets, 4 shop), or null for the usual one.</summary>
+    public int? LobbyTab { get; init; }
 }

@@ -95,8 +95,8 @@ public sealed class CouponMenu : MonoBehaviour
         var game = GameManager.Instance;
         if (game == null || CouponIndex < 0 || CouponIndex >= CodeCount) return;
         var (boxes, gems) = Rewards[CouponIndex];
-        game.UserBox += boxes;
-        game.Gem += gems;
+        Currency.Gain(ref game.UserBox, boxes);
+        Currency.Gain(ref game.Gem, gems);
         game.CouponUse[CouponIndex] = true;
         GameDataManager.Instance?.GetUserData()?.OutPutData();
     }

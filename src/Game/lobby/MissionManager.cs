@@ -160,7 +160,7 @@ public sealed class MissionManager : MonoBehaviour
             run.GetBoxNum += 1;
         }
         SoundManager.Instance?.SoundStart(SOUNDLIST.BOXGET);
-        if (GameManager.Instance is { } game) game.UserADBox += 1;
+        if (GameManager.Instance is { } game) Currency.Gain(ref game.UserADBox, 1);
         // Saved at once, so the box is kept whatever happens to the run; written off the frame.
         GameDataManager.Instance?.StartSavingGameDataSoon();
         run?.obj_GetBox.SetActive(true);

@@ -8,7 +8,7 @@ public sealed partial class StageManager
 {
     public void Button_MoneyAdd()
     {
-        if (GameManager.Instance is { } game) game.Money += 1000000;
+        if (GameManager.Instance is { } game) Currency.Gain(ref game.Money, 1000000);
     }
 
     /// <summary>Back to no upgrades, 1000 gold and no gems, without saving.</summary>
@@ -24,12 +24,12 @@ public sealed partial class StageManager
 
     public void Button_RewardAD()
     {
-        if (GameManager.Instance is { } game) game.UserBox += 10;
+        if (GameManager.Instance is { } game) Currency.Gain(ref game.UserBox, 10);
     }
 
     public void Button_VideoAD()
     {
-        if (GameManager.Instance is { } game) game.Gem += 100000;
+        if (GameManager.Instance is { } game) Currency.Gain(ref game.Gem, 100000);
     }
 
     public void Button_TestInterAD() { }

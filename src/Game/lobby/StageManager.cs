@@ -72,8 +72,7 @@ public sealed partial class StageManager : MonoBehaviour
     }
 
     /// <summary>"0" for 0, otherwise the number grouped by thousands in the current culture.</summary>
-    public static string GetCommaInt(int value)
-        => value == 0 ? "0" : string.Format(CultureInfo.CurrentCulture, "{0:#,###}", value);
+    public static string GetCommaInt(int value) => NumberText.Comma(value);
 
     /// <summary>Hides the top panel and takes it off the stack.</summary>
     public void CloseOpenList()

@@ -97,13 +97,12 @@ public sealed class Stage_Choice : MonoBehaviour
         if (game == null) return;
         if (ModeIndex == 1 && !game.Unlock_Ghost)
         {
-            if (game.Money < GhostPrice) Sound(SOUNDLIST.IMPOSSIBLE);
+            if (!Currency.TrySpend(ref game.Money, GhostPrice)) Sound(SOUNDLIST.IMPOSSIBLE);
             else
             {
                 game.Unlock_Ghost = true;
                 Label_UnlockPopup.text = "[F2B14DFF]" + TitleName[1] + "[-][FFFFFFFF] " + Lang.GetText_tag("StageOpen") + "[-]";
                 StageManager.Instance?.ShowUnlockPopup();
-                game.Money -= GhostPrice;
                 GameDataManager.Instance?.StartSavingGameData();
             }
             Update_MapInfo();

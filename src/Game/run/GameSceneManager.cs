@@ -283,7 +283,7 @@ public sealed class GameSceneManager : MonoBehaviour
         GetBoxNum += 1;
         var game = GameManager.Instance;
         if (game == null) return;
-        game.UserADBox += 1;
+        Currency.Gain(ref game.UserADBox, 1);
         GameDataManager.Instance?.StartSavingGameData();
     }
 

@@ -239,8 +239,8 @@ public sealed partial class PlayerManager : MonoBehaviour
     /// <summary>Gold picked up; the GOLD item doubles every gain.</summary>
     public void IncreaseMoney_Value(int money)
     {
-        m_iMoney += money;
-        if (ItemInUse(ITEMTYPE.GOLD)) m_iMoney += money;
+        Currency.Gain(ref m_iMoney, money);
+        if (ItemInUse(ITEMTYPE.GOLD)) Currency.Gain(ref m_iMoney, money);
         UpdateMissions();
     }
 
@@ -250,11 +250,13 @@ public sealed partial class PlayerManager : MonoBehaviour
         int m = m_iMoney;
         var game = GameManager.Instance;
         float upgrade = game?.UpgadeValue[(int)UPGRADE.GOLD] ?? 0f;
-        Result_Money = m + Truncate(upgrade / 100f * m);
+        // Summed wide and paid at most the top of a purse, so a huge run cannot wrap the payment round.
+        long paid = m + (long)(upgrade / 100f * m);
         var missions = CompletedMissionGold?.Invoke();
         if (missions != null)
-            for (int i = 0; i < missions.Count; i++) Result_Money += Truncate(missions[i] / 100f * m);
-        if (game != null) game.Money += Result_Money;
+            for (int i = 0; i < missions.Count; i++) paid += (long)(missions[i] / 100f * m);
+        Result_Money = (int)Math.Clamp(paid, 0, int.MaxValue);
+        if (game != null) Currency.Gain(ref game.Money, Result_Money);
         SaveProgress();
     }
 
@@ -262,8 +264,8 @@ public sealed partial class PlayerManager : MonoBehaviour
     public void AD_ResultMoney()
     {
         var game = GameManager.Instance;
-        if (game != null) game.Money += Result_Money;
-        Result_Money *= 2;
+        if (game != null) Currency.Gain(ref game.Money, Result_Money);
+        Result_Money = (int)Math.Min(2L * Result_Money, int.MaxValue);
         SaveProgress();
     }
 

@@ -32,10 +32,21 @@ public static class StageSceneLayout
         var choice = StageChoiceLayout.Build(tabs.ShopMenuList[0].transform, manager, pilot);
         // The lobby may open on another page (the result's box button opens the box page): the bot finds its way back.
         pilot?.Offer(tabs.ToggleList[0].GetComponent<UIButton>());
+        if (pilot != null) pilot.Errand = Shopper(ui, tabs).Step;
         LobbyOptionLayout.Build(ui, manager);
         LobbyLanguageLayout.Build(ui, manager);
         LobbyCouponLayout.Build(ui, manager, pilot);
         choice.Label_UnlockPopup = LobbyNoticesLayout.Build(ui, manager, pilot);
         if (GameOptions.Current.DevButtons) LobbyDevButtonsLayout.Build(ui, manager);
+    }
+
+    // Before each run the bot spends its gold on the cheapest upgrades it can pay for.
+    private static AutopilotShopper Shopper(Transform ui, ToggleManager tabs)
+    {
+        var shopper = ui.gameObject.AddComponent<AutopilotShopper>();
+        shopper.MapsTab = tabs.ToggleList[0].GetComponent<UIButton>()!;
+        shopper.UpgradeTab = tabs.ToggleList[LobbyTabsLayout.UpgradeTab].GetComponent<UIButton>()!;
+        shopper.UpgradePage = LobbyTabsLayout.UpgradeTab;
+        return shopper;
     }
 }

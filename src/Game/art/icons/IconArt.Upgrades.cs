@@ -6,19 +6,19 @@ using static Pathbreaker.Game.Art.UiArtKit;
 
 namespace Pathbreaker.Game.Art;
 
-/// <summary>The lobby's permanent upgrades, one symbol each.</summary>
+/// <summary>The lobby's permanent upgrades, one symbol each, named after their kind (the upgrade rows show them so).</summary>
 public static partial class IconArt
 {
-    public const string UpAttack = "Icon_Up_ATTACK";
-    public const string UpHp = "Icon_Up_HP";
-    public const string UpDepend = "Icon_Up_DEPEND";
-    public const string UpPortion = "Icon_Up_PORTION";
-    public const string UpExp = "Icon_Up_EXP";
-    public const string UpHangma = "Icon_Up_HANGMA";
-    public const string UpGold = "Icon_Up_GOLD";
-    public const string UpStart = "Icon_Up_START";
-    public const string UpBombNum = "Icon_Up_BOMBNUM";
-    public const string UpBombMeter = "Icon_Up_BOMBMETER";
+    public const string UpAttack = "ATTACK";
+    public const string UpHp = "HP";
+    public const string UpDepend = "DEPEND";
+    public const string UpPortion = "PORTION";
+    public const string UpExp = "EXP";
+    public const string UpHangma = "HANGMA";
+    public const string UpGold = "GOLD";
+    public const string UpStart = "START";
+    public const string UpBombNum = "BOMBNUM";
+    public const string UpBombMeter = "BOMBMETER";
 
     private static readonly Color Brass = Hex("#8A5A12");
     private static readonly Color Dark = Hex("#3A2418");

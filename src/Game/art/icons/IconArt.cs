@@ -17,6 +17,9 @@ public static partial class IconArt
     public const string Box = "Icon_Box";
     public const string ADBox = "Icon_ADBox";
     public const string AD = "Icon_AD";
+    /// <summary>The small currency marks of a price (the upgrade rows name the gem one).</summary>
+    public const string LittleGem = "Little_Gem";
+    public const string LittleGold = "Little_Gold";
 
     public static IEnumerable<SpriteDefinition> Sprites()
     {
@@ -29,6 +32,8 @@ public static partial class IconArt
             PlayBadge(s, 47, 47, 13);
         });
         yield return new SpriteDefinition(AD, 48, 48).Also(s => PlayBadge(s, 24, 22.5f, 19.5f));
+        yield return new SpriteDefinition(LittleGem, 40, 40).Also(s => UiArtKit.Gem(s, 4, 6, 32, 29));
+        yield return new SpriteDefinition(LittleGold, 40, 40).Also(s => Coin(s, 20, 20, 16));
         foreach (var s in Items()) yield return s;
         foreach (var s in Upgrades()) yield return s;
         foreach (var s in Menu()) yield return s;

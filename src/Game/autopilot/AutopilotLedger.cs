@@ -1,0 +1,37 @@
+using Pathbreaker.Engine;
+using Pathbreaker.Engine.Hosting;
+using Pathbreaker.Game.Frame;
+
+namespace Pathbreaker.Game.Autopilot;
+
+/// <summary>
+/// What the bot's shopping came to, kept across scenes for the simulation report: the upgrade levels owned in all at
+/// each lobby visit, and the levels of every kind now.
+/// </summary>
+public sealed class AutopilotLedger : MonoBehaviour
+{
+    private static AutopilotLedger? _instance;
+
+    public readonly List<int> LevelsAtVisit = new();
+
+    public static AutopilotLedger Get()
+    {
+        if (SceneInstance.Find(ref _instance) is { } ledger) return ledger;
+        var go = new GameObject("AutopilotLedger");
+        DontDestroyOnLoad(go);
+        ledger = _instance = go.AddComponent<AutopilotLedger>();
+        var report = GameHost.Current.Report;
+        report.Set("UpgradeLevelsByLobbyVisit", () => ledger.LevelsAtVisit.ToArray());
+        report.Set("UpgadeInfo", () => GameManager.Instance?.UpgadeInfo.ToArray());
+        report.Set("Money", () => GameManager.Instance?.Money);
+        report.Set("Gem", () => GameManager.Instance?.Gem);
+        return ledger;
+    }
+
+    /// <summary>A lobby visit began: the levels owned now.</summary>
+    public void NoteVisit()
+    {
+        var game = GameManager.Instance;
+        LevelsAtVisit.Add(game == null ? 0 : game.UpgadeInfo.Sum());
+    }
+}
