@@ -42,9 +42,9 @@ public sealed class GameHost : IDisposable, IFrameDrawer
 
     /// <summary>
     /// The date and time of day, for rules that follow the calendar rather than the game's clock (a cool-down that
-    /// runs while the game is closed, a daily reward, the time a save was made). Tests set their own.
+    /// runs while the game is closed, a daily reward, the time a save was made): the platform's.
     /// </summary>
-    public TimeProvider WallClock { get; set; } = TimeProvider.System;
+    public TimeProvider WallClock => Platform.WallClock;
 
     public Color ClearColor { get; set; } = Color.black;
 

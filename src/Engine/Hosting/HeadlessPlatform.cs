@@ -29,6 +29,9 @@ public sealed class HeadlessPlatform : IPlatform
     public string DataFolder { get; set; }
     public string SystemLanguage { get; set; } = "en-US";
     public ITextMeasurer Text { get; } = new ApproximateTextMeasurer();
+    /// <summary>The machine's clock unless a test sets another.</summary>
+    public TimeProvider WallClock { get; set; } = TimeProvider.System;
+
     public SilentAudio SilentAudio { get; } = new();
     public IAudio Audio => SilentAudio;
     public int SpriteCount { get; private set; }

@@ -30,6 +30,9 @@ public interface IPlatform : IDisposable
     /// <summary>Folder for rebuildable files (painted sprites, synthesised sounds); null keeps nothing on disk.</summary>
     string? CacheFolder => null;
 
+    /// <summary>The date and time of day (the machine's, unless a test sets another).</summary>
+    TimeProvider WallClock => TimeProvider.System;
+
     ITextMeasurer Text { get; }
     IAudio Audio { get; }
 

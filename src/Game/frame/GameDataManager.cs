@@ -71,7 +71,7 @@ public sealed class GameDataManager : MonoBehaviour
         var path = SavePath;
         var store = SaveFile.TryRead(path, out var text) ? SaveStore.Parse(text) : null;
         if (store != null) return store;
-        if (SaveFile.KeepAside(path) == null) _fileProtected = true;
+        if (SaveFile.KeepAside(path, GameHost.Current.WallClock) == null) _fileProtected = true;
         return new JsonObject();
     }
 

@@ -53,10 +53,11 @@ public static class SaveFile
     /// Moves a file that cannot be used out of the way, to "userData.corrupt-20250131-235959.txt" or the first free
     /// name after it, and returns the new path; null when it could not be moved.
     /// </summary>
-    public static string? KeepAside(string path)
+    public static string? KeepAside(string path, TimeProvider clock)
     {
         var folder = Path.GetDirectoryName(path) ?? "";
-        var stem = Path.GetFileNameWithoutExtension(path) + ".corrupt-" + TimeProvider.System.GetUtcNow().ToString("yyyyMMdd-HHmmss");
+        var stem = Path.GetFileNameWithoutExtension(path) + ".corrupt-"
+                   + clock.GetUtcNow().ToString("yyyyMMdd-HHmmss", System.Globalization.CultureInfo.InvariantCulture);
         var extension = Path.GetExtension(path);
         for (int attempt = 0; attempt < 100; attempt++)
         {

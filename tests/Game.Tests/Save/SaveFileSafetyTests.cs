@@ -35,6 +35,19 @@ public class SaveFileSafetyTests
     }
 
     [Fact]
+    public void A_file_kept_aside_is_named_after_the_wall_clock()
+    {
+        var clock = new FixedClock(new DateTimeOffset(2026, 12, 31, 23, 59, 58, TimeSpan.Zero));
+        using var game = Boot("garbage", more: p => p.WallClock = clock);
+        Assert.Equal("userData.corrupt-20261231-235958.txt", Path.GetFileName(Assert.Single(KeptAside(game))));
+    }
+
+    private sealed class FixedClock(DateTimeOffset now) : TimeProvider
+    {
+        public override DateTimeOffset GetUtcNow() => now;
+    }
+
+    [Fact]
     public void A_file_kept_aside_earlier_is_never_overwritten()
     {
         using (var first = Boot("first damage"))
