@@ -22,8 +22,7 @@ public sealed class TitleScene : MonoBehaviour
 
     protected override void Awake()
     {
-        if (transform.childCount > 0)
-            transform.GetChild(0).localScale = new Vector3(MultiResolution.ScreenBaseRate, 1, 1);
+        if (transform.childCount > 0) transform.GetChild(0).gameObject.AddComponent<WidenWithScreen>();
     }
 
     protected override void Start()

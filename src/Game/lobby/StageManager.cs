@@ -40,7 +40,7 @@ public sealed partial class StageManager : MonoBehaviour
 
     public static StageManager? Instance => SceneInstance.Find(ref _instance);
 
-    protected override void Awake() => Camera.localScale = new Vector3(MultiResolution.ScreenBaseRate, 1, 1);
+    protected override void Awake() => Camera.gameObject.AddComponent<WidenWithScreen>();
 
     protected override void Start()
     {

@@ -70,7 +70,7 @@ public sealed class GameSceneManager : MonoBehaviour
 
     protected override void Awake()
     {
-        Camera.localScale = new Vector3(MultiResolution.ScreenBaseRate, 1, 1);
+        Camera.gameObject.AddComponent<WidenWithScreen>();
     }
 
     protected override void Start()

@@ -25,6 +25,8 @@ public static class GameSceneLayout
         var field = SceneKit.Child(holder.transform, "tr_Allobject");
 
         var ui = UiKit.Root();
+        // On screens narrower than 16:9 the whole HUD shrinks, so its corner buttons stay on screen.
+        ui.gameObject.AddComponent<NarrowScreenFit>();
         var hud = UiKit.Panel(ui, "HUD", 10).transform;
         var items = new GameObject[(int)ITEMTYPE.MAX];
         for (int i = 0; i < items.Length; i++)

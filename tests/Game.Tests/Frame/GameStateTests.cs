@@ -70,8 +70,6 @@ public class GameStateTests
     [InlineData(1024, 768, 0.75f, true, 1.3333334f)]
     public void Screen_fitting_by_shape(int width, int height, float rate, bool narrow, float fittedY)
     {
-        MultiResolution.ForgetScreen();
-        try
         {
             using var game = new GameFixture(SceneNames.Game, setUp: p => { p.ScreenWidth = width; p.ScreenHeight = height; });
             var fitted = new GameObject("fitted").AddComponent<MultiResolution>();
@@ -80,10 +78,6 @@ public class GameStateTests
             Assert.Equal(narrow, MultiResolution.SuperWideScreen);
             Assert.Equal(fittedY, fitted.transform.localScale.Y, 4);
             Assert.Equal(rate, GameSceneManager.Instance!.Camera.localScale.X, 4);
-        }
-        finally
-        {
-            MultiResolution.ForgetScreen();
         }
     }
 }

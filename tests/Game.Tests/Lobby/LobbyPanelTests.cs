@@ -111,8 +111,6 @@ public class LobbyPanelTests
     [InlineData(1024, 768, 0.75f, 0.75f)]
     public void The_lobby_and_title_follow_the_screens_shape(int width, int height, float backdropX, float menuScale)
     {
-        MultiResolution.ForgetScreen();
-        try
         {
             using var game = new GameFixture(Pathbreaker.Game.Frame.SceneNames.Stage, Options(), setUp: p =>
             {
@@ -127,7 +125,6 @@ public class LobbyPanelTests
             game.Step();
             Assert.Equal(backdropX, EngineObject.FindObjectOfType<TitleScene>()!.transform.GetChild(0).localScale.X, 4);
         }
-        finally { MultiResolution.ForgetScreen(); }
     }
 
     private sealed class Screens : IGameServiceScreens
