@@ -18,6 +18,8 @@ public sealed class Options
     public string? ReportPath;
     public string? DataDir;
     public bool? Fullscreen;
+    /// <summary>The window's size at start, in pixels.</summary>
+    public (int Width, int Height) WindowSize = (1280, 720);
     public bool Help;
     public string? Map;
     public bool DevButtons;
@@ -52,6 +54,7 @@ public sealed class Options
           --panel-at S        with --panel: seconds into the run (default 1)
           --tab N             with --dev: the lobby opens on page N (0 maps, 1 upgrades, 2 boxes,
                               3 pets, 4 shop)
+          --size WxH          the window's size at start, in pixels (default 1280x720)
           --windowed          start in a window (default)
           --fullscreen        start fullscreen (F11 or Alt+Enter toggles)
           --help              this text
@@ -88,6 +91,7 @@ public sealed class Options
                 case "--panel": o.Rehearsal = o.Rehearsal with { Panel = ParsePanel(Next()) }; break;
                 case "--panel-at": o.Rehearsal = o.Rehearsal with { PanelAt = (float)SecondsOrZero(a, Next()) }; break;
                 case "--tab": o.Rehearsal = o.Rehearsal with { LobbyTab = Tab(a, Next()) }; break;
+                case "--size": o.WindowSize = Size(a, Next()); break;
                 case "--windowed": o.Fullscreen = false; break;
                 case "--fullscreen": o.Fullscreen = true; break;
                 case "--help" or "-h": o.Help = true; break;
@@ -116,6 +120,16 @@ public sealed class Options
         var panel = value.ToLowerInvariant();
         return Array.IndexOf(PanelRehearsal.Panels, panel) >= 0
             ? panel : throw new ArgumentException($"--panel needs one of {string.Join(", ", PanelRehearsal.Panels)}, not \"{value}\".");
+    }
+
+    private static (int, int) Size(string option, string value)
+    {
+        var parts = value.Split('x', 'X');
+        if (parts.Length == 2 && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out int w)
+            && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out int h)
+            && w is >= 320 and <= 7680 && h is >= 240 and <= 4320)
+            return (w, h);
+        throw new ArgumentException($"{option} needs a size such as 1280x720 (320x240 to 7680x4320), not \"{value}\".");
     }
 
     private static int Tab(string option, string value)

@@ -20,6 +20,8 @@ public static class WindowRun
         using var platform = new RaylibPlatform(new RaylibPlatformOptions(dataFolder)
         {
             Fullscreen = options.Fullscreen ?? false,
+            Width = options.WindowSize.Width,
+            Height = options.WindowSize.Height,
             SpriteDefinitions = sprites,
         });
         var host = new GameHost(platform, options.Seed);
