@@ -20,7 +20,7 @@ public static class CardLayout
 {
     public const int CardDepth = 40, ClassDepth = 42, ViewerDepth = 44;
     public const int SlotCount = 3;
-    private const float SlotY = -10, ClassY = -20, RibbonY = 262;
+    private const float SlotY = -10, ClassY = -20, RibbonY = 204; // the ribbon stays clear of the HP bar and level star above it
 
     private static readonly KeyCode[] SlotKeys = [KeyCode.Alpha1, KeyCode.Alpha2, KeyCode.Alpha3];
     private static readonly string[] KeyTexts = ["1", "2", "3"];
