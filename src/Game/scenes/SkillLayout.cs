@@ -19,6 +19,8 @@ public static class SkillLayout
     public const int SlotCount = 4;
     public const float RowY = -292f, FirstX = -40f, Spacing = 120f;
     public const float HelpGodX = -556f, HelpGodY = -282f;
+    /// <summary>How much of the field shows through the skill discs; an empty slot lets more through.</summary>
+    public const float BarAlpha = 0.8f, EmptySlotAlpha = 0.55f;
 
     private static readonly KeyCode[] Keys = [KeyCode.Z, KeyCode.X, KeyCode.C, KeyCode.V];
     private static readonly string[] KeyNames = ["Z", "X", "C", "V"];
@@ -27,7 +29,10 @@ public static class SkillLayout
     {
         var manager = parts.SkillLayer.gameObject.AddComponent<SkillManager>();
         var slots = new Skill[SlotCount];
-        for (int i = 0; i < slots.Length; i++) slots[i] = SkillButton(parts.Hud, i);
+        // The discs stand over the ground lane: see-through, so ground monsters, traps and coins show as they come.
+        var bar = UiKit.Panel(parts.Hud, "SkillBar", 11).transform;
+        bar.gameObject.GetComponent<UIPanel>()!.alpha = BarAlpha;
+        for (int i = 0; i < slots.Length; i++) slots[i] = SkillButton(bar, i);
         manager.SkillList = slots;
         manager.HelpGodSkill = HelpGodButton(parts.Hud);
         BuildNotice(parts.Run.obj_NewSkill);
@@ -52,6 +57,7 @@ public static class SkillLayout
         button.normalSprite = SkillArt.EmptySlot;
         button.disabledSprite = SkillArt.EmptySlot;
         button.disabledColor = new Color(0.45f, 0.45f, 0.5f, 1f);
+        button.GetComponent<UISprite>()!.color = new Color(1, 1, 1, EmptySlotAlpha);
         button.shortcut = Keys[i];
         var skill = button.gameObject.AddComponent<Skill>();
         skill.myButton = button;

@@ -82,6 +82,7 @@ public sealed partial class Skill : MonoBehaviour
         if (myButton?.GetComponent<UISprite>() is { } face)
         {
             face.spriteName = _data.SKILLNAME;
+            face.color = face.color.WithAlpha(1f); // a filled slot shows at full strength
             face.MakePixelPerfect();
         }
         Coolsprite?.MakePixelPerfect();
