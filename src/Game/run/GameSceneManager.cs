@@ -37,6 +37,9 @@ public sealed class GameSceneManager : MonoBehaviour
     public Transform camTransform = null!;
     public Transform Camera = null!;
     public MiterOver? obj_Miterover;
+    /// <summary>What may stand where the distance banner shows (the devil's curse scroll): the banner waits for it to go.</summary>
+    public GameObject? BannerCover;
+    private int _waitingBanner = -1;
     public GameObject obj_NewSkill = null!;
     public GameObject obj_GetBox = null!;
     public GameObject[] obj_UsingItem = new GameObject[(int)ITEMTYPE.MAX];
@@ -167,8 +170,14 @@ public sealed class GameSceneManager : MonoBehaviour
         {
             _lastBannerMark = whole;
             BannerMarks++;
-            obj_Miterover?.OnEffect();
+            if (BannerCover != null && BannerCover.activeInHierarchy) _waitingBanner = whole;
+            else obj_Miterover?.OnEffect();
             BannerMark?.Invoke();
+        }
+        if (_waitingBanner >= 0 && (BannerCover == null || !BannerCover.activeInHierarchy))
+        {
+            obj_Miterover?.ShowMark(_waitingBanner);
+            _waitingBanner = -1;
         }
         if (MiterCount >= 1f - SecondTolerance)
         {

@@ -19,7 +19,10 @@ public sealed class MiterOver : MonoBehaviour
     public MiterOver() => _off = Off_obj;
 
     /// <summary>Called by the run controller at each 50 m mark.</summary>
-    public void OnEffect()
+    public void OnEffect() => ShowMark((int)(GameSceneManager.Instance?.RunMiter ?? 0f));
+
+    /// <summary>Pops the banner up with the metres of a mark (one shown late still names its own mark).</summary>
+    public void ShowMark(int metres)
     {
         if (!_bound)
         {
@@ -29,7 +32,6 @@ public sealed class MiterOver : MonoBehaviour
         gameObject.SetActive(true);
         Tween.ResetToBeginning();
         Tween.PlayForward();
-        int metres = (int)(GameSceneManager.Instance?.RunMiter ?? 0f);
         string reached = Lang.GetText_tag("Miter");
         Label_miter.SetText(UIManager.Number(stackalloc char[12 + reached.Length], metres, reached));
     }

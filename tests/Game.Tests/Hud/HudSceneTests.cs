@@ -178,6 +178,23 @@ public class HudSceneTests
         Assert.False(banner.gameObject.activeSelf);
     }
 
+    [Fact]
+    public void A_mark_reached_under_the_devils_scroll_shows_its_banner_once_the_scroll_has_gone()
+    {
+        using var game = Run();
+        var run = GameSceneManager.Instance!;
+        var banner = run.obj_Miterover!;
+        var scroll = run.BannerCover!;
+        scroll.SetActive(true);
+        run.RunMiter = 99.95f;
+        game.Step(30);
+        Assert.False(banner.gameObject.activeSelf);
+        scroll.SetActive(false);
+        game.Step();
+        Assert.True(banner.gameObject.activeSelf);
+        Assert.StartsWith("100", banner.Label_miter.text); // its own mark, not the distance run since
+    }
+
     /// <summary>An advertisement network whose videos are always watched to the end.</summary>
     private sealed class WatchedAds : IAdService
     {
