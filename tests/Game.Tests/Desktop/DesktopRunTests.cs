@@ -102,6 +102,12 @@ public class HeadlessRunTests
     [InlineData(new[] { "--bogus" }, "--bogus")]
     [InlineData(new[] { "--map", "moon" }, "--map")]
     [InlineData(new[] { "--scene" }, "--scene")]
+    [InlineData(new[] { "--seconds", "Infinity" }, "--seconds")]
+    [InlineData(new[] { "--seconds", "1e99" }, "--seconds")]
+    [InlineData(new[] { "--seconds", "86401" }, "--seconds")]
+    [InlineData(new[] { "--seconds", "NaN" }, "--seconds")]
+    [InlineData(new[] { "--headless", "--screenshot", "shot.png" }, "--screenshot")]
+    [InlineData(new[] { "--screenshot", "shot.png", "--headless" }, "--screenshot")]
     public void Bad_options_name_themselves(string[] args, string named)
     {
         var e = Assert.Throws<ArgumentException>(() => Options.Parse(args));
