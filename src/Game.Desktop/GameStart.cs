@@ -51,7 +51,7 @@ public static class GameStart
     {
         var scene = options.Scene ?? PathbreakerGame.StartScene;
         if (!host.Scenes.Has(scene))
-            throw new ArgumentException($"No scene named \"{scene}\". Scenes: {string.Join(", ", host.Scenes.Names)}.");
+            throw new UsageException($"No scene named \"{scene}\". Scenes: {string.Join(", ", host.Scenes.Names)}.");
         return scene;
     }
 }

@@ -7,6 +7,8 @@ public static class HeadlessRun
 {
     public static int Run(Options options)
     {
+        // Checked before the run, so a report that cannot be written does not cost the whole simulation.
+        if (options.ReportPath != null) RunReport.CheckWritable(options.ReportPath);
         var dataFolder = GameStart.PrepareDataFolder(options);
         using var platform = new HeadlessPlatform(dataFolder);
         var host = new GameHost(platform, options.Seed);
@@ -17,42 +19,31 @@ public static class HeadlessRun
             GameStart.Install(host, options, GameStart.LoadConfiguration(dataFolder));
             // A scene that does not exist is a mistake on the command line and is told as such; anything thrown once
             // the game runs is the game's failure and goes into the report, whatever its type.
-            string firstScene = FirstSceneOrUsageError(host, options);
+            string firstScene = GameStart.FirstScene(host, options);
             host.Boot(firstScene);
             int total = options.Frames ?? (int)Math.Ceiling(options.Seconds * 60);
             for (; frames < total && !host.QuitRequested; frames++) host.Step();
         }
-        catch (UsageError e)
+        catch (UsageException)
         {
             host.Dispose();
-            throw e.Usage;
+            throw;
         }
         catch (Exception e)
         {
             failure = e;
-            Console.Error.WriteLine(e);
+            Launch.Fail(e, options.Verbose, Console.Error);
         }
-        var report = RunReport.Build(host, frames, failure);
-        if (options.ReportPath != null) RunReport.Write(options.ReportPath, report);
-        else Console.WriteLine(report.ToJsonString());
-        host.Dispose();
-        return failure == null ? 0 : 1;
-    }
-
-    private static string FirstSceneOrUsageError(GameHost host, Options options)
-    {
         try
         {
-            return GameStart.FirstScene(host, options);
+            var report = RunReport.Build(host, frames, failure);
+            if (options.ReportPath != null) RunReport.Write(options.ReportPath, report);
+            else Console.WriteLine(report.ToJsonString());
         }
-        catch (ArgumentException e)
+        finally
         {
-            throw new UsageError(e);
+            host.Dispose();
         }
-    }
-
-    private sealed class UsageError(ArgumentException usage) : Exception(usage.Message)
-    {
-        public ArgumentException Usage { get; } = usage;
+        return failure == null ? 0 : 1;
     }
 }

@@ -21,10 +21,14 @@ public sealed class Options
     /// <summary>The window's size at start, in pixels.</summary>
     public (int Width, int Height) WindowSize = (1280, 720);
     public bool Help;
+    public bool Verbose;
     public string? Map;
     public bool DevButtons;
     public string? StartClass;
     public RehearsalOptions Rehearsal = RehearsalOptions.None;
+
+    /// <summary>The longest simulation --seconds asks for: a day of game time (a few minutes at the simulation's pace).</summary>
+    public const double MaxSeconds = 86_400;
 
     /// <summary>The hero's classes, as --class takes them.</summary>
     public static readonly string[] ClassNames = ["NOBIS", "WARRIOR", "ARCHER", "MAGICION", "CRUSADER", "HAWKEYE", "ARCHMAGE"];
@@ -38,9 +42,9 @@ public sealed class Options
           --class NAME        development: runs start with the hero in this class (NOBIS, WARRIOR, ARCHER,
                               MAGICION, CRUSADER, HAWKEYE, ARCHMAGE)
           --frames N          run N frames, then exit (with --screenshot: write the last frame first)
-          --screenshot PATH   write a PNG of the last frame to PATH
+          --screenshot PATH   write a PNG of the last frame to PATH (not with --headless)
           --headless          simulate without a window or sound
-          --seconds S         with --headless: game seconds to simulate (default 60)
+          --seconds S         with --headless: game seconds to simulate (default 60, at most 86400)
           --autopilot         a bot plays (holds and releases the screen, answers choices)
           --seed N            seed of the game's random source (default 0)
           --report PATH       with --headless: write a JSON summary of the simulation
@@ -57,6 +61,7 @@ public sealed class Options
           --size WxH          the window's size at start, in pixels (default 1280x720)
           --windowed          start in a window (default)
           --fullscreen        start fullscreen (F11 or Alt+Enter toggles)
+          --verbose           when the game cannot start or stops on a fault, print where (the stack trace)
           --help              this text
         """;
 
@@ -79,7 +84,7 @@ public sealed class Options
                 case "--frames": o.Frames = PositiveInt(a, Next()); break;
                 case "--screenshot": o.ScreenshotPath = Next(); break;
                 case "--headless": o.Headless = true; break;
-                case "--seconds": o.Seconds = PositiveDouble(a, Next()); break;
+                case "--seconds": o.Seconds = SimulatedSeconds(a, Next()); break;
                 case "--autopilot": o.Autopilot = true; break;
                 case "--seed": o.Seed = Int(a, Next()); break;
                 case "--report": o.ReportPath = Next(); break;
@@ -94,10 +99,14 @@ public sealed class Options
                 case "--size": o.WindowSize = Size(a, Next()); break;
                 case "--windowed": o.Fullscreen = false; break;
                 case "--fullscreen": o.Fullscreen = true; break;
+                case "--verbose": o.Verbose = true; break;
                 case "--help" or "-h": o.Help = true; break;
                 default: throw new ArgumentException($"Unknown option \"{a}\". Try --help.");
             }
         }
+        // A headless run draws nothing, so there would be no picture to write.
+        if (o.Headless && o.ScreenshotPath != null)
+            throw new ArgumentException("--screenshot needs a window: it cannot be used with --headless.");
         return o;
     }
 
@@ -159,7 +168,7 @@ public sealed class Options
         return v > 0 ? v : throw new ArgumentException($"{option} needs a number above 0, not \"{value}\".");
     }
 
-    private static double PositiveDouble(string option, string value)
-        => double.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out var v) && v > 0
-            ? v : throw new ArgumentException($"{option} needs a number of seconds above 0, not \"{value}\".");
+    private static double SimulatedSeconds(string option, string value)
+        => double.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out var v) && v > 0 && v <= MaxSeconds
+            ? v : throw new ArgumentException($"{option} needs a number of seconds above 0 and at most {MaxSeconds:0}, not \"{value}\".");
 }

@@ -30,6 +30,23 @@ public static class RunReport
         };
     }
 
+    /// <summary>Throws a start failure naming the place when a report could not be written there.</summary>
+    public static void CheckWritable(string path)
+    {
+        var full = Path.GetFullPath(path);
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(full)!);
+            bool existed = File.Exists(full);
+            using (new FileStream(full, FileMode.OpenOrCreate, FileAccess.Write)) { }
+            if (!existed) File.Delete(full);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
+        {
+            throw new StartFailure($"The report cannot be written to {full}: {e.Message}", e);
+        }
+    }
+
     public static void Write(string path, JsonObject report)
     {
         var full = Path.GetFullPath(path);

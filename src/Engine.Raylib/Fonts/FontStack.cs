@@ -1,3 +1,5 @@
+using Pathbreaker.Engine.Raylib.Hosting;
+
 namespace Pathbreaker.Engine.Raylib.Fonts;
 
 /// <summary>
@@ -26,7 +28,7 @@ public sealed class FontStack
     public static string ShippedFolder =>
         Path.Combine(Path.GetDirectoryName(typeof(FontStack).Assembly.Location) ?? AppContext.BaseDirectory, "fonts");
 
-    /// <summary>Opens the fonts shipped with the game; throws naming the file when one is missing.</summary>
+    /// <summary>Opens the fonts shipped with the game; throws naming the file when one is missing or damaged.</summary>
     public static FontStack OpenShipped() => Open(ShippedFolder, ShippedFiles);
 
     public static FontStack Open(string folder, IEnumerable<string> files)
@@ -35,8 +37,19 @@ public sealed class FontStack
         foreach (var file in files)
         {
             string path = Path.Combine(folder, file);
-            if (!File.Exists(path)) throw new FileNotFoundException($"Font file missing: {path}", path);
-            fonts.Add(new StackFont(Path.GetFileNameWithoutExtension(file), File.ReadAllBytes(path)));
+            if (!File.Exists(path)) throw new PlatformStartException($"The font file {path} is missing.");
+            try
+            {
+                fonts.Add(new StackFont(Path.GetFileNameWithoutExtension(file), File.ReadAllBytes(path)));
+            }
+            catch (Exception e) when (e is InvalidDataException or ArgumentException or IndexOutOfRangeException)
+            {
+                throw new PlatformStartException($"The font file {path} is damaged: {e.Message}", e);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                throw new PlatformStartException($"The font file {path} cannot be read: {e.Message}", e);
+            }
         }
         return new FontStack(fonts);
     }

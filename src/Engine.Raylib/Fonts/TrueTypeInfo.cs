@@ -49,6 +49,7 @@ public sealed class TrueTypeInfo
 
     public static TrueTypeInfo Parse(ReadOnlySpan<byte> data)
     {
+        CheckTablesInside(data);
         var head = Table(data, "head");
         var hhea = Table(data, "hhea");
         var hmtx = Table(data, "hmtx");
@@ -170,13 +171,37 @@ public sealed class TrueTypeInfo
         return table;
     }
 
-    private static ReadOnlySpan<byte> TryTable(ReadOnlySpan<byte> data, string tag)
+    /// <summary>
+    /// A file cut short still starts like a font; the rasteriser would then read past its end, so every table the
+    /// directory lists must lie inside the file.
+    /// </summary>
+    private static void CheckTablesInside(ReadOnlySpan<byte> data)
+    {
+        if (data.Length < 12) throw new InvalidDataException("The file is too short to be a font.");
+        CheckVersion(data);
+        int count = U16(data, 4);
+        if (12 + count * 16 > data.Length) throw new InvalidDataException("The file is cut short in its table directory.");
+        for (int i = 0; i < count; i++)
+        {
+            int record = 12 + i * 16;
+            long end = (long)U32(data, record + 8) + U32(data, record + 12);
+            if (end > data.Length)
+                throw new InvalidDataException($"The file is cut short: its table '{System.Text.Encoding.ASCII.GetString(data.Slice(record, 4))}' runs past the end.");
+        }
+    }
+
+    private static void CheckVersion(ReadOnlySpan<byte> data)
     {
         uint version = U32(data, 0);
         if (version == 0x74746366) // 'ttcf'
             throw new InvalidDataException("Font collections (.ttc) are not supported; ship a single TrueType file.");
         if (version != 0x00010000 && version != 0x74727565)
             throw new InvalidDataException("Not a TrueType font (CFF outlines are not supported).");
+    }
+
+    private static ReadOnlySpan<byte> TryTable(ReadOnlySpan<byte> data, string tag)
+    {
+        CheckVersion(data);
         int count = U16(data, 4);
         for (int i = 0; i < count; i++)
         {

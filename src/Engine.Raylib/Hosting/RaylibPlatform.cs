@@ -41,7 +41,8 @@ public sealed class RaylibPlatform : IPlatform
         if (_windowOpen) throw new InvalidOperationException("A window is already open; raylib drives only one.");
         _options = options;
         var definitions = options.SpriteDefinitions;
-        Rl.SetTraceLogLevel(TraceLogLevel.Warning);
+        LoadNativeLibrary();
+        if (DisplayCheck.Problem() is { } noDisplay) throw new PlatformStartException(noDisplay);
         // The font files are read, and the sound device opened, beside the window's opening.
         var fonts = Task.Run(() => options.FontFolder == null
             ? FontStack.OpenShipped()
@@ -57,7 +58,7 @@ public sealed class RaylibPlatform : IPlatform
         {
             _audio = audio.GetAwaiter().GetResult();
             if (!Rl.IsWindowReady())
-                throw new InvalidOperationException("The window could not be opened (is there a display?).");
+                throw new PlatformStartException("The window could not be opened: the display refused it.");
             stack = fonts.GetAwaiter().GetResult();
         }
         catch
@@ -92,6 +93,20 @@ public sealed class RaylibPlatform : IPlatform
         // flush after they are done takes them in, and a frame that draws one sooner waits for them.
         RegisterCodepoints(BaseCodepoints);
         StartRasterising();
+    }
+
+    /// <summary>The first call into raylib loads its native library; one that is missing or foreign is told by name.</summary>
+    private static void LoadNativeLibrary()
+    {
+        try
+        {
+            Rl.SetTraceLogLevel(TraceLogLevel.Warning);
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException or BadImageFormatException)
+        {
+            throw new PlatformStartException(
+                $"The native raylib library could not be loaded ({e.GetType().Name}); it belongs in runtimes/ beside the game in {AppContext.BaseDirectory}.", e);
+        }
     }
 
     /// <summary>Folder of the sprite and sound caches; null when nothing is kept.</summary>

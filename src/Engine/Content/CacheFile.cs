@@ -11,20 +11,28 @@ namespace Pathbreaker.Engine.Content;
 /// </summary>
 public static class CacheFile
 {
-    /// <summary>The platform's cache folder for the game: $XDG_CACHE_HOME/Pathbreaker or ~/.cache/Pathbreaker on Linux.</summary>
-    public static string DefaultFolder()
+    /// <summary>
+    /// The platform's cache folder for the game: $XDG_CACHE_HOME/Pathbreaker or ~/.cache/Pathbreaker on Linux; null
+    /// (nothing kept) when there is no home folder, rather than a folder relative to wherever the game was started.
+    /// </summary>
+    public static string? DefaultFolder()
     {
-        if (OperatingSystem.IsLinux())
-        {
+        bool linux = OperatingSystem.IsLinux();
 #pragma warning disable RS0030 // the cache folder's place on Linux is the XDG base-directory variable's to say
-            var xdg = Environment.GetEnvironmentVariable("XDG_CACHE_HOME");
+        var xdg = linux ? Environment.GetEnvironmentVariable("XDG_CACHE_HOME") : null;
 #pragma warning restore RS0030
-            var baseDir = !string.IsNullOrEmpty(xdg) && Path.IsPathRooted(xdg)
-                ? xdg
-                : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".cache");
-            return Path.Combine(baseDir, "Pathbreaker");
-        }
-        return Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), "Pathbreaker", "cache");
+        var home = Environment.GetFolderPath(linux ? Environment.SpecialFolder.UserProfile
+            : Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        return FolderFor(xdg, home, linux);
+    }
+
+    /// <summary>The cache folder from these facts of the machine, or null when none of them gives an absolute one.</summary>
+    public static string? FolderFor(string? xdgCacheHome, string home, bool linux)
+    {
+        if (linux && !string.IsNullOrEmpty(xdgCacheHome) && Path.IsPathRooted(xdgCacheHome))
+            return Path.Combine(xdgCacheHome, "Pathbreaker");
+        if (!Path.IsPathRooted(home) || !Directory.Exists(home)) return null;
+        return linux ? Path.Combine(home, ".cache", "Pathbreaker") : Path.Combine(home, "Pathbreaker", "cache");
     }
 
     /// <summary>A 16-byte key of the given parts.</summary>

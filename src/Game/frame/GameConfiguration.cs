@@ -6,7 +6,8 @@ namespace Pathbreaker.Game.Frame;
 /// <summary>
 /// Server and store addresses, advertisement and game-service identifiers, coupon codes and the promotion cipher
 /// password. Defaults ship beside the executable as "pathbreaker.config.json"; a file of the same name in the data
-/// folder overrides them key by key. A broken file is reported and skipped, never fatal. Values are never logged.
+/// folder overrides them key by key. A broken file (no JSON object, a key written twice, no regular file, unreadable)
+/// is reported and skipped as a whole, never fatal. Values are never logged.
 /// </summary>
 public sealed class GameConfiguration
 {
@@ -55,10 +56,22 @@ public sealed class GameConfiguration
     private static JsonObject? ReadObject(string path, List<string> problems)
     {
         if (!File.Exists(path)) return null;
+        if (!PlainFile.HasBytes(path))
+        {
+            problems.Add($"{path}: empty or not a regular file");
+            return null;
+        }
         try
         {
-            return JsonNode.Parse(File.ReadAllText(path)) as JsonObject
-                   ?? throw new JsonException("the file is not a JSON object");
+            var text = File.ReadAllText(path);
+            var values = JsonNode.Parse(text) as JsonObject ?? throw new JsonException("the file is not a JSON object");
+            // A key written twice leaves no way to tell which value was meant, so the file is skipped as a whole.
+            if (RepeatsAKey(text))
+            {
+                problems.Add($"{path}: a key is written twice");
+                return null;
+            }
+            return values;
         }
         catch (JsonException e)
         {
@@ -70,6 +83,20 @@ public sealed class GameConfiguration
         {
             problems.Add($"{path}: cannot be read ({e.GetType().Name})");
             return null;
+        }
+    }
+
+    /// <summary>True for well-formed JSON that repeats a property name in any of its objects.</summary>
+    private static bool RepeatsAKey(string text)
+    {
+        try
+        {
+            using var _ = JsonDocument.Parse(text, new JsonDocumentOptions { AllowDuplicateProperties = false });
+            return false;
+        }
+        catch (JsonException)
+        {
+            return true;
         }
     }
 }

@@ -11,9 +11,14 @@ public static class SaveFile
 {
     public const string TemporarySuffix = ".tmp";
 
-    /// <summary>The file's text, or false when it cannot be read.</summary>
+    /// <summary>The file's text, or false when it cannot be read (or is empty, or no regular file: a pipe would hang the start).</summary>
     public static bool TryRead(string path, out string text)
     {
+        if (!PlainFile.HasBytes(path))
+        {
+            text = "";
+            return false;
+        }
         try
         {
             text = File.ReadAllText(path, Encoding.UTF8);

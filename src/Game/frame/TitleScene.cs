@@ -67,8 +67,8 @@ public sealed class TitleScene : MonoBehaviour
     {
         var request = VersionCheck.Fetch(GameLinks.VersionServer);
         while (!request.IsCompleted) yield return null;
-        var body = request.Result;
-        if (body == null || VersionCheck.IsCurrent(body, Application.version)) obj_LodingPopup.SetActive(false);
+        var storeVersion = request.Result;
+        if (storeVersion == null || storeVersion == Application.version) obj_LodingPopup.SetActive(false);
         else obj_UpdatePopup.SetActive(true);
     }
 }

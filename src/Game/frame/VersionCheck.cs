@@ -5,7 +5,8 @@ namespace Pathbreaker.Game.Frame;
 /// <summary>
 /// Asks the version server for the store's current version. The request runs off the main thread and the title
 /// polls its task, so the answer is read on the main thread. Every failure (no server configured, no network, an
-/// error status, a timeout, an answer too long to be one) comes back as no answer, which lets the player in.
+/// error status, a timeout, an answer too long to be one, a body that is not exactly a version answer, such as a
+/// captive portal's page) comes back as no answer, which lets the player in.
 /// </summary>
 public static class VersionCheck
 {
@@ -21,7 +22,7 @@ public static class VersionCheck
         MaxResponseContentBufferSize = MaxAnswerBytes,
     };
 
-    /// <summary>The body of the server's answer, or null when there is none to compare.</summary>
+    /// <summary>The store's version from the server's answer, or null when there is none to compare.</summary>
     public static Task<string?> Fetch(string server)
     {
         if (!WebAddress.TryNormalise(server.TrimEnd('/') + EndpointPath, out var address))
@@ -35,7 +36,7 @@ public static class VersionCheck
         {
             using var response = await Client.GetAsync(address).ConfigureAwait(false);
             if (!response.IsSuccessStatusCode) return null;
-            return await response.Content.ReadAsStringAsync().ConfigureAwait(false);
+            return ReadAnswer(await response.Content.ReadAsStringAsync().ConfigureAwait(false));
         }
         catch (Exception)
         {
@@ -45,9 +46,26 @@ public static class VersionCheck
     }
 
     /// <summary>
-    /// The store's answer is exactly {"version":"1.2.3"} with no white space: strip the two literals and compare
-    /// what is left with the running version, character for character.
+    /// The version in the store's answer, which is exactly {"version":"1.2.3"} with no white space inside (a line
+    /// break after it is allowed): one to four whole numbers joined by dots. Anything else is no answer: only an
+    /// answer of that form may ask the player to update.
     /// </summary>
-    public static bool IsCurrent(string body, string version)
-        => body.Replace(AnswerPrefix, "").Replace(AnswerSuffix, "") == version;
+    public static string? ReadAnswer(string body)
+    {
+        var answer = body.Trim();
+        if (!answer.StartsWith(AnswerPrefix, StringComparison.Ordinal) || !answer.EndsWith(AnswerSuffix, StringComparison.Ordinal)
+            || answer.Length < AnswerPrefix.Length + AnswerSuffix.Length)
+            return null;
+        var version = answer[AnswerPrefix.Length..^AnswerSuffix.Length];
+        return IsVersion(version) ? version : null;
+    }
+
+    private static bool IsVersion(string text)
+    {
+        var parts = text.Split('.');
+        if (parts.Length > 4) return false;
+        foreach (var part in parts)
+            if (part.Length is 0 or > 9 || !part.All(char.IsAsciiDigit)) return false;
+        return true;
+    }
 }

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Text.Json.Nodes;
 using Pathbreaker.Desktop;
 using Pathbreaker.Tests.Game.Window;
@@ -58,22 +57,7 @@ public class DesktopRunTests
         }
     }
 
-    private static (int Code, string Output) RunGame(params string[] args)
-    {
-        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
-        start.ArgumentList.Add("exec");
-        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Pathbreaker.dll"));
-        foreach (var a in args) start.ArgumentList.Add(a);
-        using var process = Process.Start(start)!;
-        var stdout = process.StandardOutput.ReadToEndAsync();
-        var stderr = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(60_000))
-        {
-            process.Kill(true);
-            Assert.Fail("the game did not exit within 60 s");
-        }
-        return (process.ExitCode, stdout.Result + stderr.Result);
-    }
+    private static (int Code, string Output) RunGame(params string[] args) => GameProcess.Run(AppContext.BaseDirectory, args);
 }
 
 public class HeadlessRunTests
@@ -102,6 +86,12 @@ public class HeadlessRunTests
     [InlineData(new[] { "--bogus" }, "--bogus")]
     [InlineData(new[] { "--map", "moon" }, "--map")]
     [InlineData(new[] { "--scene" }, "--scene")]
+    [InlineData(new[] { "--seconds", "Infinity" }, "--seconds")]
+    [InlineData(new[] { "--seconds", "1e99" }, "--seconds")]
+    [InlineData(new[] { "--seconds", "86401" }, "--seconds")]
+    [InlineData(new[] { "--seconds", "NaN" }, "--seconds")]
+    [InlineData(new[] { "--headless", "--screenshot", "shot.png" }, "--screenshot")]
+    [InlineData(new[] { "--screenshot", "shot.png", "--headless" }, "--screenshot")]
     public void Bad_options_name_themselves(string[] args, string named)
     {
         var e = Assert.Throws<ArgumentException>(() => Options.Parse(args));

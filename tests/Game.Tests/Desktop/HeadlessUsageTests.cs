@@ -11,7 +11,7 @@ public class HeadlessUsageTests
         var dir = Directory.CreateTempSubdirectory("pb-usage").FullName;
         try
         {
-            var e = Assert.Throws<ArgumentException>(() => HeadlessRun.Run(Options.Parse(new[]
+            var e = Assert.Throws<UsageException>(() => HeadlessRun.Run(Options.Parse(new[]
                 { "--headless", "--scene", "NoSuchScene", "--seconds", "1", "--data-dir", dir })));
             Assert.Contains("NoSuchScene", e.Message);
             Assert.False(GameHost.HasCurrent); // the next run on this thread can start its own host
