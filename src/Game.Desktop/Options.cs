@@ -78,7 +78,7 @@ public sealed class Options
             string Next() => i + 1 < args.Count ? args[++i] : throw new ArgumentException($"{a} needs a value.");
             switch (a)
             {
-                case "--scene": o.Scene = Next(); break;
+                case "--scene": o.Scene = ParseScene(Next()); break;
                 case "--map": o.Map = ParseMap(Next()); break;
                 case "--class": o.StartClass = ParseClass(Next()); break;
                 case "--frames": o.Frames = PositiveInt(a, Next()); break;
@@ -109,6 +109,11 @@ public sealed class Options
             throw new ArgumentException("--screenshot needs a window: it cannot be used with --headless.");
         return o;
     }
+
+    // Checked with the other options, so a wrong name never opens a window first.
+    private static string ParseScene(string value)
+        => Array.IndexOf(SceneNames.All, value) >= 0
+            ? value : throw new ArgumentException($"--scene needs one of {string.Join(", ", SceneNames.All)}, not \"{value}\".");
 
     private static string ParseMap(string value)
     {

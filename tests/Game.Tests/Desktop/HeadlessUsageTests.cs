@@ -11,8 +11,10 @@ public class HeadlessUsageTests
         var dir = Directory.CreateTempSubdirectory("pb-usage").FullName;
         try
         {
-            var e = Assert.Throws<UsageException>(() => HeadlessRun.Run(Options.Parse(new[]
-                { "--headless", "--scene", "NoSuchScene", "--seconds", "1", "--data-dir", dir })));
+            // The command line refuses the name already; a scene set by a caller is checked at the start.
+            var options = Options.Parse(new[] { "--headless", "--seconds", "1", "--data-dir", dir });
+            options.Scene = "NoSuchScene";
+            var e = Assert.Throws<UsageException>(() => HeadlessRun.Run(options));
             Assert.Contains("NoSuchScene", e.Message);
             Assert.False(GameHost.HasCurrent); // the next run on this thread can start its own host
         }
