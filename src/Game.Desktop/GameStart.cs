@@ -44,6 +44,7 @@ public static class GameStart
             StartClass = options.StartClass == null ? null : Enum.Parse<Class>(options.StartClass),
             Rehearsal = options.Rehearsal,
             Sprites = sprites,
+            SaveProblem = line => Console.Error.WriteLine("Save: " + line),
         });
     }
 

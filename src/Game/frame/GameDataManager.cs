@@ -19,10 +19,18 @@ public sealed class GameDataManager : MonoBehaviour
     /// <summary>The store; absent until first loaded.</summary>
     public JsonObject? _JsonData;
 
-    /// <summary>Set when a damaged save file could not be moved aside: writing would destroy it.</summary>
+    /// <summary>Set when a damaged save file could not be moved aside (or copied, for values it holds that cannot be
+    /// read): writing would destroy it.</summary>
     private bool _fileProtected;
     private SaveWriter? _writer;
     private string? _savePath;
+    // Keys of the file being loaded whose values cannot be read, so the file is copied aside before a save writes
+    // their defaults over them; null once the first load is done.
+    private List<string>? _unreadable = new();
+    private bool _restoredFromBackup;
+
+    /// <summary>What the player is to be told about the save file.</summary>
+    public SaveNotices Notices { get; } = new();
 
     public static GameDataManager? Instance => SceneInstance.Find(ref _instance);
 
@@ -41,17 +49,45 @@ public sealed class GameDataManager : MonoBehaviour
         DontDestroyOnLoad(gameObject);
     }
 
-    /// <summary>Loads the file (once per launch) and copies the store into the game state; called by the game state's creation.</summary>
+    /// <summary>
+    /// Loads the file (once per launch) and copies the store into the game state; called by the game state's
+    /// creation. A file whose values could not all be read is copied aside first; progress restored from a backup
+    /// is written to the save file at once.
+    /// </summary>
     public void InitClientData()
     {
         // Made with the game state, so a save point in the middle of a run makes neither.
         var writer = Writer;
         _ = SaveFilePath;
+        bool first = _JsonData == null;
+        if (first) _unreadable = new List<string>();
         LoadJsonDataToClient();
         _UserData ??= new UserData();
         _UserData.Init();
+        if (first) AfterFirstLoad();
         // The writer's serialising buffer grows to the store's size now, not at a save point in the middle of a run.
         writer.Serialise(_JsonData!);
+    }
+
+    private void AfterFirstLoad()
+    {
+        var unreadable = _unreadable;
+        _unreadable = null;
+        if (unreadable is { Count: > 0 } && !_fileProtected && !_restoredFromBackup)
+        {
+            var copy = SaveFile.CopyAside(SaveFilePath, GameHost.Current.WallClock);
+            if (copy != null) Notices.Loaded(new SaveNotice(SaveNoticeKind.ValuesKeptAside, SaveFailure.None, copy));
+            else
+            {
+                _fileProtected = true;
+                Notices.NotKept(SaveFailure.DamagedFileStays, SaveFilePath);
+            }
+        }
+        if (_restoredFromBackup)
+        {
+            _restoredFromBackup = false;
+            _UserData!.OutPutData();
+        }
     }
 
     public void LoadJsonDataToClient()
@@ -63,33 +99,81 @@ public sealed class GameDataManager : MonoBehaviour
     public bool CheckClientFile() => File.Exists(SavePath);
 
     /// <summary>
-    /// The store of the save file. A file that cannot be read or is not a JSON object of integers is moved aside
-    /// under another name, so the game starts from the defaults without destroying what was on disk.
+    /// The store of the save file. A file that cannot be read, is not a JSON object of integers and texts or cannot be
+    /// written again whole is moved aside under another name, and the newest backup that reads takes its place;
+    /// with none the game starts from the defaults. Nothing that was on disk is destroyed.
     /// </summary>
     private JsonObject ReadClientFile()
     {
         var path = SavePath;
-        var store = SaveFile.TryRead(path, out var text) ? SaveStore.Parse(text) : null;
+        var store = SaveFile.TryRead(path, out var text) ? SaveStore.Parse(text, _unreadable) : null;
         if (store != null) return store;
-        if (SaveFile.KeepAside(path, GameHost.Current.WallClock) == null) _fileProtected = true;
-        return new JsonObject();
+        _unreadable?.Clear();
+        var aside = SaveFile.KeepAside(path, GameHost.Current.WallClock);
+        var backup = SaveBackups.NewestReadable(path, out var backupPath);
+        Notices.Loaded(new SaveNotice(SaveNoticeKind.Unreadable, SaveFailure.None, aside, backupPath));
+        if (aside == null)
+        {
+            _fileProtected = true;
+            Notices.NotKept(SaveFailure.DamagedFileStays, path);
+        }
+        if (backup == null) return new JsonObject();
+        _restoredFromBackup = true;
+        return backup;
     }
 
-    /// <summary>Writes the store to the save file; a failure leaves the last good file as it was.</summary>
+    /// <summary>Writes the store to the save file; a failure leaves the last good file as it was, and is told.</summary>
     public void SaveJsonDataToClient()
     {
-        if (_JsonData == null || _fileProtected) return;
+        if (_JsonData == null) return;
+        if (_fileProtected)
+        {
+            Notices.NotKept(SaveFailure.DamagedFileStays, SaveFilePath);
+            return;
+        }
         Writer.WriteNow(_JsonData, SaveFilePath);
+        Report(Writer.LastResult);
     }
 
     /// <summary>
     /// Writes the store to the save file without holding up the frame (a save point in the middle of a run): the
-    /// bytes are made now, the file is written and flushed to the disk on the writer's thread.
+    /// bytes are made now, the file is written and flushed to the disk on the writer's thread, and its outcome is
+    /// told from a later frame.
     /// </summary>
     public void SaveJsonDataSoon()
     {
-        if (_JsonData == null || _fileProtected) return;
+        if (_JsonData == null) return;
+        if (_fileProtected)
+        {
+            Notices.NotKept(SaveFailure.DamagedFileStays, SaveFilePath);
+            return;
+        }
         Writer.WriteSoon(_JsonData, SaveFilePath);
+    }
+
+    /// <summary>
+    /// The end of a run, after its save points: the save just written becomes the newest backup. Nothing is kept
+    /// when that save failed.
+    /// </summary>
+    public void KeepBackup()
+    {
+        if (_JsonData == null || _fileProtected || _writer == null || _writer.LastResult != SaveFailure.None) return;
+        SaveBackups.Write(SaveFilePath, _writer.Serialise(_JsonData));
+    }
+
+    /// <summary>Told when a save point could not write, whatever the reason; play goes on.</summary>
+    public void SaveFailed(SaveFailure cause) => Notices.NotKept(cause, SaveFilePath);
+
+    // A write made on the writer's thread ends between frames.
+    protected override void Update()
+    {
+        if (_writer != null) Report(_writer.LastResult);
+    }
+
+    private void Report(SaveFailure result)
+    {
+        if (result == SaveFailure.None) Notices.Kept();
+        else Notices.NotKept(result, SaveFilePath);
     }
 
     private SaveWriter Writer => _writer ??= new SaveWriter();
@@ -105,13 +189,17 @@ public sealed class GameDataManager : MonoBehaviour
         _writer = null;
     }
 
-    /// <summary>The stored integer, or the default when the key is absent (or holds no integer); the store is not changed.</summary>
+    /// <summary>
+    /// The stored integer (written as one, as a whole-valued decimal or as numeric text), or the default when the key
+    /// is absent or holds no integer; the store is not changed.
+    /// </summary>
     public int GetJsonData(string key, int defaultValue)
     {
-        if (_JsonData != null && _JsonData.TryGetPropertyValue(key, out var node)
-            && node is JsonValue value && value.TryGetValue(out int number))
-            return number;
-        return defaultValue;
+        if (_JsonData == null || !_JsonData.TryGetPropertyValue(key, out var node)) return defaultValue;
+        var form = SaveStore.Read(node, out int number, out _);
+        if (form is SaveStore.Form.Integer) return number;
+        _unreadable?.Add(key);
+        return form is SaveStore.Form.Clamped ? number : defaultValue;
     }
 
     /// <summary>The stored value as text; an absent key is given the default, which is returned.</summary>
@@ -158,8 +246,9 @@ public sealed class GameDataManager : MonoBehaviour
     public void ByteArrayToUserData(byte[]? bytes)
     {
         if (bytes == null || bytes.Length == 0) return;
-        var store = SaveStore.Parse(ConvertByteToString(bytes));
-        if (store == null) return;
+        var unreadable = new List<string>();
+        var store = SaveStore.Parse(ConvertByteToString(bytes), unreadable);
+        if (store == null || unreadable.Count > 0) return;
         _JsonData = store;
         _UserData ??= new UserData();
         _UserData.Init();

@@ -70,10 +70,11 @@ public sealed class GameManager : MonoBehaviour
         }
         _instance = this;
         DontDestroyOnLoad(gameObject);
+        UpgradeSteps.CopyTo(IncreaseValue, 0);
+        // The tops first: the saved levels are brought within them as they load.
+        ReadUpgradeTops();
         // The saved progress (and with it the language) comes in before anything reads it.
         GameDataManager.Instance?.InitClientData();
-        UpgradeSteps.CopyTo(IncreaseValue, 0);
-        ReadUpgradeTops();
     }
 
     // The highest level each upgrade has effect at, from the shipped price table; open when it cannot be read (the
@@ -91,10 +92,12 @@ public sealed class GameManager : MonoBehaviour
         catch (DataTableException) { }
     }
 
+    /// <summary>The highest level of the kind the price table has (no limit while the table cannot be read).</summary>
+    public int UpgradeTop(UPGRADE kind) => _upgradeTops[(int)kind];
+
     /// <summary>
-    /// Recomputes the effect of every upgrade now and after one more level. A saved level outside the price table
-    /// (edited by hand, or from another copy of the game) counts as the nearest level the table has; the saved
-    /// number itself is left as it is.
+    /// Recomputes the effect of every upgrade now and after one more level. A level outside the price table counts as the
+    /// nearest level the table has (a save is already brought within the table as it loads).
     /// </summary>
     public void Update_UpgadeValue()
     {

@@ -25,6 +25,11 @@ public sealed class GameOptions
     /// while its window opens, for the atlas); install then takes those instead of making them a second time.
     /// </summary>
     public Task<IReadOnlyList<SpriteDefinition>>? Sprites { get; init; }
+    /// <summary>
+    /// Told one English line for each thing the player is told about the save (a save point that failed, a file kept
+    /// aside, a backup restored); the desktop build prints it, as the game itself writes nowhere but its own screens.
+    /// </summary>
+    public Action<string>? SaveProblem { get; init; }
 
     /// <summary>The options of the game installed last (PathbreakerGame.Install sets them).</summary>
     public static GameOptions Current { get; private set; } = new();

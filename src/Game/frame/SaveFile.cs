@@ -11,7 +11,13 @@ public static class SaveFile
 {
     public const string TemporarySuffix = ".tmp";
 
-    /// <summary>The file's text, or false when it cannot be read (or is empty, or no regular file: a pipe would hang the start).</summary>
+    // A byte that is no UTF-8 is damage: read with replacement characters, it would be written back as something else.
+    private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
+    /// <summary>
+    /// The file's text, or false when it cannot be read, is not UTF-8 throughout, or is empty or no regular file (a
+    /// pipe would hang the start).
+    /// </summary>
     public static bool TryRead(string path, out string text)
     {
         if (!PlainFile.HasBytes(path))
@@ -21,7 +27,7 @@ public static class SaveFile
         }
         try
         {
-            text = File.ReadAllText(path, Encoding.UTF8);
+            text = File.ReadAllText(path, StrictUtf8);
             return true;
         }
         catch (Exception e) when (IsStorageFailure(e))
@@ -32,7 +38,10 @@ public static class SaveFile
     }
 
     /// <summary>Replaces the file's content with the bytes in one step; false when the old file had to stay.</summary>
-    public static bool WriteReplacing(string path, ReadOnlySpan<byte> bytes)
+    public static bool WriteReplacing(string path, ReadOnlySpan<byte> bytes) => Write(path, bytes) == SaveFailure.None;
+
+    /// <summary>Replaces the file's content with the bytes in one step; otherwise says why the old file had to stay.</summary>
+    public static SaveFailure Write(string path, ReadOnlySpan<byte> bytes)
     {
         var temporary = path + TemporarySuffix;
         try
@@ -45,13 +54,64 @@ public static class SaveFile
                 stream.Flush(flushToDisk: true);
             }
             File.Move(temporary, path, overwrite: true);
-            return true;
+            return SaveFailure.None;
         }
         catch (Exception e) when (IsStorageFailure(e))
         {
             TryDelete(temporary);
-            return false;
+            return Classify(e, path, temporary);
         }
+    }
+
+    /// <summary>
+    /// Copies a file that is kept as it is but will be written over (a save with values that cannot be read) to
+    /// "userData.corrupt-20250131-235959.txt" or the first free name after it, through a temporary file; returns the
+    /// copy's path, or null when no copy could be made.
+    /// </summary>
+    public static string? CopyAside(string path, TimeProvider clock)
+    {
+        byte[] bytes;
+        try { bytes = File.ReadAllBytes(path); }
+        catch (Exception e) when (IsStorageFailure(e)) { return null; }
+        var temporary = path + ".aside" + TemporarySuffix;
+        try
+        {
+            File.WriteAllBytes(temporary, bytes);
+            foreach (var aside in AsideNames(path, clock))
+            {
+                if (File.Exists(aside)) continue;
+                try
+                {
+                    File.Move(temporary, aside, overwrite: false);
+                    return aside;
+                }
+                catch (IOException) when (File.Exists(aside)) { } // taken meanwhile
+            }
+        }
+        catch (Exception e) when (IsStorageFailure(e)) { }
+        TryDelete(temporary);
+        return null;
+    }
+
+    // Whatever the exception's type, the state of the disk says best what the player can do about it.
+    private static SaveFailure Classify(Exception e, string path, string temporary)
+    {
+        if (Directory.Exists(path) || Directory.Exists(temporary)) return SaveFailure.NotAFile;
+        var folder = Path.GetDirectoryName(path);
+        if (!string.IsNullOrEmpty(folder) && !Directory.Exists(folder)) return SaveFailure.NoFolder;
+        if (e is UnauthorizedAccessException) return SaveFailure.ReadOnly;
+        int code = e.HResult & 0xFFFF;
+        if (OperatingSystem.IsWindows())
+        {
+            if (code is 39 or 112) return SaveFailure.DiskFull; // ERROR_HANDLE_DISK_FULL, ERROR_DISK_FULL
+            if (code is 5 or 19) return SaveFailure.ReadOnly; // ERROR_ACCESS_DENIED, ERROR_WRITE_PROTECT
+        }
+        else
+        {
+            if (code is 28 or 122) return SaveFailure.DiskFull; // ENOSPC, EDQUOT
+            if (code is 13 or 30) return SaveFailure.ReadOnly; // EACCES, EROFS
+        }
+        return SaveFailure.Other;
     }
 
     /// <summary>
@@ -60,13 +120,8 @@ public static class SaveFile
     /// </summary>
     public static string? KeepAside(string path, TimeProvider clock)
     {
-        var folder = Path.GetDirectoryName(path) ?? "";
-        var stem = Path.GetFileNameWithoutExtension(path) + ".corrupt-"
-                   + clock.GetUtcNow().ToString("yyyyMMdd-HHmmss", System.Globalization.CultureInfo.InvariantCulture);
-        var extension = Path.GetExtension(path);
-        for (int attempt = 0; attempt < 100; attempt++)
+        foreach (var aside in AsideNames(path, clock))
         {
-            var aside = Path.Combine(folder, attempt == 0 ? stem + extension : $"{stem}-{attempt}{extension}");
             if (File.Exists(aside)) continue;
             try
             {
@@ -80,6 +135,16 @@ public static class SaveFile
             }
         }
         return null;
+    }
+
+    private static IEnumerable<string> AsideNames(string path, TimeProvider clock)
+    {
+        var folder = Path.GetDirectoryName(path) ?? "";
+        var stem = Path.GetFileNameWithoutExtension(path) + ".corrupt-"
+                   + clock.GetUtcNow().ToString("yyyyMMdd-HHmmss", System.Globalization.CultureInfo.InvariantCulture);
+        var extension = Path.GetExtension(path);
+        for (int attempt = 0; attempt < 100; attempt++)
+            yield return Path.Combine(folder, attempt == 0 ? stem + extension : $"{stem}-{attempt}{extension}");
     }
 
     private static void TryDelete(string path)

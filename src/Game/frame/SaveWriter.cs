@@ -27,6 +27,7 @@ public sealed class SaveWriter : IDisposable
     private readonly SemaphoreSlim _wake = new(0);
     private readonly Thread _thread;
     private volatile bool _stopped;
+    private volatile int _lastResult;
 
     public SaveWriter()
     {
@@ -47,13 +48,21 @@ public sealed class SaveWriter : IDisposable
         return _bytes.WrittenSpan;
     }
 
+    /// <summary>
+    /// How the last write ended, on whichever thread it ran; the game's thread reads it after a write made at once
+    /// and every frame for one made on the thread.
+    /// </summary>
+    public SaveFailure LastResult => (SaveFailure)_lastResult;
+
     /// <summary>Writes the store now; false when the old file had to stay.</summary>
     public bool WriteNow(JsonObject store, string path)
     {
         lock (_fileLock)
         {
             lock (_waitingLock) _waitingPath = null;
-            return SaveFile.WriteReplacing(path, Serialise(store));
+            var result = SaveFile.Write(path, Serialise(store));
+            _lastResult = (int)result;
+            return result == SaveFailure.None;
         }
     }
 
@@ -101,7 +110,7 @@ public sealed class SaveWriter : IDisposable
             Array.Copy(_waiting, _writing, length);
             _waitingPath = null;
         }
-        SaveFile.WriteReplacing(path, _writing.AsSpan(0, length));
+        _lastResult = (int)SaveFile.Write(path, _writing.AsSpan(0, length));
     }
 
     /// <summary>Writes what waits and stops the thread.</summary>

@@ -18,33 +18,42 @@ public sealed class UserData
     /// </summary>
     public static event Action? LanguageApplied;
 
-    /// <summary>Copies the store into the game, each missing key giving its default, then applies the language.</summary>
+    /// <summary>
+    /// Copies the store into the game, each missing key giving its default and each value brought into its meaningful
+    /// range (a file edited by hand or damaged must not give a negative purse or a level the tables do not have),
+    /// then applies the language.
+    /// </summary>
     public void Init()
     {
         var store = GameDataManager.Instance;
         var game = GameManager.Instance;
         if (store == null || game == null) return;
 
-        game.Money = Get(store, KeyName.PLAYER_GOLD, DefaultGold);
-        game.Gem = Get(store, KeyName.PLAYER_GEM, 0);
+        game.Money = Count(Get(store, KeyName.PLAYER_GOLD, DefaultGold));
+        game.Gem = Count(Get(store, KeyName.PLAYER_GEM, 0));
         for (int i = 0; i < game.UpgadeInfo.Length; i++)
-            game.UpgadeInfo[i] = Get(store, KeyName.SHOP_UPGR_ATTACK + i, 0);
-        game.UserBox = Get(store, KeyName.USER_BOX_NUM, 0);
-        game.UserADBox = Get(store, KeyName.USER_ADBOX_NUM, 0);
+            game.UpgadeInfo[i] = Math.Clamp(Get(store, KeyName.SHOP_UPGR_ATTACK + i, 0), 0, game.UpgradeTop((UPGRADE)i));
+        game.UserBox = Count(Get(store, KeyName.USER_BOX_NUM, 0));
+        game.UserADBox = Count(Get(store, KeyName.USER_ADBOX_NUM, 0));
         game.FirstPlayer = Get(store, KeyName.FIRST_PLAY, 1) == 1;
-        game.BGMSoundValum = Get(store, KeyName.BGMSOUND, DefaultVolume);
-        game.EfffectSoundValum = Get(store, KeyName.EFFECTSOUND, DefaultVolume);
+        game.BGMSoundValum = Math.Clamp(Get(store, KeyName.BGMSOUND, DefaultVolume), 0, MaxVolume);
+        game.EfffectSoundValum = Math.Clamp(Get(store, KeyName.EFFECTSOUND, DefaultVolume), 0, MaxVolume);
         for (int i = 0; i < game.PetList.Length; i++)
             game.PetList[i] = Get(store, KeyName.SHOP_PET, i, 100 * (i + 1));
-        game.UsePet = Get(store, KeyName.USE_PET, -1);
+        game.UsePet = UsedPet(Get(store, KeyName.USE_PET, -1));
         GetArray(store, KeyName.USER_ITEM_NUM, game.UserItem, 0);
+        for (int i = 0; i < game.UserItem.Length; i++) game.UserItem[i] = Count(game.UserItem[i]);
         GetArray(store, KeyName.BOXCOOLTIME, game.BoxCoolTimeList, 1);
+        for (int i = 0; i < game.BoxCoolTimeList.Length; i++)
+            game.BoxCoolTimeList[i] = Math.Clamp(game.BoxCoolTimeList[i], CoolTimeLow[i], CoolTimeHigh[i]);
         GetArray(store, KeyName.CHOOLCHECK_DATE, game.ChoolCheckDate, 0);
+        game.ChoolCheckDate[0] = Math.Clamp(game.ChoolCheckDate[0], 0, 12);
+        game.ChoolCheckDate[1] = Math.Clamp(game.ChoolCheckDate[1], 0, 31);
         GetArray(store, KeyName.CHOOLCHECKLIST, game.ChoolCheckList);
         GetArray(store, KeyName.SETUP_BONUS_BOX, game.Get_SetUpGame_Bonus_Box);
-        game.HightstMiter = Get(store, KeyName.HIGHTST_MITER, 0);
-        game.HightstMiter_Dino = Get(store, KeyName.HIGHTST_MITER_DINO, 0);
-        game.HightstMiter_Ghost = Get(store, KeyName.HIGHTST_MITER_GHOST, 0);
+        game.HightstMiter = Count(Get(store, KeyName.HIGHTST_MITER, 0));
+        game.HightstMiter_Dino = Count(Get(store, KeyName.HIGHTST_MITER_DINO, 0));
+        game.HightstMiter_Ghost = Count(Get(store, KeyName.HIGHTST_MITER_GHOST, 0));
         GetArray(store, KeyName.COUPON_USE, game.CouponUse);
         game.Unlock_Ghost = Get(store, KeyName.UNLOCK_GHOST, 0) == 1;
         game.Unlock_Dino = Get(store, KeyName.UNLOCK_DINO, 0) == 1;
@@ -58,9 +67,25 @@ public sealed class UserData
         LanguageApplied?.Invoke();
     }
 
+    public const int MaxVolume = 100;
+
+    // The free box's time: year, month, day, hour, minute, second, each within what a calendar has.
+    private static readonly int[] CoolTimeLow = { 1, 1, 1, 0, 0, 0 };
+    private static readonly int[] CoolTimeHigh = { 9999, 12, 31, 23, 59, 59 };
+
+    // Currencies, boxes, items and distances: nothing below zero.
+    private static int Count(int value) => Math.Max(0, value);
+
+    // The equipped pet: none, an old plain number or a pet's code (the title converts the old form); anything else
+    // would point past the pet list, and is none.
+    private static int UsedPet(int value)
+        => value == -1 || (value >= 0 && value < GameManager.PetNum) || (value >= 100 && value < 100 * (GameManager.PetNum + 1))
+            ? value
+            : -1;
+
     /// <summary>
     /// Copies every saved field into the store, in the file's key order, and writes the file. A save that fails is
-    /// dropped and play goes on; the next save point tries again.
+    /// told to the player (once per cause) and play goes on; the next save point tries again.
     /// </summary>
     public void OutPutData(bool soon = false)
     {
@@ -76,7 +101,8 @@ public sealed class UserData
         }
         catch (Exception)
         {
-            // Dropped on purpose: a save must never stop play.
+            // A save must never stop play; what failed the writer's own checks is still told.
+            store.SaveFailed(SaveFailure.Other);
         }
     }
 

@@ -241,6 +241,8 @@ public sealed class GameSceneManager : MonoBehaviour
                     break;
             }
             if (NewMiter) GameDataManager.Instance?.StartSavingGameData();
+            // One backup per run, of the save the run's end has just written.
+            GameDataManager.Instance?.KeepBackup();
         }
         obj_ADBox.SetActive(AllMissionsComplete);
         if (RunMiter > 500) AdsManager.ShowInterstitialAd();

@@ -8,19 +8,33 @@ using Pathbreaker.Game.Run;
 
 namespace Pathbreaker.Game.Scenes;
 
-/// <summary>The lobby's remaining popups: the help pages, the map unlock and the exit question.</summary>
+/// <summary>The lobby's remaining popups: the help pages, the map unlock, the exit question and the save's notices.</summary>
 public static class LobbyNoticesLayout
 {
     /// <summary>At most this many other titles get a store button on the exit popup.</summary>
     public const int MaxOtherTitles = 3;
 
-    /// <summary>Builds the three popups; returns the unlock popup's text, which the map selector writes.</summary>
+    /// <summary>Builds the four popups; returns the unlock popup's text, which the map selector writes.</summary>
     public static UILabel Build(Transform ui, StageManager manager, AutopilotMenus? pilot)
     {
         BuildHelp(ui, manager);
         var unlockText = BuildUnlock(ui, manager, pilot);
         BuildExit(ui, manager, pilot);
+        BuildSave(ui, pilot);
         return unlockText;
+    }
+
+    // Above every other lobby popup: it says what happened to the progress before anything else is done with it.
+    private static void BuildSave(Transform ui, AutopilotMenus? pilot)
+    {
+        const float width = 800, height = 470;
+        var panel = UiKit.Popup(ui, "obj_SaveNotice", 70, width, height, "Save_Title", out var window);
+        var notice = ui.gameObject.AddComponent<SaveNoticePopup>();
+        notice.obj_Popup = panel.gameObject;
+        notice.Label_Body = UiKit.BodyLabel(window, "Label_Body", null, 0, 20, width - 80, 23);
+        var ok = UiKit.TextButton(window, "Ok", UiArt.ButtonGreen, 0, -height / 2 + 58, 220, 80, notice.Button_Close, "OK", 30);
+        UiKit.PopIn(window.gameObject);
+        pilot?.Offer(ok, 6);
     }
 
     private static void BuildHelp(Transform ui, StageManager manager)

@@ -56,6 +56,7 @@ public static class ResultLayout
         KeyCap(boxOpen, "E", 270, 84);
         UiKit.PopIn(panel.gameObject);
         WatchAds(panel, -318, adGold, adBox);
+        SaveNote(panel, -318);
 
         run.obj_Result = panel.gameObject;
         run.obj_Result_newMiter = newRecord;
@@ -76,6 +77,21 @@ public static class ResultLayout
             var go = button.gameObject;
             button.onClick.Add(() => notice.Watch(go));
         }
+    }
+
+    /// <summary>
+    /// The note that progress is not being kept, in the advertisement note's place below the window (that note, shown
+    /// for a moment only, covers it while it is up).
+    /// </summary>
+    private static void SaveNote(Transform panel, float y)
+    {
+        var note = UiKit.Sprite(panel, "Save_NotKept", UiArt.PanelDark, 0, y, 700, 70, 18);
+        var label = UiKit.Label(note.transform, "Label", "", 0, 0, 21, Color.FromHex("#FFCF3F"), 19).FitWidth(670);
+        label.alignment = UITextAlignment.Center;
+        note.gameObject.SetActive(false);
+        var notice = panel.gameObject.AddComponent<ResultSaveNotice>();
+        notice.obj_Note = note.gameObject;
+        notice.Label_Note = label;
     }
 
     /// <summary>

@@ -15,11 +15,9 @@ public class SaveFileSafetyTests
     [InlineData("""{"PLAYER_GOLD":12""")]
     [InlineData("[1,2,3]")]
     [InlineData("null")]
-    [InlineData("""{"PLAYER_GOLD":1.5}""")]
-    [InlineData("""{"PLAYER_GOLD":null}""")]
-    [InlineData("""{"PLAYER_GOLD":{"a":1}}""")]
-    [InlineData("""{"PLAYER_GOLD":5000000000}""")]
     [InlineData("""{"PLAYER_GOLD":5,"PLAYER_GOLD":6}""")]
+    [InlineData("""{"s":"\ud800"}""")] // reads, but could never be written again
+    [InlineData("""{"\udc00":1}""")]
     public void A_damaged_file_is_kept_aside_and_the_game_starts_from_the_defaults(string damaged)
     {
         using var game = Boot(damaged);

@@ -9,8 +9,8 @@ internal static class SaveKit
 {
     /// <summary>Boots the logo scene (where the save is loaded) with an optional save file and device language.</summary>
     public static GameFixture Boot(string? saveText = null, string device = "en-US", Action<HeadlessPlatform>? more = null,
-        string scene = SceneNames.Logo)
-        => new(scene, setUp: p =>
+        string scene = SceneNames.Logo, GameOptions? options = null)
+        => new(scene, options, setUp: p =>
         {
             p.SystemLanguage = device;
             if (saveText != null) File.WriteAllText(Path.Combine(p.DataFolder, GameDataManager.FileName), saveText);

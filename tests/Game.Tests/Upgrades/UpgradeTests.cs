@@ -110,14 +110,15 @@ public class UpgradeTests
     }
 
     [Fact]
-    public void A_saved_level_outside_the_table_counts_as_the_nearest_level_and_is_kept_as_saved()
+    public void A_saved_level_outside_the_table_loads_as_the_nearest_level_the_table_has()
     {
         using var game = Boot("""{"FIRST_PLAY":0,"LANGUAGE":1,"SHOP_UPGR_ATTACK":999,"SHOP_UPGR_HP":-4,"SHOP_UPGR_BOMBNUM":50}""");
         State.Update_UpgadeValue();
         Assert.Equal(600f, State.UpgadeValue[(int)UPGRADE.ATTACK]);
         Assert.Equal(0f, State.UpgadeValue[(int)UPGRADE.HP]);
         Assert.Equal(3f, State.UpgadeValue[(int)UPGRADE.BOMBNUM]);
-        Assert.Equal((999, -4), (State.UpgadeInfo[(int)UPGRADE.ATTACK], State.UpgadeInfo[(int)UPGRADE.HP]));
+        Assert.Equal((30, 0, 3), (State.UpgadeInfo[(int)UPGRADE.ATTACK], State.UpgadeInfo[(int)UPGRADE.HP],
+            State.UpgadeInfo[(int)UPGRADE.BOMBNUM]));
     }
 
     [Fact]
