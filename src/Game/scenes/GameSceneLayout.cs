@@ -36,6 +36,7 @@ public static class GameSceneLayout
             items[i] = slot.gameObject;
         }
         var newMiter = UiKit.Sprite(hud, "NewMiter", UiArt.NewRecord, 0, 205, depth: 3).gameObject;
+        newMiter.AddComponent<RecordBadge>();
         newMiter.SetActive(false);
         var newSkill = SceneKit.Child(hud, "NewSkill");
         newSkill.SetActive(false);

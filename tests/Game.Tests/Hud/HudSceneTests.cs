@@ -179,6 +179,21 @@ public class HudSceneTests
     }
 
     [Fact]
+    public void The_record_badge_bursts_in_when_the_best_falls_then_settles_small_by_the_distance()
+    {
+        using var game = Run();
+        var badge = GameSceneManager.Instance!.obj_newMiter;
+        game.StepUntil(() => badge.activeSelf, 60 * 5);
+        game.Step();
+        Assert.Equal(RecordBadge.BurstAt, badge.transform.localPosition);
+        Assert.True(badge.transform.localScale.X > 1f, "the badge does not burst in");
+        game.Step(60 * 4);
+        Assert.Equal(RecordBadge.MarkAt, badge.transform.localPosition);
+        Assert.Equal(RecordBadge.MarkScale, badge.transform.localScale.X, 4);
+        Assert.True(badge.activeSelf);
+    }
+
+    [Fact]
     public void A_mark_reached_under_the_devils_scroll_shows_its_banner_once_the_scroll_has_gone()
     {
         using var game = Run();
