@@ -37,6 +37,9 @@ public sealed partial class DevilManager : MonoBehaviour
     public Devil DevilSpine = null!;
     public Transform tr_Allobject = null!;
     public Renderer[] PlayerMeshList = [];
+    /// <summary>The HUD's strip of bars along the top; faded while the field is upside down, so the hero shows beneath it.</summary>
+    public UIPanel? HudStrip;
+    public const float FlippedStripAlpha = 0.4f;
     /// <summary>The pet beside the hero, when one is shown.</summary>
     public UISprite? sp_Pet;
     public GameObject obj_Blind = null!;
@@ -143,6 +146,7 @@ public sealed partial class DevilManager : MonoBehaviour
         {
             case DevilDebuff.FieldUpsideDown:
                 tr_Allobject.localScale = UpsideDown;
+                if (HudStrip != null) HudStrip.alpha = FlippedStripAlpha;
                 break;
             case DevilDebuff.FasterRun:
                 GameSceneManager.stGameNormalSpeed += DevilDebuff.SpeedBonus;
@@ -166,6 +170,7 @@ public sealed partial class DevilManager : MonoBehaviour
         {
             case DevilDebuff.FieldUpsideDown:
                 tr_Allobject.localScale = Upright;
+                if (HudStrip != null) HudStrip.alpha = 1f;
                 break;
             case DevilDebuff.FasterRun:
                 GameSceneManager.stGameNormalSpeed -= DevilDebuff.SpeedBonus;

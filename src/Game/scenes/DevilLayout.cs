@@ -39,6 +39,7 @@ public static class DevilLayout
         manager.obj_Blind = BuildBlind(parts.Ui);
         manager.obj_Skill_Imapossible = BuildNotice(parts.Hud);
         manager.obj_Debuff_Scroll = BuildScroll(parts.Ui);
+        manager.HudStrip = parts.Hud.Find(HudLayout.StripName)?.gameObject.GetComponent<UIPanel>();
         // The distance banner stands where the scroll unrolls: it waits until the scroll has gone.
         parts.Run.BannerCover = manager.obj_Debuff_Scroll;
         manager.VisitTexts = [.. Devil_Scroll.Tags, ReverseNoticeTag];

@@ -15,10 +15,16 @@ public static class HudLayout
 {
     private static readonly Color Ink = Color.FromHex("#1A1320");
 
+    /// <summary>The panel of the HP and EXP bars and the level badge, under the HUD.</summary>
+    public const string StripName = "TopStrip";
+
     public static UIManager Build(Transform hud)
     {
         var view = hud.gameObject.AddComponent<UIManager>();
-        Bars(hud, view);
+        // The bars and the level badge in a strip of their own, which the upside-down curse fades (the hero then
+        // runs beneath it).
+        var strip = UiKit.Panel(hud, StripName, 10).transform;
+        Bars(strip, view);
         Plates(hud, view);
         var pause = UiKit.Button(hud, "Pause", UiArt.Pause, 592, 314, 72, 72, view.Button_Pauese);
         pause.shortcut = KeyCode.P;

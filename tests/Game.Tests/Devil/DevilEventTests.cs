@@ -121,6 +121,19 @@ public class DevilEventTests
         Assert.False(Cursed(run, curse));
     }
 
+    [Fact]
+    public void The_upside_down_field_fades_the_bars_above_it_until_it_rights_itself()
+    {
+        using var run = new DevilRun();
+        var strip = run.Devils.HudStrip!;
+        Assert.Equal(1f, strip.alpha);
+        run.Devils.StartDebuff(DevilDebuff.FieldUpsideDown);
+        run.Step();
+        Assert.Equal(DevilManager.FlippedStripAlpha, strip.alpha);
+        run.Seconds(10.1f);
+        Assert.Equal(1f, strip.alpha);
+    }
+
     private static bool Cursed(DevilRun run, int curse)
     {
         var d = run.Devils;
