@@ -17,7 +17,8 @@ public static class LobbyMenuLayout
         // A press beside the menu closes it, as on a phone.
         var outside = UiKit.Dim(menu.transform, 0.25f).gameObject.AddComponent<UIButton>();
         outside.onClick.Add(manager.Button_CloseMenu);
-        var sheet = UiKit.Sprite(menu.transform, "Sheet", UiArt.Panel, X, 30, 320, 470, 1);
+        // Tall enough to cover the RUN! button below it on the page.
+        var sheet = UiKit.Sprite(menu.transform, "Sheet", UiArt.Panel, X, 15, 320, 500, 1);
         UiKit.PopIn(sheet.gameObject);
         UiKit.Button(menu.transform, "Button_CloseMenu", UiArt.Close, 580, LobbyTopBarLayout.Y - 2, 76, 76, manager.Button_CloseMenu);
 
