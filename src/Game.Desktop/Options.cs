@@ -54,7 +54,7 @@ public sealed class Options
           --devil-freeze S    with --devil: the game's clock stops S seconds after the devil was called
           --rings N           with --dev: runs start with N companions on both rings
           --panel NAME        with --dev: a panel opens a while into the run (cards, class, both, result,
-                              pause, potion)
+                              pause, leave, potion)
           --panel-at S        with --panel: seconds into the run (default 1)
           --tab N             with --dev: the lobby opens on page N (0 maps, 1 upgrades, 2 boxes,
                               3 pets, 4 shop)

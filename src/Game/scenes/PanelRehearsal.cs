@@ -6,14 +6,15 @@ using Pathbreaker.Game.Skills;
 namespace Pathbreaker.Game.Scenes;
 
 /// <summary>
-/// Development builds: with the start options' rehearsal panel set to "cards", "class", "both", "result", "pause" or
-/// "potion", a card offer, a class choice, both, the result panel, the pause panel or a dropped potion appear a while
+/// Development builds: with the start options' rehearsal panel set to "cards", "class", "both", "result", "pause", "leave" or
+/// "potion", a card offer, a class choice, both, the result panel, the pause panel (asking before leaving, for
+/// "leave") or a dropped potion appear a while
 /// into the run, as the game would open them (for screenshots of the panels).
 /// </summary>
 public sealed class PanelRehearsal : MonoBehaviour
 {
     /// <summary>The panels a rehearsal can open.</summary>
-    public static readonly string[] Panels = ["cards", "class", "both", "result", "pause", "potion"];
+    public static readonly string[] Panels = ["cards", "class", "both", "result", "pause", "leave", "potion"];
 
     public string Panel = "";
     public float At = 1f;
@@ -42,6 +43,10 @@ public sealed class PanelRehearsal : MonoBehaviour
             case "class": cards.ClassSelectTime(level); break;
             case "both": cards.CardSelectTime(); cards.ClassSelectTime(level); break;
             case "pause": UIManager.Instance?.Button_Pauese(); break;
+            case "leave":
+                UIManager.Instance?.Button_Pauese();
+                UIManager.Instance?.obj_Paue.transform.Find("LeaveQuestion")?.gameObject.SetActive(true);
+                break;
             case "potion":
                 // A potion dropped well ahead of and above the hero, as a dying monster would drop it, so it stays in
                 // view for a couple of seconds before the hero could reach it.

@@ -9,7 +9,7 @@ namespace Pathbreaker.Game.Scenes;
 
 /// <summary>
 /// The pause panel over a dimmed field: the music and effect volumes, resume (P, or the back key) and the way back
-/// to the lobby (Q).
+/// to the lobby (Q), which asks first, as leaving loses the run's gold (Q again leaves, P stays).
 /// </summary>
 public static class PauseLayout
 {
@@ -28,15 +28,36 @@ public static class PauseLayout
             "Pause_Resume", 30);
         resume.shortcut = KeyCode.P;
         ResultLayout.KeyCap(resume, "P", 250, 84);
-        var exit = UiKit.TextButton(window, "Exit", UiArt.ButtonRed, 140, -118, 250, 84, view.Button_Exit,
+        var confirm = BuildLeaveQuestion(panel.transform, view);
+        var exit = UiKit.TextButton(window, "Exit", UiArt.ButtonRed, 140, -118, 250, 84, () => confirm.SetActive(true),
             "Back_Lobby", 30, UiArt.Home);
         exit.shortcut = KeyCode.Q;
         ResultLayout.KeyCap(exit, "Q", 250, 84);
         UiKit.PopIn(window.gameObject);
+        panel.gameObject.AddComponent<HideOnEnable>().Hidden = [confirm];
         var option = panel.gameObject.AddComponent<Option>();
         option.BGMSlider = music;
         option.EfSlider = effects;
         view.obj_Paue = panel.gameObject;
         return panel.gameObject;
+    }
+
+    /// <summary>"Leave the run? Its gold is lost.": leave (Q) goes to the lobby, stay (P) goes back to the pause panel.</summary>
+    private static GameObject BuildLeaveQuestion(Transform pause, UIManager view)
+    {
+        var question = UiKit.Panel(pause, "LeaveQuestion", 72, active: false);
+        UiKit.Dim(question.transform, 0.45f);
+        var window = UiKit.Sprite(question.transform, "Window", UiArt.Panel, 0, 0, 560, 300, 1).transform;
+        UiKit.BodyLabel(window, "Ask", "Leave_Run_Ask", 0, 52, 480, 28);
+        var stay = UiKit.TextButton(window, "Stay", UiArt.ButtonGreen, -128, -78, 232, 80,
+            () => question.gameObject.SetActive(false), "Stay_Run", 28);
+        stay.shortcut = KeyCode.P;
+        ResultLayout.KeyCap(stay, "P", 232, 80);
+        var leave = UiKit.TextButton(window, "Leave", UiArt.ButtonRed, 128, -78, 232, 80, view.Button_Exit, "Leave_Run", 28,
+            UiArt.Home);
+        leave.shortcut = KeyCode.Q;
+        ResultLayout.KeyCap(leave, "Q", 232, 80);
+        UiKit.PopIn(window.gameObject);
+        return question.gameObject;
     }
 }

@@ -139,10 +139,36 @@ public class HudSceneTests
         Assert.Equal(1f, Time.timeScale);
     }
 
+    [Fact]
+    public void Leaving_a_paused_run_asks_first_and_staying_keeps_it_paused()
+    {
+        using var game = Run();
+        var ui = UIManager.Instance!;
+        ui.Button_Pauese();
+        game.Step();
+        var question = ui.obj_Paue.transform.Find("LeaveQuestion")!.gameObject;
+        ButtonAt(ui.obj_Paue, "Window/Exit").OnClick();
+        game.Step(2);
+        Assert.True(question.activeSelf);
+        Assert.Equal(SceneNames.Game, SceneManager.GetActiveScene().name);
+        ButtonAt(ui.obj_Paue, "LeaveQuestion/Window/Stay").OnClick();
+        game.Step(2);
+        Assert.False(question.activeSelf);
+        Assert.True(ui.obj_Paue.activeSelf);
+        Assert.Equal(0f, Time.timeScale);
+        // A question left open is gone when the pause panel next shows.
+        question.SetActive(true);
+        ui.Button_Continue();
+        game.Step();
+        ui.Button_Pauese();
+        game.Step();
+        Assert.False(question.activeSelf);
+    }
+
     [Theory]
     [InlineData("Result", "BoxOpen", true)]
     [InlineData("Result", "Lobby", false)]
-    [InlineData("obj_Paue", "Window/Exit", false)]
+    [InlineData("obj_Paue", "LeaveQuestion/Window/Leave", false)]
     public void The_lobby_buttons_load_the_lobby_running_and_only_the_box_button_asks_for_the_box_page(string panel,
         string button, bool boxPage)
     {
