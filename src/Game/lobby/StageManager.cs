@@ -160,18 +160,31 @@ public sealed partial class StageManager : MonoBehaviour
     /// <summary>The exit popup's confirm button.</summary>
     public void Button_GaClose_GameOver() => Application.Quit();
 
+    /// <summary>Says for a moment that rankings and achievements have no game service to show them yet.</summary>
+    public TimedNote? ServiceNote;
+
     public void Button_ReaderBoard()
     {
         Sound(SOUNDLIST.EQUIP);
+        if (NoService()) return;
         GameServiceLink.Service.ShowLeaderBoardStageRanking();
     }
 
     public void Button_AchiveMent()
     {
         Sound(SOUNDLIST.EQUIP);
+        if (NoService()) return;
         var service = GameServiceLink.Service;
         if (service.CheckUsingGameService) service.ShowAchievements();
         else service.LoadUserData(1, 0, 0);
+    }
+
+    // With no game service set up the buttons would do nothing at all: they say so instead.
+    private bool NoService()
+    {
+        if (GameServiceLink.Service is not NoGameServiceScreens) return false;
+        ServiceNote?.Show();
+        return true;
     }
 
     private static void Sound(SOUNDLIST sound) => SoundManager.Instance?.SoundStart(sound);

@@ -48,6 +48,10 @@ public static class StageChoiceLayout
             "Game_Start", 40);
         UiKit.Button(page, "Button_ReaderBoard", UiArt.RoundButton, -540, -176, 92, 92, manager.Button_ReaderBoard, IconArt.Trophy);
         UiKit.Button(page, "Button_AchiveMent", UiArt.RoundButton, -436, -176, 92, 92, manager.Button_AchiveMent, IconArt.Medal);
+        var note = UiKit.Sprite(page, "ServiceNote", UiArt.PanelDark, -300, -100, 600, 52, 8);
+        UiKit.AutoLabel(note.transform, "Label", "GameService_None", 0, 0, 24, Color.white, 9).FitWidth(560);
+        note.gameObject.SetActive(false);
+        manager.ServiceNote = note.gameObject.AddComponent<TimedNote>();
 
         pilot?.Offer(start, 4).Offer(left).Offer(right);
         return choice;

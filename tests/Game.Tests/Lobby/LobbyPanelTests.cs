@@ -154,4 +154,26 @@ public class LobbyPanelTests
         }
         finally { GameServiceLink.Service = before; }
     }
+
+    [Theory]
+    [InlineData("Button_ReaderBoard")]
+    [InlineData("Button_AchiveMent")]
+    public void With_no_game_service_the_service_buttons_say_so_for_a_moment(string button)
+    {
+        var before = GameServiceLink.Service;
+        GameServiceLink.Service = new NoGameServiceScreens();
+        try
+        {
+            using var game = Boot();
+            var note = Find("ServiceNote");
+            Assert.False(note.activeSelf);
+            Press(game, button);
+            Assert.True(note.activeSelf);
+            Assert.Equal("Rankings and achievements are not available yet.",
+                note.transform.Find("Label")!.gameObject.GetComponent<Pathbreaker.Engine.UI.UILabel>()!.text);
+            game.Step(60 * 3);
+            Assert.False(note.activeSelf);
+        }
+        finally { GameServiceLink.Service = before; }
+    }
 }
