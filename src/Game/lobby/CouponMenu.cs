@@ -1,3 +1,4 @@
+using System.Globalization;
 using Pathbreaker.Engine;
 using Pathbreaker.Engine.UI;
 using Pathbreaker.Game.Frame;
@@ -13,8 +14,10 @@ public sealed class CouponMenu : MonoBehaviour
 {
     public const int CodeCount = 7;
     public const int Valid = 0, AlreadyUsed = 1, NotFound = 2;
+    /// <summary>The Korean texts of a used and of an unknown code; every language has them under these tags.</summary>
     public const string AlreadyUsedText = "이미 쿠폰을 사용하셨습니다";
     public const string NotFoundText = "쿠폰등록에 실패하셨습니다";
+    public const string AlreadyUsedTag = "Coupon_Used", NotFoundTag = "Coupon_Fail";
 
     /// <summary>Boxes and gems of each code, in the order of the codes.</summary>
     public static readonly (int Boxes, int Gems)[] Rewards =
@@ -68,16 +71,16 @@ public sealed class CouponMenu : MonoBehaviour
         {
             case Valid:
                 Sound(SOUNDLIST.Possible);
-                ShowResult(Lang.GetText_tag("Coupon_Result_Ok"));
+                ShowResult(Lang.GetText_tag("Coupon_Result_Ok") + "\n" + RewardText(CouponIndex));
                 RewardItems();
                 break;
             case AlreadyUsed:
                 Sound(SOUNDLIST.IMPOSSIBLE);
-                ShowResult(AlreadyUsedText);
+                ShowResult(Lang.GetText_tag(AlreadyUsedTag));
                 break;
             default:
                 Sound(SOUNDLIST.IMPOSSIBLE);
-                ShowResult(NotFoundText);
+                ShowResult(Lang.GetText_tag(NotFoundTag));
                 break;
         }
         StageManager.Instance?.OpenPanelList.Add(obj_Result);
@@ -87,6 +90,17 @@ public sealed class CouponMenu : MonoBehaviour
     {
         obj_Result.SetActive(true);
         Label_Result.text = text;
+    }
+
+    /// <summary>What a code gives, in the current language ("Box ×4, Gem ×100").</summary>
+    public static string RewardText(int index)
+    {
+        if (index < 0 || index >= Rewards.Length) return "";
+        var (boxes, gems) = Rewards[index];
+        var parts = new List<string>(2);
+        if (boxes > 0) parts.Add(Lang.GetText_tag("Coupon_Got_Box").Replace("@", boxes.ToString(CultureInfo.InvariantCulture)));
+        if (gems > 0) parts.Add(Lang.GetText_tag("Coupon_Got_Gem").Replace("@", gems.ToString(CultureInfo.InvariantCulture)));
+        return string.Join(", ", parts);
     }
 
     /// <summary>Pays the reward of <see cref="CouponIndex"/>, marks the code redeemed and saves.</summary>

@@ -35,13 +35,14 @@ public class CouponTests
         Press(game, "obj_Coupon/Window/Ok");
         Assert.Equal((boxes, gems), (State.UserBox, State.Gem));
         Assert.True(State.CouponUse[index]);
-        Assert.Equal(Lang.GetText_tag("Coupon_Result_Ok"), coupons.Label_Result.text);
+        Assert.Equal(Lang.GetText_tag("Coupon_Result_Ok") + "\n" + CouponMenu.RewardText(index), coupons.Label_Result.text);
+        Assert.Contains(boxes > 0 ? $"Box ×{boxes}" : $"Gem ×{gems}", coupons.Label_Result.text);
         Assert.Equal(SOUNDLIST.Possible, Sounds(game)[^1]);
         Assert.Contains($"\"COUPON_USE{index}\":1", SaveText(game));
 
         coupons.OnClick_OK();
         Assert.Equal((boxes, gems), (State.UserBox, State.Gem));
-        Assert.Equal(CouponMenu.AlreadyUsedText, coupons.Label_Result.text);
+        Assert.Equal("This coupon has already been used.", coupons.Label_Result.text);
         Assert.Equal(SOUNDLIST.IMPOSSIBLE, Sounds(game)[^1]);
     }
 
@@ -55,7 +56,7 @@ public class CouponTests
         var coupons = OpenCoupons(game);
         coupons.CouponEventLabel.value = typed;
         coupons.OnClick_OK();
-        Assert.Equal(CouponMenu.NotFoundText, coupons.Label_Result.text);
+        Assert.Equal(Lang.GetText_tag(CouponMenu.NotFoundTag), coupons.Label_Result.text);
         Assert.Equal((0, 0), (State.UserBox, State.Gem));
         Assert.DoesNotContain(true, State.CouponUse);
     }
@@ -113,5 +114,16 @@ public class CouponTests
         foreach (var text in new[] { CouponMenu.AlreadyUsedText, CouponMenu.NotFoundText, "가 오픈되었습니다." })
         foreach (var rune in text.EnumerateRunes())
             Assert.True(rune.Value == ' ' || fonts.HasGlyph(rune.Value), $"U+{rune.Value:X4} of \"{text}\"");
+    }
+
+    [Theory]
+    [InlineData(0, CouponMenu.AlreadyUsedText, CouponMenu.NotFoundText)]
+    [InlineData(1, "This coupon has already been used.", "The coupon could not be redeemed.")]
+    public void The_used_and_failed_texts_are_the_fixed_korean_ones_in_korean_and_the_players_language_elsewhere(
+        int language, string used, string failed)
+    {
+        using var game = Boot($$"""{"FIRST_PLAY":0,"LANGUAGE":{{language}}}""");
+        Assert.Equal(used, Lang.GetText_tag(CouponMenu.AlreadyUsedTag));
+        Assert.Equal(failed, Lang.GetText_tag(CouponMenu.NotFoundTag));
     }
 }
