@@ -35,9 +35,14 @@ public sealed unsafe class RaylibAudio : IAudio, IDisposable
         _maker = new BackgroundQueue("Pathbreaker sound maker", held: holdMaking);
         if (openDevice)
         {
+            AlsaErrors.Silence();
+            // raylib's own warning about a missing device gives way to the game's one line below.
+            Rl.SetTraceLogLevel(TraceLogLevel.Error);
             Rl.InitAudioDevice();
+            Rl.SetTraceLogLevel(TraceLogLevel.Warning);
             _openedDevice = true;
             DeviceReady = Rl.IsAudioDeviceReady();
+            if (!DeviceReady) Console.Error.WriteLine("No sound device: playing silent.");
         }
     }
 

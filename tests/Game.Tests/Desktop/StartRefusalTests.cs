@@ -41,7 +41,7 @@ public sealed class StartRefusalTests : IDisposable
         var (code, output) = GameProcess.Run(_copy, ["--frames", "5", "--data-dir", _data], environment);
         Assert.Equal(1, code);
         var lines = output.Split('\n', StringSplitOptions.RemoveEmptyEntries)
-            .Where(l => !l.StartsWith("ALSA lib") && !l.StartsWith("WARNING: AUDIO")).ToArray();
+            .Where(l => !l.StartsWith("ALSA lib") && !l.StartsWith("WARNING: AUDIO") && !l.StartsWith("No sound device")).ToArray();
         Assert.StartsWith(line.Replace("{copy}", _copy), Assert.Single(lines));
     }
 
