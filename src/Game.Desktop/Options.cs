@@ -50,13 +50,13 @@ public sealed class Options
           --report PATH       with --headless: write a JSON summary of the simulation
           --data-dir DIR      folder of the save file (default: the user's data folder)
           --dev               show the development test buttons
-          --devil N           with --dev: the devil comes with curse N (0 to 4) a second into the run
+          --devil N           the devil comes with curse N (0 to 4) a second into the run
           --devil-freeze S    with --devil: the game's clock stops S seconds after the devil was called
-          --rings N           with --dev: runs start with N companions on both rings
-          --panel NAME        with --dev: a panel opens a while into the run (cards, class, both, result,
+          --rings N           runs start with N companions on both rings
+          --panel NAME        a panel opens a while into the run (cards, class, both, result,
                               pause, leave, potion)
           --panel-at S        with --panel: seconds into the run (default 1)
-          --tab N             with --dev: the lobby opens on page N (0 maps, 1 upgrades, 2 boxes,
+          --tab N             the lobby opens on page N (0 maps, 1 upgrades, 2 boxes,
                               3 pets, 4 shop)
           --size WxH          the window's size at start, in pixels (default 1280x720)
           --windowed          start in a window (default)

@@ -1,7 +1,7 @@
 namespace Pathbreaker.Game.Frame;
 
 /// <summary>
-/// Development builds (with the test buttons shown): moments a run stages by itself a while after it starts, for
+/// Asked for on the command line (for screenshots): moments a run stages by itself a while after it starts, for
 /// screenshots of the devil's curses and of the panels. Left as they are, nothing is staged.
 /// </summary>
 public sealed record RehearsalOptions

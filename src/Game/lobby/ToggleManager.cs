@@ -35,7 +35,7 @@ public sealed class ToggleManager : MonoBehaviour
             game.Result_BoxOpen = false;
             OnMenu(BoxTab);
         }
-        else OnMenu(GameOptions.Current.DevButtons ? GameOptions.Current.Rehearsal.LobbyTab ?? 0 : 0);
+        else OnMenu(GameOptions.Current.Rehearsal.LobbyTab ?? 0);
     }
 
     public void OnMenu(int index)

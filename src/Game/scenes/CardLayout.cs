@@ -34,6 +34,7 @@ public static class CardLayout
         parts.Players.CardChoiceDue += manager.CardSelectTime;
         parts.Players.ClassChoiceDue += manager.ClassSelectTime;
         if (GameOptions.Current.DevButtons) BuildDevTools(parts.Ui, parts.Hud, manager);
+        PanelRehearsal.AddIfAsked(manager);
 
         var report = GameHost.Current.Report;
         report.Set("CardsChosen", () => manager.ChosenNames.Count);
@@ -179,7 +180,6 @@ public static class CardLayout
         UiKit.Button(hud, "Button_CardOffer", UiArt.ButtonGreen, 140, -300, 120, 60, manager.CardSelectTime, CardArt.Dia);
         UiKit.Button(hud, "Button_ClassOffer", UiArt.ButtonOrange, 0, -300, 120, 60,
             () => manager.ClassSelectTime(PlayerManager.Instance?.Player.m_iLevel ?? 0), UiArt.Star);
-        PanelRehearsal.AddIfAsked(manager);
     }
 
     /// <summary>The debug viewer: every row of the card table in a strip that scrolls sideways.</summary>

@@ -50,6 +50,7 @@ public static class DevilLayout
         parts.Players.JusticeSkill = BuildRing(hero, BatList.JusticeRing);
 
         if (GameOptions.Current.DevButtons) DevilTestButtons.Build(parts.Hud, manager);
+        DevilTestButtons.AddRehearsals(manager);
         OfferFigures(manager);
     }
 

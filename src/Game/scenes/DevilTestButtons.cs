@@ -6,8 +6,9 @@ using Pathbreaker.Game.Devil;
 namespace Pathbreaker.Game.Scenes;
 
 /// <summary>
-/// Development builds: one button per curse, down the right edge, that calls the devil with that curse at once; and
-/// the rehearsals of the start options: the devil coming by itself with a chosen curse, companions on both rings.
+/// Development builds: one button per curse, down the right edge, that calls the devil with that curse at once. And,
+/// whenever the start options ask for them (for screenshots), the rehearsals: the devil coming by itself with a
+/// chosen curse, companions on both rings.
 /// </summary>
 public static class DevilTestButtons
 {
@@ -20,6 +21,10 @@ public static class DevilTestButtons
                 () => manager.Devil_Init(curse));
             UiKit.Label(button.transform, "Label", "D" + i, 0, 2, 20, Color.white, 12, UiKit.TextEdge);
         }
+    }
+
+    public static void AddRehearsals(DevilManager manager)
+    {
         var asked = GameOptions.Current.Rehearsal;
         if (asked.Rings > 0) manager.gameObject.AddComponent<RingRehearsal>().Count = asked.Rings;
         if (asked.DevilCurse is not { } forced) return;

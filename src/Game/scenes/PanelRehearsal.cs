@@ -6,7 +6,7 @@ using Pathbreaker.Game.Skills;
 namespace Pathbreaker.Game.Scenes;
 
 /// <summary>
-/// Development builds: with the start options' rehearsal panel set to "cards", "class", "both", "result", "pause", "leave" or
+/// For screenshots: with the start options' rehearsal panel set to "cards", "class", "both", "result", "pause", "leave" or
 /// "potion", a card offer, a class choice, both, the result panel, the pause panel (asking before leaving, for
 /// "leave") or a dropped potion appear a while
 /// into the run, as the game would open them (for screenshots of the panels).
