@@ -21,6 +21,14 @@ public sealed class TemplatePool<T> : Component where T : Component
     /// <summary>Copies built so far, free or handed out.</summary>
     public int Created { get; private set; }
 
+    /// <summary>A pool of the template's copies on the object, with this many prepared.</summary>
+    public static TemplatePool<T> On(GameObject owner, Template template, int count = 0)
+    {
+        var pool = owner.AddComponent<TemplatePool<T>>();
+        pool.Prepare(template, count);
+        return pool;
+    }
+
     /// <summary>Sets the template and builds this many copies (none for a count of 0 or less) hidden under the pool.</summary>
     public void Prepare(Template template, int count)
     {

@@ -58,10 +58,7 @@ public sealed class EffectManager : MonoBehaviour
 
     private TemplatePool<EffectBasic> PoolOf(string name, Template template)
     {
-        if (_pools.TryGetValue(name, out var pool)) return pool;
-        pool = gameObject.AddComponent<TemplatePool<EffectBasic>>();
-        pool.Prepare(template, 0);
-        _pools[name] = pool;
+        if (!_pools.TryGetValue(name, out var pool)) _pools[name] = pool = TemplatePool<EffectBasic>.On(gameObject, template);
         return pool;
     }
 

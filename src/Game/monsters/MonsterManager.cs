@@ -97,10 +97,7 @@ public sealed class MonsterManager : MonoBehaviour
 
     private TemplatePool<MonsterBase> PoolOf(int kind, Template template)
     {
-        if (_pools[kind] is { } pool) return pool;
-        pool = gameObject.AddComponent<TemplatePool<MonsterBase>>();
-        pool.Prepare(template, 0);
-        return _pools[kind] = pool;
+        return _pools[kind] ??= TemplatePool<MonsterBase>.On(gameObject, template);
     }
 
     // A kind's share of the field, rounded up, with four more for the runs of luck that bunch one kind together and

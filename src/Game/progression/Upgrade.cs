@@ -45,7 +45,7 @@ public sealed class Upgrade : MonoBehaviour
     /// <summary>Shows the price of the next level (or "MAX") and the description with what that level gives.</summary>
     public void UpdatePrice()
     {
-        Price = (int)m_DataTableUpgrade.DataTableToLevel(Type, value).m_Price;
+        Price = PriceAt(value);
         Label_Money.text = IsMax ? MaxText : GetCommaInt(Price);
         sp_GoldorGem.enabled = !IsMax;
         float next = GameManager.Instance?.ShopUpValue[(int)Type] ?? 0f;
@@ -75,7 +75,7 @@ public sealed class Upgrade : MonoBehaviour
             UpdatePrice();
             return;
         }
-        Price = (int)m_DataTableUpgrade.DataTableToLevel(Type, value).m_Price;
+        Price = PriceAt(value);
         bool paid = CostsGems(Type) ? Currency.TrySpend(ref game.Gem, Price) : Currency.TrySpend(ref game.Money, Price);
         if (!paid)
         {
@@ -89,6 +89,9 @@ public sealed class Upgrade : MonoBehaviour
         game.Update_UpgadeValue();
         UpdatePrice();
     }
+
+    // The price of the level after this one, whole gold or gems.
+    private int PriceAt(int level) => (int)m_DataTableUpgrade.DataTableToLevel(Type, level).m_Price;
 
     public static string GetCommaInt(int data) => NumberText.Comma(data);
 

@@ -38,8 +38,7 @@ public sealed class MoneyManager : MonoBehaviour
     {
         Rect_SpawnRange = new SpawnRect(800f, -290f, 1300f, 80f);
         // The whole pool is built now and kept in the list; a free coin is a hidden one.
-        var pool = gameObject.AddComponent<TemplatePool<Money>>();
-        pool.Prepare(MoneyValue, PoolSize);
+        var pool = TemplatePool<Money>.On(gameObject, MoneyValue, PoolSize);
         for (int i = 0; i < PoolSize; i++) MoneyList.Add(pool.Get(coin => coin.name = MoneyValue.Path + MoneyList.Count));
         for (int i = 0; i < MoneyList.Count; i++) MoneyList[i].Picked += CountPicked;
     }

@@ -27,8 +27,7 @@ public sealed class PortionManager : MonoBehaviour
     protected override void Start()
     {
         // The whole pool is built now and kept in the list; a free potion is a hidden one.
-        var pool = gameObject.AddComponent<TemplatePool<Portion>>();
-        pool.Prepare(ProtionValue, PoolSize);
+        var pool = TemplatePool<Portion>.On(gameObject, ProtionValue, PoolSize);
         for (int i = 0; i < PoolSize; i++) PortionList.Add(pool.Get(potion => potion.name = ProtionValue.Path + PortionList.Count));
         for (int i = 0; i < PortionList.Count; i++) PortionList[i].Taken += () => PortionsTaken++;
     }

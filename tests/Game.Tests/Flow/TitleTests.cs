@@ -71,7 +71,7 @@ public class TitleTests
 
         public VersionServer(Func<HttpListenerContext, Task> answer)
         {
-            Port = FreePort();
+            Port = Loopback.FreePort();
             _answer = answer;
             _listener.Prefixes.Add($"http://127.0.0.1:{Port}/");
             _listener.Start();
@@ -81,14 +81,6 @@ public class TitleTests
         public int Port { get; }
         public string Address => $"http://127.0.0.1:{Port}";
 
-        public static int FreePort()
-        {
-            var probe = new TcpListener(IPAddress.Loopback, 0);
-            probe.Start();
-            int port = ((IPEndPoint)probe.LocalEndpoint).Port;
-            probe.Stop();
-            return port;
-        }
 
         private async Task Serve()
         {
@@ -164,7 +156,7 @@ public class TitleTests
     [InlineData(false)]
     public void No_server_at_all_lets_the_player_in(bool configured)
     {
-        using var game = Title(configured ? $"http://127.0.0.1:{VersionServer.FreePort()}" : "");
+        using var game = Title(configured ? $"http://127.0.0.1:{Loopback.FreePort()}" : "");
         var title = EngineObject.FindObjectOfType<TitleScene>()!;
         AwaitAnswer(game, title);
         Assert.False(title.obj_LodingPopup.activeSelf);

@@ -39,7 +39,7 @@ public sealed class PromotionServer : IDisposable
 
     public PromotionServer()
     {
-        Port = FreePort();
+        Port = Loopback.FreePort();
         _listener.Prefixes.Add($"http://127.0.0.1:{Port}/");
         _listener.Start();
         _ = Serve();
@@ -60,14 +60,6 @@ public sealed class PromotionServer : IDisposable
     /// <summary>Lets held requests have their (echoed) answer.</summary>
     public void Release() => _release.TrySetResult();
 
-    public static int FreePort()
-    {
-        var probe = new TcpListener(IPAddress.Loopback, 0);
-        probe.Start();
-        int port = ((IPEndPoint)probe.LocalEndpoint).Port;
-        probe.Stop();
-        return port;
-    }
 
     private async Task Serve()
     {

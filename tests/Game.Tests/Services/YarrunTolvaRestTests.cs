@@ -129,7 +129,7 @@ public class YarrunTolvaRestTests
     [InlineData(false)]
     public void No_server_is_no_response(bool configured)
     {
-        using var lobby = new Lobby(configured ? $"http://127.0.0.1:{PromotionServer.FreePort()}/promo" : "");
+        using var lobby = new Lobby(configured ? $"http://127.0.0.1:{Loopback.FreePort()}/promo" : "");
         lobby.Client.post(9, "Echo", "{}");
         if (!configured) Assert.Single(lobby.Heard); // off: told at once, no frame needed
         lobby.StepUntil(() => lobby.Heard.Count > 0);
