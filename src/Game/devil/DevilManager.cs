@@ -41,7 +41,7 @@ public sealed partial class DevilManager : MonoBehaviour
     public UIPanel? HudStrip;
     public const float FlippedStripAlpha = 0.4f;
     /// <summary>The pet beside the hero, when one is shown.</summary>
-    public UISprite? sp_Pet;
+    public Renderer? sp_Pet;
     public GameObject obj_Blind = null!;
     public GameObject obj_Skill_Imapossible = null!;
     public TweenAlpha Tween_Sky = null!;

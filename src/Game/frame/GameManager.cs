@@ -10,7 +10,7 @@ namespace Pathbreaker.Game.Frame;
 public sealed class GameManager : MonoBehaviour
 {
     public const int PetNum = 27;
-    public const int PetSetNum = 7;
+    public const int PetSetNum = 9;
 
     /// <summary>Effect per upgrade level, indexed by <see cref="UPGRADE"/>.</summary>
     private static readonly float[] UpgradeSteps = { 20f, 15f, 2f, 1f, 2f, 0.5f, 4f, 10f, 1f, 1f };

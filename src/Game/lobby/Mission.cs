@@ -179,7 +179,7 @@ public sealed class Mission : MonoBehaviour
         if (UI_Progress != null) UI_Progress.fillAmount = Math.Clamp(MissionIng, 0, Complete) / (float)Complete;
     }
 
-    private static Color Rgb(int r, int g, int b) => new(r / 255f, g / 255f, b / 255f, 1f);
+    private static Color Rgb(int r, int g, int b) => Color.FromBytes(r, g, b);
 
     private static string[] MakePercentTexts()
     {

@@ -90,6 +90,20 @@ public sealed partial class StageManager : MonoBehaviour
         OpenPanelList.Add(panel);
     }
 
+    /// <summary>Shows a panel of another page on the stack (once), so the back key closes it like the others.</summary>
+    public void OpenPanel(GameObject panel)
+    {
+        if (OpenPanelList.Contains(panel)) panel.SetActive(true);
+        else Open(panel);
+    }
+
+    /// <summary>Hides a panel wherever it stands on the stack.</summary>
+    public void ClosePanel(GameObject panel)
+    {
+        panel.SetActive(false);
+        OpenPanelList.Remove(panel);
+    }
+
     public void ShowUnlockPopup()
     {
         Sound(SOUNDLIST.EQUIP);

@@ -33,6 +33,7 @@ public static class DevilLayout
         var manager = new GameObject("DevilManager").AddComponent<DevilManager>();
         manager.tr_Allobject = parts.Field;
         manager.PlayerMeshList = HeroMeshes(parts.Players.Player);
+        manager.sp_Pet = RunPetLayout.Picture(parts.Field);
         manager.DevilSpine = BuildDevil(parts.Field, parts.Players.Player.transform);
         BuildSky(parts.Field, manager);
         BuildLand(parts.Field, manager);

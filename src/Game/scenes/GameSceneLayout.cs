@@ -62,6 +62,7 @@ public static class GameSceneLayout
         var players = HeroLayout.Build(field.transform, hud, manager, skillLayer);
         if (GameOptions.Current.StartClass is Class startClass)
             players.gameObject.AddComponent<StartClassOption>().StartClass = startClass;
+        RunPetLayout.Build(field.transform, players);
         PickupLayout.Build(field.transform, manager);
         MonsterLayout.Build(field.transform, manager, skillLayer);
 

@@ -1,29 +1,72 @@
+using System.Numerics;
 using Pathbreaker.Engine;
 using Pathbreaker.Engine.UI;
 using Pathbreaker.Game.Art;
+using Pathbreaker.Game.Lobby;
+using Pathbreaker.Game.Progression;
 
 namespace Pathbreaker.Game.Scenes;
 
-/// <summary>The box page of the lobby: the boxes owned; opening them comes with the box screen.</summary>
+/// <summary>
+/// The box page of the lobby: the box shop's two rows, the free box (earned from missions and runs, once every
+/// ten minutes, or sooner after an ad) and the boxes owned, each with its stock and open button.
+/// </summary>
 public static class LobbyBoxPageLayout
 {
-    public static void Build(Transform page)
+    public const float BoardWidth = 1000, BoardHeight = 500, RowWidth = 920, RowHeight = 196;
+
+    public static CashManager Build(Transform page)
     {
-        var board = UiKit.Sprite(page, "Board", UiArt.Panel, 0, 12, 760, 440, 1);
-        UiKit.AutoLabel(board.transform, "Name", "Box", 0, 168, 40, Palette.Text, 4).FitWidth(600);
-        UiKit.Sprite(board.transform, "Glow", LobbyArt.IconGlow, -150, 30, 260, 260, 2);
-        UiKit.Sprite(board.transform, "Chest", LobbyArt.Chest, -150, 30, depth: 3);
-        var owned = UiKit.Sprite(board.transform, "Owned", UiArt.PanelDark, 150, 60, 260, 70, 3);
-        UiKit.Sprite(owned.transform, "Icon", IconArt.Box, -90, 0, 52, 52, 4);
-        var count = UiKit.Label(owned.transform, "Count", "0", 100, -2, 34, Color.white, 5, UiKit.TextEdge);
-        count.pivot = UIPivot.Right;
-        var free = UiKit.Sprite(board.transform, "Free", UiArt.PanelDark, 150, -24, 260, 70, 3);
-        UiKit.Sprite(free.transform, "Icon", IconArt.ADBox, -90, 0, 52, 52, 4);
-        var freeCount = UiKit.Label(free.transform, "Count", "0", 100, -2, 34, Color.white, 5, UiKit.TextEdge);
-        freeCount.pivot = UIPivot.Right;
-        board.gameObject.AddComponent<BoxCounts>().Set(count, freeCount);
-        UiKit.BodyLabel(board.transform, "About", "Treasure_Open", 0, -112, 640, 24);
-        var sign = UiKit.Sprite(board.transform, "Sign", LobbyArt.ComingSign, 0, -172, depth: 4);
-        UiKit.AutoLabel(sign.transform, "Label", "Coming_Soon", 0, 2, 26, Color.white, 5, UiKit.TextEdge).FitWidth(300);
+        var board = UiKit.Sprite(page, "Board", UiArt.Panel, 0, 10, BoardWidth, BoardHeight, 1).transform;
+        var manager = page.gameObject.AddComponent<CashManager>();
+        manager.obj_Item = new Template("UI/ShopRow", Row);
+        manager._Gap = -(RowHeight + 22);
+        manager.obj_ItemParent = SceneKit.Child(board, "Items", 0, (RowHeight + 22) / 2);
+
+        var note = UiKit.Sprite(board, "Note", UiArt.PanelDark, 0, -BoardHeight / 2 + 2, 760, 52, 20);
+        var text = UiKit.Label(note.transform, "Label", "", 0, 0, 22, Color.white, 21);
+        text.FitWidth(720);
+        var timed = note.gameObject.AddComponent<TimedNote>();
+        note.gameObject.SetActive(false);
+        manager.ShowNote = message =>
+        {
+            text.text = message;
+            timed.Show();
+        };
+        return manager;
+    }
+
+    private static GameObject Row()
+    {
+        var row = SceneKit.Child(null, "ShopRow");
+        var cash = row.AddComponent<Cash>();
+        var t = row.transform;
+        UiKit.Sprite(t, "Back", UiArt.PanelDark, 0, 0, RowWidth, RowHeight, 1);
+        float left = -RowWidth / 2;
+        UiKit.Sprite(t, "Glow", LobbyArt.IconGlow, left + 100, 0, 180, 180, 2);
+        cash.sp_Image = UiKit.Sprite(t, "Picture", "Box", left + 100, 0, 136, 136, 3);
+        var badge = UiKit.Sprite(t, "Num", UiArt.PanelDark, left + 160, -58, 76, 46, 5);
+        cash.obj_Num = badge.gameObject;
+        UiKit.Sprite(badge.transform, "Icon", IconArt.Box, -22, 0, 30, 30, 6);
+        var count = UiKit.Label(badge.transform, "Count", "0", 12, 0, 24, Color.white, 6, UiKit.TextEdge);
+        cash.Label_BoxNum = count;
+
+        var title = UiKit.Label(t, "Title", "", left + 210, 36, 34, Palette.Gold, 4, UiKit.TextEdge);
+        title.pivot = UIPivot.Left;
+        title.FitWidth(380);
+        cash.Label_Title = title;
+        var main = UiKit.Label(t, "Main", "", left + 210, -26, 22, Palette.Panel, 4);
+        main.pivot = UIPivot.Left;
+        main.maxWidth = 380;
+        cash.Label_Main = main;
+
+        var buy = UiKit.Clickable(t, "Buy", Pet.OpenButton, RowWidth / 2 - 150, 0, 260, 96, 5);
+        buy.disabledSprite = Pet.LockedButton;
+        buy.onClick.Add(cash.Button_Buy);
+        var caption = UiKit.Label(buy.transform, "Label", "", 0, 5, 28, Color.white, 7, UiKit.TextEdge);
+        caption.FitWidth(220);
+        cash.Label_Money = caption;
+        cash.button_Buy = buy;
+        return row;
     }
 }

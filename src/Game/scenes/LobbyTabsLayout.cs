@@ -3,6 +3,7 @@ using Pathbreaker.Engine.UI;
 using Pathbreaker.Game.Art;
 using Pathbreaker.Game.Frame;
 using Pathbreaker.Game.Lobby;
+using Pathbreaker.Game.Progression;
 
 namespace Pathbreaker.Game.Scenes;
 
@@ -18,7 +19,9 @@ public static class LobbyTabsLayout
     private static readonly string[] Tags = { "Tab_Stage", "Tab_Upgrade", "Tab_Box", "Tab_Pet", "Tab_Shop" };
     private static readonly string[] Icons = { LobbyArt.MapIcon, IconArt.Upgrade, IconArt.Box, IconArt.Pet, IconArt.Shop };
 
-    public static ToggleManager Build(Transform ui)
+    public const int PetTab = 3;
+
+    public static ToggleManager Build(Transform ui, out PetManager pets)
     {
         var pages = UiKit.Panel(ui, "Pages", 5).transform;
         var bar = UiKit.Panel(ui, "TabBar", 8).transform;
@@ -39,7 +42,7 @@ public static class LobbyTabsLayout
         }
         LobbyUpgradeLayout.Build(tabs.ShopMenuList[UpgradeTab].transform);
         LobbyBoxPageLayout.Build(tabs.ShopMenuList[ToggleManager.BoxTab].transform);
-        LobbyComingPageLayout.Build(tabs.ShopMenuList[3].transform, Icons[3], Tags[3], new[] { IconArt.Pet, UiArt.Star, IconArt.Medal });
+        pets = LobbyPetLayout.Build(tabs.ShopMenuList[PetTab].transform);
         LobbyComingPageLayout.Build(tabs.ShopMenuList[4].transform, Icons[4], Tags[4],
             new[] { IconArt.Gold, IconArt.Gem, IconArt.Box, IconArt.ADBox });
         return tabs;

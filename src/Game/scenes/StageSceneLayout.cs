@@ -5,6 +5,7 @@ using Pathbreaker.Game.Art;
 using Pathbreaker.Game.Frame;
 using Pathbreaker.Game.Autopilot;
 using Pathbreaker.Game.Lobby;
+using Pathbreaker.Game.Progression;
 using Pathbreaker.Game.Run;
 
 namespace Pathbreaker.Game.Scenes;
@@ -28,11 +29,13 @@ public static class StageSceneLayout
 
         LobbyTopBarLayout.Build(ui, manager);
         LobbyMenuLayout.Build(ui, manager);
-        var tabs = LobbyTabsLayout.Build(ui);
+        var tabs = LobbyTabsLayout.Build(ui, out var pets);
+        manager.gameObject.AddComponent<ShopManager>().Pet_Manager = pets;
         var choice = StageChoiceLayout.Build(tabs.ShopMenuList[0].transform, manager, pilot);
         // The lobby may open on another page (the result's box button opens the box page): the bot finds its way back.
         pilot?.Offer(tabs.ToggleList[0].GetComponent<UIButton>());
         if (pilot != null) pilot.Errand = Shopper(ui, tabs).Step;
+        BoxScreenLayout.Build(ui, manager);
         LobbyOptionLayout.Build(ui, manager);
         LobbyLanguageLayout.Build(ui, manager);
         LobbyCouponLayout.Build(ui, manager, pilot);

@@ -14,15 +14,12 @@ public sealed partial class CardManager
     private const float GoldSpawnStep = 0.1f;
 
     /// <summary>
-    /// Applies one card: a passive record (0), an active skill (1), or nothing for a row missing from its table or
-    /// another type. Pets call it too, without a panel. Then the card panel closes and the next waiting offer opens,
-    /// or else the clock runs again unless the class panel is still waiting.
+    /// The player's choice of one card: its effect (<see cref="ApplyChoice"/>), then the card panel closes and the
+    /// next waiting offer opens, or else the clock runs again unless the class panel is still waiting.
     /// </summary>
     public void ChoiceResult(int _index, int _type)
     {
-        var skills = SkillManager.Instance;
-        if (_type == 0 && skills != null && FindPassive(skills.PassiveList, _index) is { } record) ApplyPassive(_index, record);
-        else if (_type == 1 && skills != null && FindActive(skills.ActiveList, _index) is { } active) skills.SetSkill(active);
+        ApplyChoice(_index, _type);
         bool answered = obj_Main.activeSelf;
         obj_Main.SetActive(false);
         if (answered && OffersWaiting > 0)
@@ -32,6 +29,17 @@ public sealed partial class CardManager
             return;
         }
         if (!obj_SClassCard.activeSelf) Time.timeScale = 1f;
+    }
+
+    /// <summary>
+    /// What one card does: a passive record (0), an active skill (1), or nothing for a row missing from its table or
+    /// another type. A pet's raises come here directly: they leave an open panel, a pause and the clock alone.
+    /// </summary>
+    public void ApplyChoice(int _index, int _type)
+    {
+        var skills = SkillManager.Instance;
+        if (_type == 0 && skills != null && FindPassive(skills.PassiveList, _index) is { } record) ApplyPassive(_index, record);
+        else if (_type == 1 && skills != null && FindActive(skills.ActiveList, _index) is { } active) skills.SetSkill(active);
     }
 
     private void ApplyPassive(int index, PassiveSkillData record)
