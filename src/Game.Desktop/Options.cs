@@ -58,6 +58,7 @@ public sealed class Options
           --panel-at S        with --panel: seconds into the run (default 1)
           --tab N             the lobby opens on page N (0 maps, 1 upgrades, 2 boxes,
                               3 pets, 4 shop)
+          --box-reveals N     the lobby opens a box and reveals N of its 4 rewards (0: closed)
           --size WxH          the window's size at start, in pixels (default 1280x720)
           --windowed          start in a window (default)
           --fullscreen        start fullscreen (F11 or Alt+Enter toggles)
@@ -96,6 +97,7 @@ public sealed class Options
                 case "--panel": o.Rehearsal = o.Rehearsal with { Panel = ParsePanel(Next()) }; break;
                 case "--panel-at": o.Rehearsal = o.Rehearsal with { PanelAt = (float)SecondsOrZero(a, Next()) }; break;
                 case "--tab": o.Rehearsal = o.Rehearsal with { LobbyTab = Tab(a, Next()) }; break;
+                case "--box-reveals": o.Rehearsal = o.Rehearsal with { BoxReveals = Reveals(a, Next()) }; break;
                 case "--size": o.WindowSize = Size(a, Next()); break;
                 case "--windowed": o.Fullscreen = false; break;
                 case "--fullscreen": o.Fullscreen = true; break;
@@ -166,6 +168,12 @@ public sealed class Options
     private static int Int(string option, string value)
         => int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out var v)
             ? v : throw new ArgumentException($"{option} needs a whole number, not \"{value}\".");
+
+    private static int Reveals(string option, string value)
+    {
+        int v = Int(option, value);
+        return v is >= 0 and <= 4 ? v : throw new ArgumentException($"{option} needs a number from 0 to 4, not \"{value}\".");
+    }
 
     private static int PositiveInt(string option, string value)
     {

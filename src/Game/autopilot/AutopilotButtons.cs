@@ -88,4 +88,17 @@ public static class AutopilotButtons
             if (Pressable(scratch[i])) into.Add(scratch[i]);
         scratch.Clear();
     }
+
+    /// <summary>Turns the wheel over the scroll view that holds a row, towards it; false when no scroll view holds it.</summary>
+    public static bool ScrollTowards(AutopilotHand hand, Transform row, float notches)
+    {
+        for (var t = row.parent; t != null; t = t.parent)
+        {
+            if (t.gameObject.GetComponent<UIScrollView>() == null) continue;
+            var centre = new Vector2(t.position.X, t.position.Y);
+            hand.Wheel(centre, row.position.Y < centre.Y ? -notches : notches);
+            return true;
+        }
+        return false;
+    }
 }

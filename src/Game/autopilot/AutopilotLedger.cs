@@ -6,13 +6,14 @@ namespace Pathbreaker.Game.Autopilot;
 
 /// <summary>
 /// What the bot's shopping came to, kept across scenes for the simulation report: the upgrade levels owned in all at
-/// each lobby visit, and the levels of every kind now.
+/// each lobby visit, the levels of every kind now, the boxes opened, and the pets' levels with the one equipped.
 /// </summary>
 public sealed class AutopilotLedger : MonoBehaviour
 {
     private static AutopilotLedger? _instance;
 
     public readonly List<int> LevelsAtVisit = new();
+    public int BoxesOpened;
 
     public static AutopilotLedger Get()
     {
@@ -25,6 +26,9 @@ public sealed class AutopilotLedger : MonoBehaviour
         report.Set("UpgadeInfo", () => GameManager.Instance?.UpgadeInfo.ToArray());
         report.Set("Money", () => GameManager.Instance?.Money);
         report.Set("Gem", () => GameManager.Instance?.Gem);
+        report.Set("BoxesOpened", () => ledger.BoxesOpened);
+        report.Set("PetLevels", () => GameManager.Instance?.PetList.Select(id => id % 100).ToArray());
+        report.Set("UsePet", () => GameManager.Instance?.UsePet);
         return ledger;
     }
 

@@ -54,7 +54,7 @@ public sealed class AutopilotShopper : MonoBehaviour
             return true;
         }
         _scrolls++;
-        return Scroll(hand, pick);
+        return AutopilotButtons.ScrollTowards(hand, pick.transform, ScrollNotches);
     }
 
     /// <summary>
@@ -76,19 +76,6 @@ public sealed class AutopilotShopper : MonoBehaviour
             if (best == null || row.Price < best.Price) best = row;
         }
         return best;
-    }
-
-    // Turns the wheel over the list towards the row (rows below the window need the content to move up).
-    private static bool Scroll(AutopilotHand hand, Upgrade row)
-    {
-        for (var t = row.transform.parent; t != null; t = t.parent)
-        {
-            if (t.gameObject.GetComponent<UIScrollView>() == null) continue;
-            var centre = new System.Numerics.Vector2(t.position.X, t.position.Y);
-            hand.Wheel(centre, row.transform.position.Y < centre.Y ? -ScrollNotches : ScrollNotches);
-            return true;
-        }
-        return false;
     }
 
     private static bool Press(AutopilotHand hand, UIButton button)

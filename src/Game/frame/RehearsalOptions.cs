@@ -20,4 +20,6 @@ public sealed record RehearsalOptions
     public float PanelAt { get; init; } = 1f;
     /// <summary>The lobby page shown first (0 maps, 1 upgrades, 2 boxes, 3 pets, 4 shop), or null for the usual one.</summary>
     public int? LobbyTab { get; init; }
+    /// <summary>The lobby opens a box of its own as it starts and reveals this many of its rewards, or null for none.</summary>
+    public int? BoxReveals { get; init; }
 }

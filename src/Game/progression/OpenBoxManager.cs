@@ -84,6 +84,16 @@ public sealed class OpenBoxManager : Singleton<OpenBoxManager>
         obj_Light.SetActive(false);
     }
 
+    /// <summary>The box table (read now if the screen has not started yet); empty when it could not be read.</summary>
+    public CashBoxData[] Table
+    {
+        get
+        {
+            LoadTable();
+            return CashBoxDataList;
+        }
+    }
+
     /// <summary>Uses these rows in place of the packaged table (tests and tools).</summary>
     public void UseTable(CashBoxData[] rows)
     {
@@ -96,6 +106,8 @@ public sealed class OpenBoxManager : Singleton<OpenBoxManager>
     public void Init_OpenBox(SHOPPANEL _type)
     {
         LoadTable();
+        // Without a table there is nothing to draw: the screen would show a box that never opens.
+        if (CashBoxDataList.Length == 0) return;
         _started = true;
         obj_AllParent.SetActive(true);
         Shown?.Invoke(obj_AllParent);

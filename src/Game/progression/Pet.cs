@@ -67,7 +67,8 @@ public sealed class Pet : MonoBehaviour
             if (PetId.NumberOf(game.UsePet) == number) game.UsePet = id;
             int level = PetId.LevelOf(id);
             bool max = level >= PetId.MaxLevel;
-            Label_PetLevel[k].text = max ? "" : "Lv." + level;
+            // Shown for owned pets below the top; the top shows its mark instead.
+            Label_PetLevel[k].text = max || level == 0 ? "" : Lang.GetText_tag("Level") + " " + level;
             obj_MaxLevel[k].SetActive(max);
 
             bool owned = level > 0;

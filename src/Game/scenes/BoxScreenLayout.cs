@@ -113,6 +113,7 @@ public static class BoxScreenLayout
             icon: IconArt.Box, depth: 10);
         boxes.obj_TwoButton = two;
         panel.gameObject.SetActive(false);
+        BoxRehearsal.AddIfAsked(boxes);
         return boxes;
     }
 

@@ -34,7 +34,8 @@ public static class LobbyPetLayout
         scroll.content = items.transform;
         manager.obj_ItemParent = items;
 
-        var error = UiKit.BodyLabel(board, "Error", null, 0, 0, BoardWidth - 120, 24, 20);
+        var over = UiKit.Panel(board, "Notes", WindowDepth + 1).transform;
+        var error = UiKit.BodyLabel(over, "Error", null, 0, 0, BoardWidth - 120, 24, 20);
         error.gameObject.SetActive(false);
         manager.Label_Error = error;
         return manager;

@@ -8,8 +8,8 @@ using Pathbreaker.Game.Progression;
 namespace Pathbreaker.Game.Scenes;
 
 /// <summary>
-/// The tab bar at the foot of the lobby and its five pages: the maps, upgrades, boxes, pets and the shop. The maps
-/// page is filled by the map selector, each other page by a layout of its own.
+/// The tab bar at the foot of the lobby and its five pages: the maps, upgrades, the box shop, pets and the shop's list
+/// of what a box holds. The maps page is filled by the map selector, each other page by a layout of its own.
 /// </summary>
 public static class LobbyTabsLayout
 {
@@ -19,7 +19,7 @@ public static class LobbyTabsLayout
     private static readonly string[] Tags = { "Tab_Stage", "Tab_Upgrade", "Tab_Box", "Tab_Pet", "Tab_Shop" };
     private static readonly string[] Icons = { LobbyArt.MapIcon, IconArt.Upgrade, IconArt.Box, IconArt.Pet, IconArt.Shop };
 
-    public const int PetTab = 3;
+    public const int PetTab = 3, ShopTab = 4;
 
     public static ToggleManager Build(Transform ui, out PetManager pets)
     {
@@ -43,8 +43,7 @@ public static class LobbyTabsLayout
         LobbyUpgradeLayout.Build(tabs.ShopMenuList[UpgradeTab].transform);
         LobbyBoxPageLayout.Build(tabs.ShopMenuList[ToggleManager.BoxTab].transform);
         pets = LobbyPetLayout.Build(tabs.ShopMenuList[PetTab].transform);
-        LobbyComingPageLayout.Build(tabs.ShopMenuList[4].transform, Icons[4], Tags[4],
-            new[] { IconArt.Gold, IconArt.Gem, IconArt.Box, IconArt.ADBox });
+        LobbyShopPageLayout.Build(tabs.ShopMenuList[ShopTab].transform);
         return tabs;
     }
 }

@@ -34,13 +34,29 @@ public static class StageSceneLayout
         var choice = StageChoiceLayout.Build(tabs.ShopMenuList[0].transform, manager, pilot);
         // The lobby may open on another page (the result's box button opens the box page): the bot finds its way back.
         pilot?.Offer(tabs.ToggleList[0].GetComponent<UIButton>());
-        if (pilot != null) pilot.Errand = Shopper(ui, tabs).Step;
+        if (pilot != null)
+        {
+            var opener = BoxOpener(ui, tabs);
+            var shopper = Shopper(ui, tabs);
+            pilot.Errand = hand => opener.Step(hand) || shopper.Step(hand);
+        }
         BoxScreenLayout.Build(ui, manager);
         LobbyOptionLayout.Build(ui, manager);
         LobbyLanguageLayout.Build(ui, manager);
         LobbyCouponLayout.Build(ui, manager, pilot);
         choice.Label_UnlockPopup = LobbyNoticesLayout.Build(ui, manager, pilot);
         if (GameOptions.Current.DevButtons) LobbyDevButtonsLayout.Build(ui, manager);
+    }
+
+    // Before each run the bot opens its boxes and equips its best pet.
+    private static AutopilotBoxOpener BoxOpener(Transform ui, ToggleManager tabs)
+    {
+        var opener = ui.gameObject.AddComponent<AutopilotBoxOpener>();
+        opener.BoxTab = tabs.ToggleList[ToggleManager.BoxTab].GetComponent<UIButton>()!;
+        opener.PetTab = tabs.ToggleList[LobbyTabsLayout.PetTab].GetComponent<UIButton>()!;
+        opener.BoxPage = ToggleManager.BoxTab;
+        opener.PetPage = LobbyTabsLayout.PetTab;
+        return opener;
     }
 
     // Before each run the bot spends its gold on the cheapest upgrades it can pay for.

@@ -1,0 +1,63 @@
+using System.Numerics;
+using Pathbreaker.Engine;
+using Pathbreaker.Engine.UI;
+using Pathbreaker.Game.Art;
+using Pathbreaker.Game.Progression;
+
+namespace Pathbreaker.Game.Scenes;
+
+/// <summary>
+/// The shop page of the lobby: what a box can hold, every reward with its chance per draw, in two columns that
+/// scroll, under a title and a line saying how a box draws.
+/// </summary>
+public static class LobbyShopPageLayout
+{
+    public const float BoardWidth = 1000, BoardHeight = 500, RowWidth = 456, RowHeight = 62;
+    private const int WindowDepth = 6;
+
+    public static BoxOdds Build(Transform page)
+    {
+        var odds = page.gameObject.AddComponent<BoxOdds>();
+        odds.obj_Item = new Template("UI/OddsRow", Row);
+        odds.RowStep = RowHeight + 8;
+        odds.ColumnStep = RowWidth + 14;
+
+        var board = UiKit.Sprite(page, "Board", UiArt.Panel, 0, 10, BoardWidth, BoardHeight, 1).transform;
+        var ribbon = UiKit.Sprite(board, "Ribbon", UiArt.TitleBar, 0, BoardHeight / 2 - 22, 520, 76, 3);
+        UiKit.AutoLabel(ribbon.transform, "Title", "Box_Odds_Title", 0, 7, 32, Color.white, 4, UiKit.TextEdge).FitWidth(400);
+        UiKit.BodyLabel(board, "About", "Box_Odds_Note", 0, BoardHeight / 2 - 82, BoardWidth - 120, 22, 4);
+
+        var window = SceneKit.Child(board, "Scroll", 0, -44);
+        var clip = window.AddComponent<UIPanel>();
+        clip.depth = WindowDepth;
+        float clipHeight = BoardHeight - 150;
+        clip.clipSize = new Vector2(BoardWidth - 40, clipHeight);
+        var scroll = window.AddComponent<UIScrollView>();
+        scroll.movement = UIScrollMovement.Vertical;
+        var items = SceneKit.Child(window.transform, "Items", 0, clipHeight / 2 - RowHeight / 2 - 6);
+        scroll.content = items.transform;
+        odds.obj_ItemParent = items;
+
+        var error = UiKit.BodyLabel(board, "Error", null, 0, -20, BoardWidth - 120, 24, 20);
+        error.gameObject.SetActive(false);
+        odds.Label_Error = error;
+        return odds;
+    }
+
+    private static GameObject Row()
+    {
+        var row = SceneKit.Child(null, "Odds");
+        var t = row.transform;
+        UiKit.Sprite(t, "Back", UiArt.PanelDark, 0, 0, RowWidth, RowHeight, 1);
+        float left = -RowWidth / 2;
+        UiKit.Sprite(t, "Icon", IconArt.Gold, left + 36, 0, 50, 50, 2);
+        var name = UiKit.Label(t, "Name", "", left + 72, 0, 22, Palette.Panel, 3);
+        name.pivot = UIPivot.Left;
+        name.FitWidth(220);
+        var rare = UiKit.Sprite(t, "Rare", LobbyArt.PillButton, RowWidth / 2 - 150, 0, 76, 30, 3);
+        UiKit.Label(rare.transform, "Label", "RARE", 0, 1, 16, Color.white, 4, UiKit.TextEdge);
+        var chance = UiKit.Label(t, "Chance", "", RowWidth / 2 - 18, 0, 24, Palette.Gold, 3, UiKit.TextEdge);
+        chance.pivot = UIPivot.Right;
+        return row;
+    }
+}
