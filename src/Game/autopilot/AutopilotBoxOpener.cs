@@ -14,8 +14,9 @@ namespace Pathbreaker.Game.Autopilot;
 public sealed class AutopilotBoxOpener : MonoBehaviour
 {
     private const int MostBoxesAVisit = 5;
-    private const float ScrollNotches = 2f;
-    private const int MostScrolls = 12;
+    // The pet rows are tall: the wheel turns further per step than on the upgrade list.
+    private const float ScrollNotches = 6f;
+    private const int MostScrolls = 24;
 
     public UIButton BoxTab = null!;
     public UIButton PetTab = null!;

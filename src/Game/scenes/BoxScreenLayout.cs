@@ -59,7 +59,7 @@ public static class BoxScreenLayout
         box.pressedScale = Vector3.One;
         box.onClick.Add(boxes.Button_BoxOpen);
         boxes.button_Box = box;
-        box.GetComponent<UISprite>()!.color = Color.clear; // the button's face is its two pictures
+        box.GetComponent<UISprite>()!.spriteName = null; // the button's face is its two pictures
         boxes.obj_close = UiKit.Sprite(box.transform, "Closed", BoxArt.Closed, 0, 0, 320, 280, 4).gameObject;
         boxes.obj_Open = UiKit.Sprite(box.transform, "Open", BoxArt.Open, 0, 0, 320, 280, 4).gameObject;
         var shake = box.gameObject.AddComponent<Animator>();

@@ -11,7 +11,8 @@ namespace Pathbreaker.Tests.Game.Shop;
 /// <summary>The equipped pet in a run: its bonuses at the start, its picture, and its skill raises three seconds in.</summary>
 public class RunPetTests
 {
-    private static readonly PetTables English = PetTables.For(LANGAUGE.ENG);
+    // Read while a game runs (the tables are the game's packaged resources).
+    private static PetTables English => PetTables.For(LANGAUGE.ENG);
 
     private static GameFixture Run(string fields)
         => Boot($$"""{"FIRST_PLAY":0,"LANGUAGE":1,"SHOP_UPGR_HP":5{{fields}}}""", scene: SceneNames.Game);
@@ -34,10 +35,14 @@ public class RunPetTests
     [Fact]
     public void The_hero_starts_full_with_the_pets_hp_factor_applied_after_the_upgrades()
     {
-        int plain;
-        using (Run("")) plain = Hero.m_MaxHP;
-        var (number, level) = First((_, bonus) => bonus.HP > 1);
-        float factor = English.GetStat(PetId.Make(number, level)).HP;
+        int plain, number, level;
+        float factor;
+        using (Run(""))
+        {
+            plain = Hero.m_MaxHP;
+            (number, level) = First((_, bonus) => bonus.HP > 1);
+            factor = English.GetStat(PetId.Make(number, level)).HP;
+        }
         using var game = Run(Equipped(number, level));
         Assert.Equal((int)(plain * factor), Hero.m_MaxHP);
         Assert.Equal(Hero.m_MaxHP, Hero.m_iHp);
@@ -50,9 +55,14 @@ public class RunPetTests
     public void Without_a_pet_the_run_shows_none_and_a_complete_set_still_gives_its_bonus()
     {
         int plain;
-        using (Run("")) plain = Hero.m_MaxHP;
-        var meadow = English.Sets[^1]; // the last row of the page: pets 1, 2 and 3
-        float factor = English.GetStat(meadow.STAT_INDEX).HP;
+        PetSetData meadow;
+        float factor;
+        using (Run(""))
+        {
+            plain = Hero.m_MaxHP;
+            meadow = English.Sets[^1]; // the last row of the page: pets 1, 2 and 3
+            factor = English.GetStat(meadow.STAT_INDEX).HP;
+        }
         using var game = Run(",\"SHOP_PET0\":101,\"SHOP_PET1\":201,\"SHOP_PET2\":301");
         Assert.False(RunPetLayout.Picture(Find("tr_Allobject").transform)!.gameObject.activeInHierarchy);
         Assert.Equal(new[] { meadow.STAT_INDEX }, GameManager.Instance!.Ingame_PetSetList);
@@ -62,8 +72,13 @@ public class RunPetTests
     [Fact]
     public void The_skill_raises_come_three_seconds_in_and_leave_an_open_panel_and_the_clock_alone()
     {
-        var (number, level) = First((row, _) => row.SKILLINDEX_ONE >= 0 && row.SKILLTYPE_ONE == 0);
-        var pet = English.GetPetData(PetId.Make(number, level));
+        int number, level;
+        PetData pet;
+        using (Run(""))
+        {
+            (number, level) = First((row, _) => row.SKILLINDEX_ONE >= 0 && row.SKILLTYPE_ONE == 0);
+            pet = English.GetPetData(PetId.Make(number, level));
+        }
         using var game = Run(Equipped(number, level));
         var cards = CardManager.Instance!;
         int before = cards.CheckCardLevel(pet.SKILLNAME_ONE);

@@ -5,7 +5,7 @@ using Pathbreaker.Game.Skills;
 using Pathbreaker.Tests.Game.CardTables;
 
 // Not ".Progression": a namespace of that name would hide the music's Progression type from the audio tests.
-namespace Pathbreaker.Tests.Game.PetTables;
+namespace Pathbreaker.Tests.Game.Shop;
 
 /// <summary>
 /// The shipped pet, pet set, pet bonus and box tables of the five languages, read as the lobby and the run read them.
