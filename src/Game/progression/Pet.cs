@@ -32,6 +32,9 @@ public sealed class Pet : MonoBehaviour
     public UILabel Label_SetEffect = null!;
     public readonly List<UILabel> Label_SetColor = new();
     public PetSetData SetData = new();
+    /// <summary>The strip behind the set's text: a ribbon once the set is complete, a plain band before.</summary>
+    public UISprite? sp_SetStrip;
+    public string StripComplete = UiArt.TitleBar, StripIncomplete = UiArt.Panel;
     /// <summary>The page that built this row.</summary>
     public PetManager Owner = null!;
 
@@ -98,6 +101,7 @@ public sealed class Pet : MonoBehaviour
         }
         if (complete && !game.Ingame_PetSetList.Contains(SetData.STAT_INDEX) && SetData.SET_INDEX >= 0)
             game.Ingame_PetSetList.Add(SetData.STAT_INDEX);
+        if (sp_SetStrip != null) sp_SetStrip.spriteName = complete ? StripComplete : StripIncomplete;
         foreach (var label in Label_SetColor)
         {
             label.color = complete ? SetLit : SetDim;

@@ -12,7 +12,7 @@ namespace Pathbreaker.Game.Scenes;
 /// </summary>
 public static class LobbyPetLayout
 {
-    public const float BoardWidth = 1000, BoardHeight = 500, RowWidth = 940, RowHeight = 296, CellWidth = 300;
+    public const float BoardWidth = 1000, BoardHeight = 500, RowWidth = 940, RowHeight = 320, CellWidth = 300;
     private const int WindowDepth = 6;
 
     private static readonly Color Cream = Palette.Panel;
@@ -49,6 +49,7 @@ public static class LobbyPetLayout
         var t = row.transform;
         UiKit.Sprite(t, "Back", UiArt.PanelDark, 0, 0, RowWidth, RowHeight, 1);
         var strip = UiKit.Sprite(t, "Strip", UiArt.TitleBar, 0, RowHeight / 2 - 24, RowWidth - 260, 54, 2);
+        pet.sp_SetStrip = strip;
         var set = UiKit.Label(strip.transform, "SetEffect", "", 0, 5, 24, Color.white, 3, UiKit.TextEdge);
         set.FitWidth(RowWidth - 440);
         pet.Label_SetEffect = set;
