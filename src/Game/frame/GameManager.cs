@@ -41,6 +41,8 @@ public sealed class GameManager : MonoBehaviour
     public bool[] ChoolCheckList = new bool[7];
     /// <summary>Month and day of the last attendance reward.</summary>
     public int[] ChoolCheckDate = new int[2];
+    /// <summary>The year of the last check-in, or 0 when the save did not keep it.</summary>
+    public int ChoolCheckYear;
     public bool[] Get_SetUpGame_Bonus_Box = new bool[2];
     /// <summary>Year, month, day, hour, minute, second from which the next free box may be opened.</summary>
     public int[] BoxCoolTimeList = new int[6];

@@ -37,4 +37,6 @@ public enum KeyName
     UNLOCK_GHOST,
     UNLOCK_DINO,
     LANGUAGE,
+    /// <summary>The year of the last check-in (0: not known, a file from before the year was kept).</summary>
+    CHOOLCHECK_YEAR,
 }

@@ -49,6 +49,7 @@ public sealed class UserData
         GetArray(store, KeyName.CHOOLCHECK_DATE, game.ChoolCheckDate, 0);
         game.ChoolCheckDate[0] = Math.Clamp(game.ChoolCheckDate[0], 0, 12);
         game.ChoolCheckDate[1] = Math.Clamp(game.ChoolCheckDate[1], 0, 31);
+        game.ChoolCheckYear = Math.Clamp(Get(store, KeyName.CHOOLCHECK_YEAR, 0), 0, 9999);
         GetArray(store, KeyName.CHOOLCHECKLIST, game.ChoolCheckList);
         GetArray(store, KeyName.SETUP_BONUS_BOX, game.Get_SetUpGame_Bonus_Box);
         game.HightstMiter = Count(Get(store, KeyName.HIGHTST_MITER, 0));
@@ -132,6 +133,7 @@ public sealed class UserData
         Set(store, KeyName.UNLOCK_GHOST, game.Unlock_Ghost ? 1 : 0);
         Set(store, KeyName.UNLOCK_DINO, game.Unlock_Dino ? 1 : 0);
         Set(store, KeyName.LANGUAGE, (int)game.Game_Language);
+        Set(store, KeyName.CHOOLCHECK_YEAR, game.ChoolCheckYear);
     }
 
     // The stored names, made once each (games on several threads share them): a save point in the middle of a run

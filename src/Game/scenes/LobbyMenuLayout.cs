@@ -5,12 +5,12 @@ using Pathbreaker.Game.Lobby;
 
 namespace Pathbreaker.Game.Scenes;
 
-/// <summary>The menu that drops down from the top bar: options, language, coupons, help and exit.</summary>
+/// <summary>The menu that drops down from the top bar: options, language, coupons, help, the check-in board and exit.</summary>
 public static class LobbyMenuLayout
 {
-    private const float X = 468, RowWidth = 268, RowHeight = 68, RowStep = 80;
+    private const float X = 468, RowWidth = 268, RowHeight = 66, RowStep = 76;
 
-    public static void Build(Transform ui, StageManager manager)
+    public static void Build(Transform ui, StageManager manager, Func<ChoolCheckManager?> attendance)
     {
         var menu = UiKit.Panel(ui, "obj_MenuOpen", 20, active: false);
         manager.obj_MenuOpen = menu.gameObject;
@@ -42,7 +42,12 @@ public static class LobbyMenuLayout
             manager.Button_CloseMenu();
             manager.Button_OpenHelp();
         });
-        Row(sheet.transform, 4, UiArt.ButtonRed, IconArt.Exit, "Exit_Title", () =>
+        Row(sheet.transform, 4, UiArt.ButtonOrange, IconArt.Calendar, "Choolcheck_Menu", () =>
+        {
+            manager.Button_CloseMenu();
+            attendance()?.Button_Open();
+        });
+        Row(sheet.transform, 5, UiArt.ButtonRed, IconArt.Exit, "Exit_Title", () =>
         {
             manager.Button_CloseMenu();
             manager.Button_GameClose_Open();
@@ -51,7 +56,7 @@ public static class LobbyMenuLayout
 
     private static void Row(Transform sheet, int index, string sprite, string icon, string tag, Action onClick)
     {
-        float y = 160 - index * RowStep;
+        float y = 190 - index * RowStep;
         UiKit.TextButton(sheet, "Row_" + tag, sprite, 0, y, RowWidth, RowHeight, onClick, tag, 28, icon, 3);
     }
 }

@@ -28,7 +28,7 @@ public static class StageSceneLayout
         var pilot = GameOptions.Current.Autopilot ? ui.gameObject.AddComponent<AutopilotMenus>() : null;
 
         LobbyTopBarLayout.Build(ui, manager);
-        LobbyMenuLayout.Build(ui, manager);
+        LobbyMenuLayout.Build(ui, manager, () => ChoolCheckManager.Instance);
         var tabs = LobbyTabsLayout.Build(ui, out var pets);
         manager.gameObject.AddComponent<ShopManager>().Pet_Manager = pets;
         var choice = StageChoiceLayout.Build(tabs.ShopMenuList[0].transform, manager, pilot);
@@ -41,6 +41,7 @@ public static class StageSceneLayout
             pilot.Errand = hand => opener.Step(hand) || shopper.Step(hand);
         }
         BoxScreenLayout.Build(ui, manager);
+        LobbyAttendanceLayout.Build(ui, manager, pets, pilot);
         LobbyOptionLayout.Build(ui, manager);
         LobbyLanguageLayout.Build(ui, manager);
         LobbyCouponLayout.Build(ui, manager, pilot);

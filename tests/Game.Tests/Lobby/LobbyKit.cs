@@ -30,10 +30,24 @@ internal static class LobbyKit
         var game = new GameFixture(scene, options ?? Options(), setUp: p =>
         {
             p.SystemLanguage = device;
-            if (save != null) File.WriteAllText(Path.Combine(p.DataFolder, GameDataManager.FileName), save);
+            // Without a save of its own the lobby starts as a fresh one would, but with the check-ins taken.
+            if (save != null || scene == SceneNames.Stage)
+                File.WriteAllText(Path.Combine(p.DataFolder, GameDataManager.FileName), CheckInDone(save ?? "{}"));
         });
         game.Step(2);
         return game;
+    }
+
+    /// <summary>
+    /// The save with the seven check-ins taken, unless it speaks of them itself: otherwise the check-in board would
+    /// open over the lobby of every test.
+    /// </summary>
+    public static string CheckInDone(string save)
+    {
+        if (save.Contains("CHOOLCHECK", StringComparison.Ordinal) || !save.TrimStart().StartsWith('{')) return save;
+        var days = string.Join(",", Enumerable.Range(0, 7).Select(i => $"\"CHOOLCHECKLIST{i}\":1"));
+        int brace = save.IndexOf('{');
+        return save[..(brace + 1)] + days + (save[(brace + 1)..].TrimStart().StartsWith('}') ? "" : ",") + save[(brace + 1)..];
     }
 
     public static GameManager State => GameManager.Instance!;

@@ -117,7 +117,7 @@ public class SaveDataTests
         var keys = doc.RootElement.EnumerateObject().Select(p => p.Name).ToList();
         var expected = KeysInFileOrder().Where(k => k is not ("LANGUAGE" or "PLAYER_GEM"));
         Assert.Equal(new[] { "LANGUAGE", "PLAYER_GEM" }.Concat(expected), keys);
-        Assert.Equal(79, keys.Count);
+        Assert.Equal(80, keys.Count);
         Assert.All(doc.RootElement.EnumerateObject(), p => Assert.Equal(JsonValueKind.Number, p.Value.ValueKind));
     }
 

@@ -24,7 +24,7 @@ internal static class BoxKit
         {
             if (clock != null) p.WallClock = clock;
             File.WriteAllText(Path.Combine(p.DataFolder, GameDataManager.FileName),
-                "{\"FIRST_PLAY\":0,\"LANGUAGE\":1" + (saveFields.Length > 0 ? "," + saveFields : "") + "}");
+                CheckInDone("{\"FIRST_PLAY\":0,\"LANGUAGE\":1" + (saveFields.Length > 0 ? "," + saveFields : "") + "}"));
         }).Booted();
 
     private static GameFixture Booted(this GameFixture game)
