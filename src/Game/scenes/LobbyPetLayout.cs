@@ -24,20 +24,9 @@ public static class LobbyPetLayout
         manager._Gap = -(RowHeight + 14);
 
         var board = UiKit.Sprite(page, "Board", UiArt.Panel, 0, 10, BoardWidth, BoardHeight, 1).transform;
-        var window = SceneKit.Child(board, "Scroll");
-        var clip = window.AddComponent<UIPanel>();
-        clip.depth = WindowDepth;
-        clip.clipSize = new Vector2(BoardWidth - 40, BoardHeight - 36);
-        var scroll = window.AddComponent<UIScrollView>();
-        scroll.movement = UIScrollMovement.Vertical;
-        var items = SceneKit.Child(window.transform, "Items", 0, BoardHeight / 2 - 18 - RowHeight / 2);
-        scroll.content = items.transform;
-        manager.obj_ItemParent = items;
-
-        var over = UiKit.Panel(board, "Notes", WindowDepth + 1).transform;
-        var error = UiKit.BodyLabel(over, "Error", null, 0, 0, BoardWidth - 120, 24, 20);
-        error.gameObject.SetActive(false);
-        manager.Label_Error = error;
+        manager.obj_ItemParent = UiKit.ScrollWindow(board, 0, new Vector2(BoardWidth - 40, BoardHeight - 36), WindowDepth,
+            BoardHeight / 2 - 18 - RowHeight / 2);
+        manager.Label_Error = UiKit.ErrorLine(board, 0, BoardWidth - 120, WindowDepth + 1);
         return manager;
     }
 

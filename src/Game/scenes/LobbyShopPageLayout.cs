@@ -27,20 +27,10 @@ public static class LobbyShopPageLayout
         UiKit.AutoLabel(ribbon.transform, "Title", "Box_Odds_Title", 0, 7, 32, Color.white, 4, UiKit.TextEdge).FitWidth(400);
         UiKit.BodyLabel(board, "About", "Box_Odds_Note", 0, BoardHeight / 2 - 82, BoardWidth - 120, 22, 4);
 
-        var window = SceneKit.Child(board, "Scroll", 0, -44);
-        var clip = window.AddComponent<UIPanel>();
-        clip.depth = WindowDepth;
         float clipHeight = BoardHeight - 150;
-        clip.clipSize = new Vector2(BoardWidth - 40, clipHeight);
-        var scroll = window.AddComponent<UIScrollView>();
-        scroll.movement = UIScrollMovement.Vertical;
-        var items = SceneKit.Child(window.transform, "Items", 0, clipHeight / 2 - RowHeight / 2 - 6);
-        scroll.content = items.transform;
-        odds.obj_ItemParent = items;
-
-        var error = UiKit.BodyLabel(board, "Error", null, 0, -20, BoardWidth - 120, 24, 20);
-        error.gameObject.SetActive(false);
-        odds.Label_Error = error;
+        odds.obj_ItemParent = UiKit.ScrollWindow(board, -44, new Vector2(BoardWidth - 40, clipHeight), WindowDepth,
+            clipHeight / 2 - RowHeight / 2 - 6);
+        odds.Label_Error = UiKit.ErrorLine(board, -20, BoardWidth - 120, WindowDepth + 1);
         return odds;
     }
 

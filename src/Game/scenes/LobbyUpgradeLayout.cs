@@ -27,15 +27,8 @@ public static class LobbyUpgradeLayout
         manager.obj_Item = new Template("UI/UpgradeRow", Row);
 
         var board = UiKit.Sprite(page, "Board", UiArt.Panel, 0, 10, BoardWidth, BoardHeight, 1).transform;
-        var window = SceneKit.Child(board, "Scroll");
-        var clip = window.AddComponent<UIPanel>();
-        clip.depth = WindowDepth;
-        clip.clipSize = new Vector2(BoardWidth - 40, BoardHeight - 36);
-        var scroll = window.AddComponent<UIScrollView>();
-        scroll.movement = UIScrollMovement.Vertical;
-        var items = SceneKit.Child(window.transform, "Items", 0, 22); // the first row just under the window's top
-        scroll.content = items.transform;
-        manager.obj_ItemParent = items;
+        // The first row just under the window's top.
+        manager.obj_ItemParent = UiKit.ScrollWindow(board, 0, new Vector2(BoardWidth - 40, BoardHeight - 36), WindowDepth, 22);
         return manager;
     }
 

@@ -119,4 +119,30 @@ public static partial class UiKit
         tween.ignoreTimeScale = true;
         go.AddComponent<ReplayOnEnable>().tween = tween;
     }
+
+    /// <summary>
+    /// A window of a board that clips what it holds and scrolls it up and down with a drag or the wheel. Returns the
+    /// object the rows go under, whose origin is <paramref name="contentY"/> above the window's middle.
+    /// </summary>
+    public static GameObject ScrollWindow(Transform board, float y, Vector2 size, int depth, float contentY)
+    {
+        var window = SceneKit.Child(board, "Scroll", 0, y);
+        var clip = window.AddComponent<UIPanel>();
+        clip.depth = depth;
+        clip.clipSize = size;
+        var scroll = window.AddComponent<UIScrollView>();
+        scroll.movement = UIScrollMovement.Vertical;
+        var items = SceneKit.Child(window.transform, "Items", 0, contentY);
+        scroll.content = items.transform;
+        return items;
+    }
+
+    /// <summary>A hidden line over a board, above its scroll window, that says why the board is empty.</summary>
+    public static UILabel ErrorLine(Transform board, float y, float width, int depth)
+    {
+        var over = Panel(board, "Notes", depth).transform;
+        var error = BodyLabel(over, "Error", null, 0, y, width, 24, 20);
+        error.gameObject.SetActive(false);
+        return error;
+    }
 }
