@@ -34,6 +34,8 @@ public static class GameArt
         () => SkillArt.Sprites(),
         () => DevilArt.Sprites(),
         () => MissionArt.Sprites(),
+        () => PetArt.Sprites(),
+        () => BoxArt.Sprites(),
     };
 
     public static void Register(SpriteLibrary sprites)

@@ -20,4 +20,6 @@ public sealed record RehearsalOptions
     public float PanelAt { get; init; } = 1f;
     /// <summary>The lobby page shown first (0 maps, 1 upgrades, 2 boxes, 3 pets, 4 shop), or null for the usual one.</summary>
     public int? LobbyTab { get; init; }
+    /// <summary>The sprites the art sheet scene lays out: comma-separated name beginnings, "*" for any run of characters, a closing "$" for the name's end.</summary>
+    public string? Sheet { get; init; }
 }
