@@ -37,7 +37,7 @@ public sealed class Options
         Pathbreaker - a one-button action runner.
 
         Usage: Pathbreaker [options]
-          --scene NAME        start in a scene (Logo, TitleScene, StageScene, GameScene)
+          --scene NAME        start in a scene (Logo, TitleScene, StageScene, GameScene, ArtSheet)
           --map NAME          the map of a run started with --scene GameScene (NORMAL, GHOST, DINO)
           --class NAME        development: runs start with the hero in this class (NOBIS, WARRIOR, ARCHER,
                               MAGICION, CRUSADER, HAWKEYE, ARCHMAGE)
@@ -59,6 +59,9 @@ public sealed class Options
           --tab N             the lobby opens on page N (0 maps, 1 upgrades, 2 boxes,
                               3 pets, 4 shop)
           --box-reveals N     the lobby opens a box and reveals N of its 4 rewards (0: closed)
+          --sheet PATTERNS    with --scene ArtSheet: the sprites to lay out, by name beginnings
+                              (comma-separated, * for any characters, $ for the name's end:
+                              Pet_,PetRun_ or Pet_*_off or Pet_1$)
           --size WxH          the window's size at start, in pixels (default 1280x720)
           --windowed          start in a window (default)
           --fullscreen        start fullscreen (F11 or Alt+Enter toggles)
@@ -98,6 +101,7 @@ public sealed class Options
                 case "--panel-at": o.Rehearsal = o.Rehearsal with { PanelAt = (float)SecondsOrZero(a, Next()) }; break;
                 case "--tab": o.Rehearsal = o.Rehearsal with { LobbyTab = Tab(a, Next()) }; break;
                 case "--box-reveals": o.Rehearsal = o.Rehearsal with { BoxReveals = Reveals(a, Next()) }; break;
+                case "--sheet": o.Rehearsal = o.Rehearsal with { Sheet = Next() }; break;
                 case "--size": o.WindowSize = Size(a, Next()); break;
                 case "--windowed": o.Fullscreen = false; break;
                 case "--fullscreen": o.Fullscreen = true; break;

@@ -22,4 +22,6 @@ public sealed record RehearsalOptions
     public int? LobbyTab { get; init; }
     /// <summary>The lobby opens a box of its own as it starts and reveals this many of its rewards, or null for none.</summary>
     public int? BoxReveals { get; init; }
+    /// <summary>The sprites the art sheet scene lays out: comma-separated name beginnings, "*" for any run of characters, a closing "$" for the name's end.</summary>
+    public string? Sheet { get; init; }
 }

@@ -12,5 +12,6 @@ public static class SceneLayouts
         scenes.Register(SceneNames.Title, TitleSceneLayout.Build);
         scenes.Register(SceneNames.Stage, StageSceneLayout.Build);
         scenes.Register(SceneNames.Game, GameSceneLayout.Build);
+        scenes.Register(SceneNames.ArtSheet, ArtSheetLayout.Build);
     }
 }

@@ -54,7 +54,7 @@ public static partial class IconArt
     }
 
     /// <summary>A heater shield in the box (x, y, w, h): coloured field, silver rim, a light stripe.</summary>
-    private static void Shield(SpriteDefinition s, float x, float y, float w, float h, Color c)
+    internal static void Shield(SpriteDefinition s, float x, float y, float w, float h, Color c)
     {
         var edge = Palette.Darker(c, 0.65f);
         float cx = x + w / 2;

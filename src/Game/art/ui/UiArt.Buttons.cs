@@ -45,7 +45,7 @@ public static partial class UiArt
     }
 
     // The face spans y 2..66 and the lip shows below it to y 76; the borders keep the glint, corners and lip whole.
-    private static SpriteDefinition Button(string name, Color c)
+    internal static SpriteDefinition Button(string name, Color c)
     {
         var edge = Edge(c);
         var s = new SpriteDefinition(name, 200, 80) { Border = new Vector4(36, 32, 36, 40) };
