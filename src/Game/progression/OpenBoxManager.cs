@@ -242,12 +242,12 @@ public sealed class OpenBoxManager : Singleton<OpenBoxManager>
         Label_Grade.color = rare ? RareColor : NormalColor;
         Label_Grade.outlineColor = rare ? RareEdge : NormalEdge;
         Label_Value.text = reward.NAME;
-        sp_GetItem.spriteName = BoxArt.Reward(reward.TYPE.ToString());
+        // A pet shows its own picture; every other kind the picture of its name.
+        sp_GetItem.spriteName = reward.TYPE == CashBoxType.PET ? PetArt.Picture(reward.VALUE) : BoxArt.Reward(reward.TYPE.ToString());
         var (tag, color, edge) = Look(reward.TYPE);
         Label_Name.text = Lang.GetText_tag(tag);
         Label_Value.color = color;
         Label_Value.outlineColor = edge;
-        if (reward.TYPE == CashBoxType.PET) sp_GetItem.spriteName = PetArt.Picture(reward.VALUE);
     }
 
     private static (string Tag, Color Color, Color Edge) Look(CashBoxType type) => type switch
