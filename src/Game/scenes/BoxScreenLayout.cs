@@ -47,7 +47,7 @@ public static class BoxScreenLayout
         boxes.obj_AllParent = panel.gameObject;
         UiKit.Dim(panel, 0.78f);
 
-        var light = UiKit.Sprite(panel, "Light", BoxArt.Light, 0, 40, 620, 620, 1);
+        var light = UiKit.Sprite(panel, "Light", BoxArt.Light, 0, 56, 620, 620, 1);
         var turn = light.gameObject.AddComponent<TweenRotation>();
         turn.to = new Vector3(0, 0, -360);
         turn.duration = 14f;
@@ -55,7 +55,7 @@ public static class BoxScreenLayout
         turn.ignoreTimeScale = true;
         boxes.obj_Light = light.gameObject;
 
-        var box = UiKit.Clickable(panel, "Box", BoxArt.Closed, 0, -40, 320, 280, 3);
+        var box = UiKit.Clickable(panel, "Box", BoxArt.Closed, 0, -24, 320, 280, 3);
         box.pressedScale = Vector3.One;
         box.onClick.Add(boxes.Button_BoxOpen);
         boxes.button_Box = box;
@@ -73,11 +73,11 @@ public static class BoxScreenLayout
         var hint = UiKit.Sprite(boxes.obj_close.transform, "TapHint", BoxArt.TapHint, 120, -90, 80, 80, 6);
         Pulse(hint.gameObject);
 
-        var burst = UiKit.Sprite(panel, "OpenEffect", BoxArt.Burst, 0, 60, 440, 440, 5);
+        var burst = UiKit.Sprite(panel, "OpenEffect", BoxArt.Burst, 0, 76, 440, 440, 5);
         Burst(burst.gameObject);
         boxes.obj_OpenEffect = burst.gameObject;
 
-        var reward = UiKit.Sprite(panel, "GetItem", BoxArt.Reward("GOLD"), 0, 120, 190, 190, 7);
+        var reward = UiKit.Sprite(panel, "GetItem", BoxArt.Reward("GOLD"), 0, 136, 190, 190, 7);
         var pop = reward.gameObject.AddComponent<TweenScale>();
         pop.from = new Vector3(0.2f, 0.2f, 1);
         pop.to = Vector3.One;
@@ -93,11 +93,11 @@ public static class BoxScreenLayout
         reveal.BindEvent(TouchEvent, signal.Anim_TouchEnable);
         boxes.sp_GetItem = reward;
 
-        boxes.Label_Grade = UiKit.Label(panel, "Grade", "", 0, 262, 30, Color.white, 8, UiKit.TextEdge);
-        boxes.Label_Name = UiKit.Label(panel, "Name", "", 0, -196, 26, Color.white, 8, UiKit.TextEdge);
-        boxes.Label_Value = UiKit.Label(panel, "Value", "", 0, -238, 40, Color.white, 8, UiKit.TextEdge).FitWidth(760);
-        boxes.label_PetLevel = UiKit.Label(panel, "PetLevel", "", 150, 200, 28, Color.white, 8, UiKit.TextEdge);
-        boxes.label_PetExp = UiKit.Label(panel, "PetExp", "", 150, 166, 22, Palette.Gold, 8, UiKit.TextEdge);
+        boxes.Label_Grade = UiKit.Label(panel, "Grade", "", 0, 256, 30, Color.white, 8, UiKit.TextEdge);
+        boxes.Label_Name = UiKit.Label(panel, "Name", "", 0, -172, 26, Color.white, 8, UiKit.TextEdge);
+        boxes.Label_Value = UiKit.Label(panel, "Value", "", 0, -212, 40, Color.white, 8, UiKit.TextEdge).FitWidth(760);
+        boxes.label_PetLevel = UiKit.Label(panel, "PetLevel", "", 160, 216, 28, Color.white, 8, UiKit.TextEdge);
+        boxes.label_PetExp = UiKit.Label(panel, "PetExp", "", 160, 182, 22, Palette.Gold, 8, UiKit.TextEdge);
 
         var left = UiKit.Sprite(panel, "TouchNum", UiArt.PanelDark, 430, 250, 150, 64, 8);
         UiKit.Sprite(left.transform, "Icon", IconArt.Box, -40, 0, 40, 40, 9);
@@ -105,11 +105,11 @@ public static class BoxScreenLayout
         boxes.obj_BoxTouchNum = left.gameObject;
 
         var one = SceneKit.Child(panel, "OneButton");
-        UiKit.TextButton(one.transform, "Close", UiArt.ButtonBlue, 0, -300, 260, 80, boxes.Button_Close, "Close", depth: 10);
+        UiKit.TextButton(one.transform, "Close", UiArt.ButtonBlue, 0, -286, 260, 80, boxes.Button_Close, "Close", depth: 10);
         boxes.obj_OneButton = one;
         var two = SceneKit.Child(panel, "TwoButton");
-        UiKit.TextButton(two.transform, "Close", UiArt.ButtonBlue, -150, -300, 260, 80, boxes.Button_Close, "Close", depth: 10);
-        UiKit.TextButton(two.transform, "OneMore", UiArt.ButtonGreen, 150, -300, 260, 80, boxes.Button_OneMore, "Box_OneMore",
+        UiKit.TextButton(two.transform, "Close", UiArt.ButtonBlue, -150, -286, 260, 80, boxes.Button_Close, "Close", depth: 10);
+        UiKit.TextButton(two.transform, "OneMore", UiArt.ButtonGreen, 150, -286, 260, 80, boxes.Button_OneMore, "Box_OneMore",
             icon: IconArt.Box, depth: 10);
         boxes.obj_TwoButton = two;
         panel.gameObject.SetActive(false);

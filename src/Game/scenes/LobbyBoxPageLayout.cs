@@ -43,9 +43,9 @@ public static class LobbyBoxPageLayout
         var t = row.transform;
         UiKit.Sprite(t, "Back", UiArt.PanelDark, 0, 0, RowWidth, RowHeight, 1);
         float left = -RowWidth / 2;
-        UiKit.Sprite(t, "Glow", LobbyArt.IconGlow, left + 100, 0, 180, 180, 2);
-        cash.sp_Image = UiKit.Sprite(t, "Picture", "Box", left + 100, 0, 136, 136, 3);
-        var badge = UiKit.Sprite(t, "Num", UiArt.PanelDark, left + 160, -58, 76, 46, 5);
+        UiKit.Sprite(t, "Glow", LobbyArt.IconGlow, left + 100, 12, 170, 170, 2);
+        cash.sp_Image = UiKit.Sprite(t, "Picture", "Box", left + 100, 12, 124, 124, 3);
+        var badge = UiKit.Sprite(t, "Num", UiArt.PanelDark, left + 100, -70, 84, 42, 5);
         cash.obj_Num = badge.gameObject;
         UiKit.Sprite(badge.transform, "Icon", IconArt.Box, -22, 0, 30, 30, 6);
         var count = UiKit.Label(badge.transform, "Count", "0", 12, 0, 24, Color.white, 6, UiKit.TextEdge);

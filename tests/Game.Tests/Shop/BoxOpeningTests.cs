@@ -1,4 +1,6 @@
 using Pathbreaker.Game.Frame;
+using Pathbreaker.Game.Lobby;
+using Pathbreaker.Game.Scenes;
 using Pathbreaker.Game.Progression;
 using static Pathbreaker.Tests.Game.Lobby.LobbyKit;
 using static Pathbreaker.Tests.Game.Shop.BoxKit;
@@ -122,5 +124,26 @@ public class BoxOpeningTests
         Assert.Equal(start + 1000, State.Money);
         Assert.Contains($"\"PLAYER_GOLD\":{start + 1000},", SaveText(game));
         Assert.False(ShopRow(SHOPPANEL.BOX).button_Buy.isEnabled);
+    }
+}
+
+public class AutopilotBoxOpeningTests
+{
+    [Fact]
+    public void Before_its_run_the_bot_opens_its_boxes_taps_every_reveal_and_equips_its_best_pet()
+    {
+        // Pet 26 at level 3 is the best it has; the free box is cooling down, so only the two owned boxes open.
+        var soon = DateTime.Now.AddMinutes(5);
+        using var game = Boot($$"""{"FIRST_PLAY":0,"LANGUAGE":1,"USER_BOX_NUM":2,"USER_ADBOX_NUM":1,"SHOP_PET25":2603,"SHOP_PET0":104,"BOXCOOLTIME0":{{soon.Year}},"BOXCOOLTIME1":{{soon.Month}},"BOXCOOLTIME2":{{soon.Day}},"BOXCOOLTIME3":{{soon.Hour}},"BOXCOOLTIME4":{{soon.Minute}},"BOXCOOLTIME5":{{soon.Second}}}""",
+            Options(autopilot: true));
+        var boxes = Pathbreaker.Game.Progression.OpenBoxManager.Instance!;
+        boxes.UseTable([BoxKit.Row(CashBoxType.GOLD, 100, 10000)]);
+        int gold = State.Money;
+        game.StepUntil(() => ToggleManager.Instance!.OpenTab == LobbyTabsLayout.PetTab, 60 * 120);
+        Assert.Equal((0, 1), (State.UserBox, State.UserADBox));
+        Assert.Equal(gold + 800, State.Money); // two boxes of four rewards each
+        Assert.False(boxes.obj_AllParent.activeSelf); // every reveal tapped, the screen closed
+        game.StepUntil(() => State.UsePet != -1, 60 * 30);
+        Assert.Equal(2603, State.UsePet);
     }
 }
