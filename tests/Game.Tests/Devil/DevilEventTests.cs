@@ -141,7 +141,8 @@ public class DevilEventTests
         {
             DevilDebuff.FieldUpsideDown => d.tr_Allobject.localScale == new Vector3(1, -1, 1),
             DevilDebuff.FasterRun => GameSceneManager.stGameNormalSpeed == 1.5f && GameSceneManager.stGameSpeed == 1.5f,
-            DevilDebuff.InvisibleHero => d.PlayerMeshList.Length == 7 && d.PlayerMeshList.All(r => !r.enabled),
+            DevilDebuff.InvisibleHero => d.PlayerMeshList.Length == 7 && d.PlayerMeshList.All(r => !r.enabled)
+                && d.sp_Pet is { enabled: false }, // the pet beside the hero vanishes with it
             DevilDebuff.Blind => d.obj_Blind.activeSelf,
             _ => run.Players.Control_Debuff && d.obj_Skill_Imapossible.activeSelf,
         };
