@@ -28,6 +28,8 @@ public sealed partial class PlayerManager : MonoBehaviour
     public int m_iMoney;
     /// <summary>Gold paid at the end of the run; the result panel shows it.</summary>
     public int Result_Money;
+    /// <summary>What <see cref="Result_Money"/> is made of, so the result panel can show lines that add up.</summary>
+    public ResultGoldParts ResultGold;
     /// <summary>Levels reached while the help god carried the hero; their choices come when it leaves.</summary>
     public readonly List<int> Help_LevelUpList = new();
     public bool HelpGod;
@@ -251,11 +253,13 @@ public sealed partial class PlayerManager : MonoBehaviour
         var game = GameManager.Instance;
         float upgrade = game?.UpgadeValue[(int)UPGRADE.GOLD] ?? 0f;
         // Summed wide and paid at most the top of a purse, so a huge run cannot wrap the payment round.
-        long paid = m + (long)(upgrade / 100f * m);
+        long upgradeGold = (long)(upgrade / 100f * m), missionGold = 0;
         var missions = CompletedMissionGold?.Invoke();
         if (missions != null)
-            for (int i = 0; i < missions.Count; i++) paid += (long)(missions[i] / 100f * m);
+            for (int i = 0; i < missions.Count; i++) missionGold += (long)(missions[i] / 100f * m);
+        long paid = m + upgradeGold + missionGold;
         Result_Money = (int)Math.Clamp(paid, 0, int.MaxValue);
+        ResultGold = new ResultGoldParts(m, upgradeGold, missionGold, false);
         if (game != null) Currency.Gain(ref game.Money, Result_Money);
         SaveProgress();
     }
@@ -266,6 +270,7 @@ public sealed partial class PlayerManager : MonoBehaviour
         var game = GameManager.Instance;
         if (game != null) Currency.Gain(ref game.Money, Result_Money);
         Result_Money = (int)Math.Min(2L * Result_Money, int.MaxValue);
+        ResultGold = ResultGold with { Doubled = true };
         SaveProgress();
     }
 

@@ -3,6 +3,7 @@ using Pathbreaker.Engine;
 using Pathbreaker.Engine.Hosting;
 using Pathbreaker.Engine.UI;
 using Pathbreaker.Game.Frame;
+using Pathbreaker.Game.Localisation;
 using Pathbreaker.Game.Scenes;
 using Pathbreaker.Game.Skills;
 
@@ -23,6 +24,8 @@ public sealed class UIManager : MonoBehaviour
     /// <summary>The pause panel; shown exactly while the game is paused from it.</summary>
     public GameObject obj_Paue = null!;
     public UILabel? Label_Result_Miter, Label_Result_Gold, Label_Result_Box;
+    /// <summary>The line under the result's gold: the parts it is made of, which add up to it.</summary>
+    public UILabel? Label_Result_GoldParts;
 
     private readonly DistanceText _miter = new();
     private int _hp = -1, _hpMax = -1, _exp = -1, _expMax = -1, _level = -1, _money = -1;
@@ -138,6 +141,7 @@ public sealed class UIManager : MonoBehaviour
         {
             _resultGold = gold;
             Label_Result_Gold.SetText(CommaInt(stackalloc char[16], gold));
+            if (Label_Result_GoldParts != null) Label_Result_GoldParts.text = (PlayerManager.Instance?.ResultGold ?? default).Describe();
         }
         if (run.GetBoxNum != _resultBox && Label_Result_Box != null)
         {

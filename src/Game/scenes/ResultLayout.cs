@@ -30,9 +30,12 @@ public static class ResultLayout
         var newRecord = UiKit.Sprite(panel, "Result_NewMiter", UiArt.NewRecord, 196, 176, depth: 4).gameObject;
         newRecord.SetActive(false);
 
-        view.Label_Result_Miter = Row(panel, "Miter", IconArt.Miter, "Result_Miter", 88, Color.white, " M");
-        view.Label_Result_Gold = Row(panel, "Gold", IconArt.Gold, "Result_Gold", 26, Palette.Gold, null);
-        view.Label_Result_Box = Row(panel, "Box", IconArt.Box, "Result_Box", -36, Color.white, null);
+        view.Label_Result_Miter = Row(panel, "Miter", IconArt.Miter, "Result_Miter", 96, Color.white, " M");
+        view.Label_Result_Gold = Row(panel, "Gold", IconArt.Gold, "Result_Gold", 36, Palette.Gold, null);
+        var parts = UiKit.Label(panel, "Label_Result_GoldParts", "", 0, -4, 20, Palette.Text, 3);
+        parts.FitWidth(560);
+        view.Label_Result_GoldParts = parts;
+        view.Label_Result_Box = Row(panel, "Box", IconArt.Box, "Result_Box", -46, Color.white, null);
 
         var adGold = UiKit.TextButton(panel, "ADGold", UiArt.ButtonOrange, -150, -132, 270, 84, run.Button_GoldAD,
             "Result_ADGold", 26, IconArt.AD);

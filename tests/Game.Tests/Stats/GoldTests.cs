@@ -37,6 +37,10 @@ public class GoldTests
         Assert.Equal(paid, f.Players.Result_Money);
         Assert.Equal(money + paid, f.State.Money);
         Assert.Equal(1, f.Saves);
+        // The result panel's lines add up to what was paid.
+        var parts = f.Players.ResultGold;
+        Assert.Equal(gathered, parts.Run);
+        Assert.Equal(paid, parts.Total);
     }
 
     [Fact]
@@ -50,5 +54,16 @@ public class GoldTests
         Assert.Equal(2000, f.Players.Result_Money);
         Assert.Equal(money + 2000, f.State.Money);
         Assert.Equal(2, f.Saves);
+        Assert.Equal(2000, f.Players.ResultGold.Total);
+    }
+
+    [Theory]
+    [InlineData(4280, 214, 428, false, "Picked up 4,280 + Upgrade 214 + Missions 428")]
+    [InlineData(900, 0, 0, true, "Picked up 900  × 2")]
+    [InlineData(0, 0, 0, false, "Picked up 0")]
+    public void The_result_names_the_parts_of_its_gold(long run, long upgrade, long missions, bool doubled, string line)
+    {
+        using var game = Pathbreaker.Tests.Game.Lobby.LobbyKit.Boot("""{"FIRST_PLAY":0,"LANGUAGE":1}""");
+        Assert.Equal(line, new Pathbreaker.Game.Run.ResultGoldParts(run, upgrade, missions, doubled).Describe());
     }
 }
