@@ -92,6 +92,8 @@ public static class SpriteAtlasCache
             w.Float(step.StrokeWidth);
             var m = step.Transform;
             w.Float(m.M11); w.Float(m.M12); w.Float(m.M21); w.Float(m.M22); w.Float(m.M31); w.Float(m.M32);
+            var clip = step.Clip ?? new System.Numerics.Vector4(float.NaN);
+            w.Float(clip.X); w.Float(clip.Y); w.Float(clip.Z); w.Float(clip.W);
         }
     }
 

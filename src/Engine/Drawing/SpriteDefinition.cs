@@ -21,6 +21,7 @@ public sealed class SpriteDefinition
     private readonly List<DrawStep> _steps = new();
     private readonly Stack<Matrix3x2> _saved = new();
     private Matrix3x2 _transform = Matrix3x2.Identity;
+    private Vector4? _clip;
 
     public SpriteDefinition(string name, float width, float height)
     {
@@ -115,7 +116,7 @@ public sealed class SpriteDefinition
         float strokeWidth = DefaultStrokeWidth)
     {
         if (!(strokeWidth >= 0)) throw new ArgumentOutOfRangeException(nameof(strokeWidth), strokeWidth, "Negative.");
-        _steps.Add(new DrawStep(shape, fill, stroke, strokeWidth, _transform));
+        _steps.Add(new DrawStep(shape, fill, stroke, strokeWidth, _transform) { Clip = _clip });
         return this;
     }
 
@@ -146,7 +147,8 @@ public sealed class SpriteDefinition
     /// <summary>Paints another sprite's picture here, under the current transform (a map inside a frame).</summary>
     public SpriteDefinition Include(SpriteDefinition other)
     {
-        foreach (var step in other.Steps) _steps.Add(step with { Transform = step.Transform * _transform });
+        foreach (var step in other.Steps)
+            _steps.Add(step with { Transform = step.Transform * _transform, Clip = Intersect(Placed(step.Clip), _clip) });
         return this;
     }
 
@@ -156,6 +158,43 @@ public sealed class SpriteDefinition
         Save().Rotate(degrees, cx, cy);
         draw(this);
         return Restore();
+    }
+
+    /// <summary>
+    /// Draws the steps added by draw cut to the rectangle (x, y, width, height) of the sprite's box, as a picture in a
+    /// frame; clips inside clips keep only what both let through.
+    /// </summary>
+    public SpriteDefinition Clipped(float x, float y, float width, float height, Action<SpriteDefinition> draw)
+    {
+        var outer = _clip;
+        _clip = Intersect(new Vector4(x, y, x + width, y + height), outer);
+        try
+        {
+            draw(this);
+        }
+        finally
+        {
+            _clip = outer;
+        }
+        return this;
+    }
+
+    // An included step's clip, from the other sprite's box into this one's (the box that holds its moved corners).
+    private Vector4? Placed(Vector4? clip)
+    {
+        if (clip is not { } c) return null;
+        var a = Vector2.Transform(new Vector2(c.X, c.Y), _transform);
+        var b = Vector2.Transform(new Vector2(c.Z, c.W), _transform);
+        var min = Vector2.Min(a, b);
+        var max = Vector2.Max(a, b);
+        return new Vector4(min.X, min.Y, max.X, max.Y);
+    }
+
+    private static Vector4? Intersect(Vector4? a, Vector4? b)
+    {
+        if (a is not { } x) return b;
+        if (b is not { } y) return a;
+        return new Vector4(MathF.Max(x.X, y.X), MathF.Max(x.Y, y.Y), MathF.Min(x.Z, y.Z), MathF.Min(x.W, y.W));
     }
 
     public override string ToString() => $"{Name} ({Width} x {Height})";

@@ -37,6 +37,26 @@ public class VectorPainterTests
         Assert.InRange(CoveredArea(image), Math.PI * r * r * 0.99, Math.PI * r * r * 1.01);
     }
 
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(2f)]
+    public void A_clip_cuts_what_is_drawn_inside_it_and_an_included_picture_keeps_its_own(float ppu)
+    {
+        // A circle spilling past a 10 x 10 window: only the window keeps paint, and a shape after the clip is whole.
+        var image = Draw(20, 20, s => s.Clipped(5, 5, 10, 10, c => c.Circle(10, 10, 9, Teal)).Rect(0, 0, 2, 2, Red), ppu);
+        int P(float units) => (int)(units * ppu);
+        Assert.Equal(Bytes(Teal), At(image, P(10), P(10)));
+        Assert.Equal(0, Alpha(image, P(10), P(3))); // inside the circle, outside the window
+        Assert.Equal(0, Alpha(image, P(16.5f), P(10)));
+        Assert.Equal(Bytes(Red), At(image, P(1), P(1)));
+        Assert.InRange(CoveredArea(image), 100 * ppu * ppu + 4 * ppu * ppu - 1, 104 * ppu * ppu + 1);
+
+        // Included into another sprite, moved and halved, the clip moves with it; the outer clip cuts it further.
+        var inner = new SpriteDefinition("Inner", 20, 20).Clipped(6, 6, 8, 8, c => c.Rect(0, 0, 20, 20, Blue));
+        var outer = Draw(20, 20, s => s.Clipped(0, 0, 9, 20, c => c.Save().Translate(4, 4).Scale(0.5f, 0.5f).Include(inner).Restore()), ppu);
+        Assert.Equal(2 * 4 * ppu * ppu, CoveredArea(outer), 3); // x 7..9, y 7..11
+    }
+
     [Fact]
     public void Edge_pixels_are_covered_by_the_fraction_inside_the_shape()
     {

@@ -57,7 +57,10 @@ internal sealed class CoverageRasterizer
     }
 
     /// <summary>Paints the accumulated coverage with the paint (source-over, premultiplied) and clears it.</summary>
-    public void Composite(Vector4[] canvas, in PaintSampler paint)
+    public void Composite(Vector4[] canvas, in PaintSampler paint) => Composite(canvas, paint, 0, 0, int.MaxValue, int.MaxValue);
+
+    /// <summary>As <see cref="Composite(Vector4[], in PaintSampler)"/>, writing only the pixels in [x0, x1) x [y0, y1).</summary>
+    public void Composite(Vector4[] canvas, in PaintSampler paint, int x0, int y0, int x1, int y1)
     {
         for (int y = _minY; y < _maxY; y++)
         {
@@ -66,18 +69,24 @@ internal sealed class CoverageRasterizer
             var area = _area.AsSpan(y * _stride + start, end - start);
             int visible = Math.Max(0, Math.Min(end, _width) - start);
             var target = canvas.AsSpan(y * _width + start, visible);
-            if (paint.IsSolid) CompositeSolid(area, target, paint.Solid);
-            else CompositeSampled(area, target, paint, start, y);
+            if (y >= y0 && y < y1)
+            {
+                // The winding runs from the row's start, so only the writes are cut, not the sum.
+                int from = Math.Clamp(x0 - start, 0, target.Length), to = Math.Clamp(x1 - start, 0, target.Length);
+                if (paint.IsSolid) CompositeSolid(area, target, paint.Solid, from, to);
+                else CompositeSampled(area, target, paint, start, y, from, to);
+            }
             area.Clear();
         }
         ResetBounds();
     }
 
     // Runs the winding sum along a row; the area cells past the image only settle the sum and are cleared after.
-    private static void CompositeSolid(Span<float> area, Span<Vector4> target, Vector4 colour)
+    private static void CompositeSolid(Span<float> area, Span<Vector4> target, Vector4 colour, int from, int to)
     {
         float winding = 0;
-        for (int i = 0; i < target.Length; i++)
+        for (int i = 0; i < from; i++) winding += area[i];
+        for (int i = from; i < to; i++)
         {
             winding += area[i];
             float coverage = MathF.Min(1f, MathF.Abs(winding));
@@ -87,10 +96,12 @@ internal sealed class CoverageRasterizer
         }
     }
 
-    private static void CompositeSampled(Span<float> area, Span<Vector4> target, in PaintSampler paint, int x0, int y)
+    private static void CompositeSampled(Span<float> area, Span<Vector4> target, in PaintSampler paint, int x0, int y,
+        int from, int to)
     {
         float winding = 0, centreY = y + 0.5f;
-        for (int i = 0; i < target.Length; i++)
+        for (int i = 0; i < from; i++) winding += area[i];
+        for (int i = from; i < to; i++)
         {
             winding += area[i];
             float coverage = MathF.Min(1f, MathF.Abs(winding));

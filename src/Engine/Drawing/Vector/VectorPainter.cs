@@ -49,11 +49,19 @@ public sealed class VectorPainter
         _rasterizer.Reset(width, height);
 
         var unitsToPixels = Matrix3x2.CreateScale(pixelsPerUnit);
-        foreach (var step in sprite.Steps) PaintStep(step, step.Transform * unitsToPixels);
+        foreach (var step in sprite.Steps) PaintStep(step, step.Transform * unitsToPixels, ClipPixels(step.Clip, pixelsPerUnit));
         return PixelConversion.ToImage(_canvas, width, height);
     }
 
-    private void PaintStep(DrawStep step, Matrix3x2 toPixels)
+    // A clip in units as whole pixels (a pixel counts when its centre is inside); no clip lets every pixel through.
+    private static (int X0, int Y0, int X1, int Y1) ClipPixels(Vector4? clip, float pixelsPerUnit)
+    {
+        if (clip is not { } c) return (0, 0, int.MaxValue, int.MaxValue);
+        static int Edge(float units, float ppu) => (int)MathF.Ceiling(units * ppu - 0.5f);
+        return (Edge(c.X, pixelsPerUnit), Edge(c.Y, pixelsPerUnit), Edge(c.Z, pixelsPerUnit), Edge(c.W, pixelsPerUnit));
+    }
+
+    private void PaintStep(DrawStep step, Matrix3x2 toPixels, (int X0, int Y0, int X1, int Y1) clip)
     {
         // The largest stretch of the transform decides how finely curves must be cut.
         float scale = MathF.Sqrt(MathF.Max(toPixels.M11 * toPixels.M11 + toPixels.M12 * toPixels.M12,
@@ -69,7 +77,7 @@ public sealed class VectorPainter
         if (step.Fill is { } fill)
         {
             _rasterizer.AddContours(_shape, toPixels);
-            _rasterizer.Composite(_canvas, PaintSampler.Create(fill, bounds, toPixels));
+            _rasterizer.Composite(_canvas, PaintSampler.Create(fill, bounds, toPixels), clip.X0, clip.Y0, clip.X1, clip.Y1);
         }
         if (step.Stroke is { } stroke && step.StrokeWidth > 0)
         {
@@ -79,7 +87,7 @@ public sealed class VectorPainter
             _rasterizer.AddContours(_stroke, toPixels);
             // A fitted gradient spans what the pen covers, so it also works along a straight line.
             var penBounds = (bounds.Min - new Vector2(halfWidth), bounds.Max + new Vector2(halfWidth));
-            _rasterizer.Composite(_canvas, PaintSampler.Create(stroke, penBounds, toPixels));
+            _rasterizer.Composite(_canvas, PaintSampler.Create(stroke, penBounds, toPixels), clip.X0, clip.Y0, clip.X1, clip.Y1);
         }
     }
 }

@@ -63,8 +63,9 @@ public static partial class LobbyArt
         var wood = Hex("#8A5A30");
         var edge = Hex("#3E2412");
         s.RoundRect(8, 12, MapWidth - 16, MapHeight - 12, 22, Color.black.WithAlpha(0.22f));
-        s.Save().Translate(Border, Border).Scale(PictureScale, PictureScale).Include(scene).Restore();
         const float x = Border, y = Border;
+        // The scenery reaches past its own box (clouds and hills drawn wide): cut it to the frame's opening.
+        s.Clipped(x, y, PictureW, PictureH, d => d.Save().Translate(Border, Border).Scale(PictureScale, PictureScale).Include(scene).Restore());
         // The frame is a thick stroke over the picture's rim, so its rounded inside also hides the picture's corners.
         s.RoundRect(x - 2, y - 2, PictureW + 4, PictureH + 4, 16, null, Paint.Linear(Palette.Lighter(wood, 0.25f), Palette.Darker(wood, 0.15f)), 22);
         s.RoundRect(x - 12, y - 12, PictureW + 24, PictureH + 24, 24, null, edge, 3.5f);
