@@ -59,6 +59,9 @@ public sealed class Options
           --tab N             the lobby opens on page N (0 maps, 1 upgrades, 2 boxes,
                               3 pets, 4 shop)
           --box-reveals N     the lobby opens a box and reveals N of its 4 rewards (0: closed)
+          --ad NAME           once the lobby is up and an ad has loaded: a rewarded break, an
+                              interstitial or the exit popup with its banner (rewarded,
+                              interstitial, banner; needs "adsProvider": "house")
           --size WxH          the window's size at start, in pixels (default 1280x720)
           --windowed          start in a window (default)
           --fullscreen        start fullscreen (F11 or Alt+Enter toggles)
@@ -98,6 +101,7 @@ public sealed class Options
                 case "--panel-at": o.Rehearsal = o.Rehearsal with { PanelAt = (float)SecondsOrZero(a, Next()) }; break;
                 case "--tab": o.Rehearsal = o.Rehearsal with { LobbyTab = Tab(a, Next()) }; break;
                 case "--box-reveals": o.Rehearsal = o.Rehearsal with { BoxReveals = Reveals(a, Next()) }; break;
+                case "--ad": o.Rehearsal = o.Rehearsal with { AdBreak = ParseAd(Next()) }; break;
                 case "--size": o.WindowSize = Size(a, Next()); break;
                 case "--windowed": o.Fullscreen = false; break;
                 case "--fullscreen": o.Fullscreen = true; break;
@@ -136,6 +140,13 @@ public sealed class Options
         var panel = value.ToLowerInvariant();
         return Array.IndexOf(PanelRehearsal.Panels, panel) >= 0
             ? panel : throw new ArgumentException($"--panel needs one of {string.Join(", ", PanelRehearsal.Panels)}, not \"{value}\".");
+    }
+
+    private static string ParseAd(string value)
+    {
+        var name = value.ToLowerInvariant();
+        return Array.IndexOf(AdRehearsal.Names, name) >= 0
+            ? name : throw new ArgumentException($"--ad needs one of {string.Join(", ", AdRehearsal.Names)}, not \"{value}\".");
     }
 
     private static (int, int) Size(string option, string value)

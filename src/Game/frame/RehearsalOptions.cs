@@ -22,4 +22,6 @@ public sealed record RehearsalOptions
     public int? LobbyTab { get; init; }
     /// <summary>The lobby opens a box of its own as it starts and reveals this many of its rewards, or null for none.</summary>
     public int? BoxReveals { get; init; }
+    /// <summary>Once the lobby is up, an advertisement break or the exit popup's banner is staged: one of the ad rehearsal's names.</summary>
+    public string? AdBreak { get; init; }
 }
