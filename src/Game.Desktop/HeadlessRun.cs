@@ -1,4 +1,5 @@
 using Pathbreaker.Engine.Hosting;
+using Pathbreaker.Game.Services;
 
 namespace Pathbreaker.Desktop;
 
@@ -16,7 +17,9 @@ public static class HeadlessRun
         Exception? failure = null;
         try
         {
-            GameStart.Install(host, options, GameStart.LoadConfiguration(dataFolder));
+            // Nobody watches a simulation: its advertisements never come, whatever the file says.
+            var configuration = GameStart.LoadConfiguration(dataFolder).With(AdsConfiguration.ProviderKey, AdsConfiguration.None);
+            GameStart.Install(host, options, configuration);
             // A scene that does not exist is a mistake on the command line and is told as such; anything thrown once
             // the game runs is the game's failure and goes into the report, whatever its type.
             string firstScene = GameStart.FirstScene(host, options);

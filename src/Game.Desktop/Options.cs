@@ -62,6 +62,9 @@ public sealed class Options
           --sheet PATTERNS    with --scene ArtSheet: the sprites to lay out, by name beginnings
                               (comma-separated, * for any characters, $ for the name's end:
                               Pet_,PetRun_ or Pet_*_off or Pet_1$)
+          --ad NAME           once the lobby is up and an ad has loaded: a rewarded break, an
+                              interstitial or the exit popup with its banner (rewarded,
+                              interstitial, banner; needs "adsProvider": "house")
           --size WxH          the window's size at start, in pixels (default 1280x720)
           --windowed          start in a window (default)
           --fullscreen        start fullscreen (F11 or Alt+Enter toggles)
@@ -102,6 +105,7 @@ public sealed class Options
                 case "--tab": o.Rehearsal = o.Rehearsal with { LobbyTab = Tab(a, Next()) }; break;
                 case "--box-reveals": o.Rehearsal = o.Rehearsal with { BoxReveals = Reveals(a, Next()) }; break;
                 case "--sheet": o.Rehearsal = o.Rehearsal with { Sheet = Next() }; break;
+                case "--ad": o.Rehearsal = o.Rehearsal with { AdBreak = ParseAd(Next()) }; break;
                 case "--size": o.WindowSize = Size(a, Next()); break;
                 case "--windowed": o.Fullscreen = false; break;
                 case "--fullscreen": o.Fullscreen = true; break;
@@ -140,6 +144,13 @@ public sealed class Options
         var panel = value.ToLowerInvariant();
         return Array.IndexOf(PanelRehearsal.Panels, panel) >= 0
             ? panel : throw new ArgumentException($"--panel needs one of {string.Join(", ", PanelRehearsal.Panels)}, not \"{value}\".");
+    }
+
+    private static string ParseAd(string value)
+    {
+        var name = value.ToLowerInvariant();
+        return Array.IndexOf(AdRehearsal.Names, name) >= 0
+            ? name : throw new ArgumentException($"--ad needs one of {string.Join(", ", AdRehearsal.Names)}, not \"{value}\".");
     }
 
     private static (int, int) Size(string option, string value)

@@ -11,7 +11,7 @@ namespace Pathbreaker.Game.Autopilot;
 /// </summary>
 public static class AutopilotButtons
 {
-    /// <summary>Panels from this depth up cover the run and wait for an answer (cards, class, result, popups, pause).</summary>
+    /// <summary>Panels from this depth up cover the run and wait for an answer (cards, class, result, popups, pause, ad breaks).</summary>
     public const int ModalDepth = 40;
 
     public static Vector2 Middle(UIButton button)

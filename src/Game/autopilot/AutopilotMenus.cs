@@ -16,6 +16,7 @@ public sealed class AutopilotMenus : MonoBehaviour
 
     private readonly List<Choice> _choices = new();
     private readonly List<UIButton> _front = new(8);
+    private readonly AutopilotAdBreak _adBreak = new();
     private float _wait;
     private int _idleTicks;
 
@@ -39,7 +40,7 @@ public sealed class AutopilotMenus : MonoBehaviour
     protected override void Update()
     {
         var hand = AutopilotHand.Get();
-        if (!hand.Idle) return;
+        if (_adBreak.Watch(hand) || !hand.Idle) return;
         _wait -= Time.unscaledDeltaTime;
         if (_wait > 0) return;
         _wait = Engine.Core.Random.Range(0.3f, 1.0f);

@@ -9,9 +9,9 @@ namespace Pathbreaker.Game.Autopilot;
 /// <summary>
 /// A bot that plays a run in the player's place, with the player's means only: it steers by holding and releasing
 /// the screen, answers whatever panel the run puts up (cards and classes with keys 1 to 3, the revival offer either
-/// way, the result, the tutorial), fires ready skills and the help god, and now and then pauses and resumes. Every
-/// decision comes from the game's seeded random source and every answer goes through the bot's hand, so a seed
-/// replays the same run.
+/// way, the result, the tutorial), waits out advertisement breaks or closes them early, fires ready skills and the
+/// help god, and now and then pauses and resumes. Every decision comes from the game's seeded random source and
+/// every answer goes through the bot's hand, so a seed replays the same run.
 /// </summary>
 public sealed class AutopilotPlayer : MonoBehaviour
 {
@@ -19,6 +19,7 @@ public sealed class AutopilotPlayer : MonoBehaviour
     private readonly KeyCode[] CardKeys = [KeyCode.Alpha1, KeyCode.Alpha2, KeyCode.Alpha3];
 
     private readonly AutopilotSteering _steering = new();
+    private readonly AutopilotAdBreak _adBreak = new();
     private readonly List<UIPanel> _panels = new(16);
     private readonly List<UIButton> _scratch = new(16);
     private readonly List<UIButton> _pressable = new(8);
@@ -49,6 +50,11 @@ public sealed class AutopilotPlayer : MonoBehaviour
     {
         float dt = Time.unscaledDeltaTime > 0 ? Time.unscaledDeltaTime : 1f / 60f;
         if ((_lookForPanelsIn -= dt) <= 0) LookForNewPanels();
+        if (_adBreak.Watch(_hand))
+        {
+            _hand.Hold = false;
+            return;
+        }
         var top = AutopilotButtons.Topmost(_panels);
         // A cover that asks nothing (a devil's blinding, the loading screen) is played through, not answered.
         if (top != null && (Time.timeScale == 0f || AutopilotButtons.AnyPressable(top, _scratch)))

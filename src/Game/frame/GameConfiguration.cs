@@ -39,6 +39,14 @@ public sealed class GameConfiguration
 
     public static GameConfiguration FromJson(string json) => new(JsonNode.Parse(json)!.AsObject(), Array.Empty<string>());
 
+    /// <summary>A copy with one value set over whatever the files said.</summary>
+    public GameConfiguration With(string key, string value)
+    {
+        var values = (JsonObject)_values.DeepClone();
+        values[key] = value;
+        return new GameConfiguration(values, Problems);
+    }
+
     public string GetString(string key, string fallback = "")
         => _values[key] is JsonValue v && v.TryGetValue<string>(out var s) ? s : fallback;
 

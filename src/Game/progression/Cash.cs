@@ -100,7 +100,8 @@ public sealed class Cash : MonoBehaviour
         if (shop.Remaining() > TimeSpan.Zero)
         {
             AdsManager.ShowRewardedAd(shop.ADReward_CoolTime);
-            this.After(NoAdWait, static row => row.NoAdCame(), realtime: true);
+            // A break on screen answers the press itself (watched or closed early); only no break at all needs the note.
+            if (!AdsManager.BreakShowing) this.After(NoAdWait, static row => row.NoAdCame(), realtime: true);
             return;
         }
         if (!Currency.TrySpend(ref game.UserADBox, 1)) return;
@@ -114,6 +115,7 @@ public sealed class Cash : MonoBehaviour
     // An ad that paid has ended the cool-down by now; one that did not come leaves the row as it was, and says so.
     private void NoAdCame()
     {
+        if (AdsManager.BreakShowing) return;
         if (ShopManager.Instance is { } shop && shop.Remaining() > TimeSpan.Zero) ShowNote?.Invoke(Lang.GetText_tag("AD_NotReady"));
     }
 }

@@ -5,6 +5,7 @@ using Pathbreaker.Game.Autopilot;
 using Pathbreaker.Game.Frame;
 using Pathbreaker.Game.Lobby;
 using Pathbreaker.Game.Run;
+using Pathbreaker.Game.Services;
 
 namespace Pathbreaker.Game.Scenes;
 
@@ -64,26 +65,29 @@ public static class LobbyNoticesLayout
 
     private static void BuildExit(Transform ui, StageManager manager, AutopilotMenus? pilot)
     {
-        var panel = UiKit.Popup(ui, "obj_GameClose", 45, 640, 430, "Exit_Title", out var window);
+        // With advertisements the window grows to hold the banner between the question and the other titles.
+        float room = HouseAdLayout.HasBanner ? HouseAdLayout.BannerRoom : 0, up = room / 2;
+        var panel = UiKit.Popup(ui, "obj_GameClose", 45, 640, 430 + room, "Exit_Title", out var window);
         manager.obj_GameClose = panel.gameObject;
         var closer = panel.gameObject.AddComponent<CloseManager>();
-        UiKit.BodyLabel(window, "Ask", "Exit_Ask", 0, 110, 560, 28);
+        UiKit.BodyLabel(window, "Ask", "Exit_Ask", 0, 110 + up, 560, 28);
+        if (room > 0) HouseAdLayout.BannerPlace(window, 0, 110 + up - 42 - MainAdsManager.BannerHeight / 2);
 
         var pages = GameLinks.OtherTitlePages;
         int shown = Math.Min(pages.Count, MaxOtherTitles);
         if (shown > 0)
         {
-            UiKit.AutoLabel(window, "Others", "Other_Games", 0, 48, 24, Palette.PanelBorder, 3).FitWidth(540);
+            UiKit.AutoLabel(window, "Others", "Other_Games", 0, 48 - up, 24, Palette.PanelBorder, 3).FitWidth(540);
             for (int i = 0; i < shown; i++)
             {
                 int index = i;
                 float x = (i - (shown - 1) / 2f) * 110;
-                UiKit.Button(window, "OtherTitle_" + i, UiArt.RoundButton, x, -24, 92, 92,
+                UiKit.Button(window, "OtherTitle_" + i, UiArt.RoundButton, x, -24 - up, 92, 92,
                     () => closer.Button_OtherTitle(index), LobbyArt.OtherTitle(i));
             }
         }
-        UiKit.TextButton(window, "Quit", UiArt.ButtonRed, -130, -140, 230, 82, manager.Button_GaClose_GameOver, "Exit_Quit", 30);
-        var stay = UiKit.TextButton(window, "Cancel", UiArt.ButtonGreen, 130, -140, 230, 82, manager.Button_GameClose_close, "Cancel", 30);
+        UiKit.TextButton(window, "Quit", UiArt.ButtonRed, -130, -140 - up, 230, 82, manager.Button_GaClose_GameOver, "Exit_Quit", 30);
+        var stay = UiKit.TextButton(window, "Cancel", UiArt.ButtonGreen, 130, -140 - up, 230, 82, manager.Button_GameClose_close, "Cancel", 30);
         UiKit.PopIn(window.gameObject);
         pilot?.Offer(stay, 6);
     }

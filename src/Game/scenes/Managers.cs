@@ -6,7 +6,8 @@ namespace Pathbreaker.Game.Scenes;
 
 /// <summary>
 /// The managers every scene layout carries: the save data and the game state (the first of each survives all scene
-/// loads; later ones are discarded at once), the scene's texts and its sound manager. The order is the order of
+/// loads; later ones are discarded at once), the scene's texts, its sound manager and, when the game shows its own
+/// advertisements, the ad manager (made once, then kept). The order is the order of
 /// creation: the game state loads the save when it is created, and the saved language and volumes are then in place
 /// for the texts and the sound.
 /// </summary>
@@ -18,5 +19,6 @@ public static class Managers
         new GameObject("GameManager").AddComponent<GameManager>();
         new GameObject("LangManager").AddComponent<LangManager>();
         new GameObject("SoundManager").AddComponent<SoundManager>();
+        HouseAdLayout.Build();
     }
 }

@@ -11,7 +11,7 @@ public interface IAdService
     void HideBanner();
 }
 
-/// <summary>The desktop build has no advertisement network: no video is ever ready, so no reward runs.</summary>
+/// <summary>No advertisement network (the "none" configuration, tests, simulations): no video is ever ready, so no reward runs.</summary>
 public sealed class NoAdService : IAdService
 {
     public void ShowRewarded(Action earned, Action? failed) { }
@@ -26,13 +26,16 @@ public sealed class NoAdService : IAdService
 /// </summary>
 public static class AdsManager
 {
-    /// <summary>The network behind the facade; replaced by tests and by builds that have one.</summary>
+    /// <summary>The network behind the facade: the primary ad manager while it lives (see <see cref="MainAdsManager"/>), or a test's.</summary>
     public static IAdService Service { get; set; } = new NoAdService();
 
     /// <summary>Interstitials asked for since start (the run report counts them).</summary>
     public static int InterstitialRequests { get; private set; }
 
     public static void ShowRewardedAd(Action reward, Action? failed = null) => Service.ShowRewarded(reward, failed);
+
+    /// <summary>True while the game's own ad layer has a break on screen (a caller then knows its ask was answered).</summary>
+    public static bool BreakShowing => Service is MainAdsManager { BreakShowing: true };
 
     public static void ShowInterstitialAd()
     {

@@ -37,15 +37,16 @@ internal sealed class SoakRun : IDisposable
     private string _scene = "";
     private float _lastMetres = -1;
     private int _lastProgress;
+    private bool _breakUp;
 
     public SoakRun(string map, int seed, string startScene = SceneNames.Game)
     {
         _label = $"{map} seed {seed} from {startScene}";
         _previousAds = AdsManager.Service;
-        // The advertisement revival and the result's bonuses are part of what a player meets: let them pay.
-        AdsManager.Service = new PayingAds();
+        // The advertisement revival, the result's bonuses and the interstitials belong to what a player meets: the
+        // game's own breaks serve them, and the autopilot watches them out or closes them early.
         _game = new GameFixture(startScene,
-            new GameOptions { Map = map, Autopilot = true, FirstRunTutorial = true }, seed);
+            new GameOptions { Map = map, Autopilot = true, FirstRunTutorial = true, Configuration = HouseAds }, seed);
         // Every map open, so the lobby's start button takes the next run to the same map, as a player would.
         var state = GameManager.Instance!;
         state.Unlock_Ghost = state.Unlock_Dino = true;
@@ -94,6 +95,9 @@ internal sealed class SoakRun : IDisposable
             _map = GameManager.Instance?.PlayMode ?? PLAYMODE.NORMAL;
             if (run != null) Figures.Runs++;
         }
+        bool breakUp = HouseAdProvider.Instance?.Screen.IsShowing == true;
+        if (breakUp && !_breakUp) Figures.AdBreaks++;
+        _breakUp = breakUp;
         var hero = _players?.Player;
         if (hero != null && hero.m_iHp > hero.m_MaxHP) Fault(frame, $"HP {hero.m_iHp} above its maximum {hero.m_MaxHP}");
         if (hero != null && hero.TrCharacter != null)
@@ -222,20 +226,14 @@ internal sealed class SoakRun : IDisposable
         _game.Dispose();
     }
 
-    /// <summary>An advertisement network that always has a video and always pays.</summary>
-    private sealed class PayingAds : IAdService
-    {
-        public void ShowRewarded(Action earned, Action? failed) => earned();
-        public void ShowInterstitial() { }
-        public void ShowBanner() { }
-        public void HideBanner() { }
-    }
+    private static readonly GameConfiguration HouseAds = GameConfiguration.FromJson(
+        """{"adsProvider": "house", "otherTitlePages": ["https://store.example.com/a", "https://store.example.com/b"]}""");
 }
 
 /// <summary>What a soak went through, for its report line.</summary>
 internal sealed class SoakFigures
 {
-    public int Frames, Runs, Deaths, AdRevivals, Devils, TopLevel, ClassChanges;
+    public int Frames, Runs, Deaths, AdRevivals, AdBreaks, Devils, TopLevel, ClassChanges;
     public double Metres, BestMetres;
     public string Scenes = "";
     public readonly List<string> RunLines = new();
@@ -244,6 +242,6 @@ internal sealed class SoakFigures
 
     public override string ToString()
         => $"{Frames} frames, {Runs} runs ({string.Join(", ", RunsByMap.Select(p => $"{p.Value} {p.Key}"))}), {Metres:0} m in all (best {BestMetres:0} m), {Deaths} deaths, " +
-           $"{AdRevivals} advertisement revivals, {Devils} devils, top level {TopLevel}, {ClassChanges} runs past a class choice; " +
+           $"{AdBreaks} advertisement breaks, {AdRevivals} advertisement revivals, {Devils} devils, top level {TopLevel}, {ClassChanges} runs past a class choice; " +
            "peaks: " + string.Join(", ", Peaks.Select(p => $"{p.Key} {p.Value}")) + "; runs: " + string.Join(" | ", RunLines);
 }
