@@ -20,6 +20,7 @@ public static class WindowRun
         using var platform = new RaylibPlatform(new RaylibPlatformOptions(dataFolder)
         {
             Fullscreen = options.Fullscreen ?? false,
+            VerboseLog = options.Verbose,
             Width = options.WindowSize.Width,
             Height = options.WindowSize.Height,
             SpriteDefinitions = sprites,

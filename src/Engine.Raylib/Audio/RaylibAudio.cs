@@ -1,3 +1,4 @@
+using Pathbreaker.Engine.Raylib.Hosting;
 using System.Runtime.InteropServices;
 using Pathbreaker.Engine.Hosting;
 using Raylib_cs;
@@ -37,9 +38,7 @@ public sealed unsafe class RaylibAudio : IAudio, IDisposable
         {
             AlsaErrors.Silence();
             // raylib's own warning about a missing device gives way to the game's one line below.
-            Rl.SetTraceLogLevel(TraceLogLevel.Error);
-            Rl.InitAudioDevice();
-            Rl.SetTraceLogLevel(TraceLogLevel.Warning);
+            RaylibLog.Hushed(Rl.InitAudioDevice);
             _openedDevice = true;
             DeviceReady = Rl.IsAudioDeviceReady();
             if (!DeviceReady) Console.Error.WriteLine("No sound device: playing silent.");

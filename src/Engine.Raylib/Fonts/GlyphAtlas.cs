@@ -1,3 +1,4 @@
+using Pathbreaker.Engine.Raylib.Hosting;
 using Raylib_cs;
 using Rl = Raylib_cs.Raylib;
 
@@ -249,19 +250,11 @@ public sealed unsafe class GlyphAtlas : IDisposable
         var results = new List<RasterGlyph>[jobs.Count];
         var problems = new string?[jobs.Count];
         // Tall glyphs make raylib warn about each one; nothing is wrong with them.
-        Rl.SetTraceLogLevel(TraceLogLevel.Error);
-        try
+        RaylibLog.Hushed(() => Parallel.For(0, jobs.Count, i =>
         {
-            Parallel.For(0, jobs.Count, i =>
-            {
-                var (font, order, codepoints) = jobs[i];
-                results[i] = Rasterise(font, order, codepoints, out problems[i]);
-            });
-        }
-        finally
-        {
-            Rl.SetTraceLogLevel(TraceLogLevel.Warning);
-        }
+            var (font, order, codepoints) = jobs[i];
+            results[i] = Rasterise(font, order, codepoints, out problems[i]);
+        }));
         var glyphs = new List<RasterGlyph>(batch.Length);
         foreach (var r in results) glyphs.AddRange(r);
         var found = new List<string>();

@@ -41,7 +41,7 @@ public sealed class RaylibPlatform : IPlatform
         if (_windowOpen) throw new InvalidOperationException("A window is already open; raylib drives only one.");
         _options = options;
         var definitions = options.SpriteDefinitions;
-        LoadNativeLibrary();
+        LoadNativeLibrary(options.VerboseLog);
         if (DisplayCheck.Problem() is { } noDisplay) throw new PlatformStartException(noDisplay);
         // The font files are read, and the sound device opened, beside the window's opening.
         var fonts = Task.Run(() => options.FontFolder == null
@@ -96,11 +96,11 @@ public sealed class RaylibPlatform : IPlatform
     }
 
     /// <summary>The first call into raylib loads its native library; one that is missing or foreign is told by name.</summary>
-    private static void LoadNativeLibrary()
+    private static void LoadNativeLibrary(bool verbose)
     {
         try
         {
-            Rl.SetTraceLogLevel(TraceLogLevel.Warning);
+            RaylibLog.Install(verbose);
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException or BadImageFormatException)
         {

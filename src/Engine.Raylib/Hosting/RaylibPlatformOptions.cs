@@ -29,6 +29,9 @@ public sealed class RaylibPlatformOptions
     /// </summary>
     public bool Msaa { get; init; }
 
+    /// <summary>Let raylib's information lines through to the console too (its warnings and errors always show).</summary>
+    public bool VerboseLog { get; init; }
+
     /// <summary>Open the sound device; off, the game is silent.</summary>
     public bool Audio { get; init; } = true;
 

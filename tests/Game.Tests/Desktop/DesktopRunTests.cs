@@ -25,6 +25,8 @@ public class DesktopRunTests
         _output.WriteLine(output);
         Assert.Equal(0, code);
         Assert.True(File.Exists(shot), "no screenshot written");
+        // raylib speaks through the game's console, marked as its own, and keeps its information lines to itself.
+        Assert.DoesNotContain(output.Split('\n'), line => line.StartsWith("INFO:") || line.StartsWith("raylib info:"));
 
         var image = Rl.LoadImage(shot);
         try
