@@ -55,6 +55,11 @@ public sealed class GameHost : IDisposable, IFrameDrawer
     /// <summary>True while the frame loop holds because the window is in the background.</summary>
     public bool Paused { get; private set; }
 
+    /// <summary>Raised when the window loses (false) or regains (true) its focus, before that frame is held or run.</summary>
+    public event Action<bool>? FocusChanged;
+
+    private bool _heldSinceFocusLost;
+
     public void RequestQuit() => QuitRequested = true;
 
     /// <summary>Paints the game's sprites on the platform and enters the first scene.</summary>
@@ -76,11 +81,23 @@ public sealed class GameHost : IDisposable, IFrameDrawer
         Input.BeginFrame();
         double real = Platform.BeginFrame(Input);
         InputOverride?.Invoke(Input);
-        Paused = !Platform.IsFocused;
+        bool focused = Platform.IsFocused;
+        if (focused == Paused)
+        {
+            // What was held when the window lost its focus counts as let go until it really is.
+            if (!focused) _heldSinceFocusLost = true;
+            Paused = !focused;
+            FocusChanged?.Invoke(focused);
+        }
         if (Paused)
         {
             Platform.Render(this);
             return;
+        }
+        if (_heldSinceFocusLost)
+        {
+            if (Input.AnyHeld) Input.ReleaseHeld();
+            else _heldSinceFocusLost = false;
         }
         Scenes.ApplyPending();
         Time.Advance(real);

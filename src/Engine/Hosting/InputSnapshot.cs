@@ -39,6 +39,17 @@ public sealed class InputSnapshot
         _keysDown[(int)key] = pressedThisFrame;
     }
 
+    /// <summary>Anything held: the touch, the mouse button or a key.</summary>
+    public bool AnyHeld => TouchHeld || PointerHeld || Array.IndexOf(_keysHeld, true) >= 0;
+
+    /// <summary>Lets go of everything held this frame (the platform sets it again next frame while still held).</summary>
+    public void ReleaseHeld()
+    {
+        TouchHeld = false;
+        PointerHeld = false;
+        Array.Clear(_keysHeld);
+    }
+
     /// <summary>Forgets the events of the previous frame; held states stay until the platform changes them.</summary>
     public void BeginFrame()
     {

@@ -81,6 +81,22 @@ public sealed class UIManager : MonoBehaviour
 
     public bool Paused => obj_Paue != null && obj_Paue.activeSelf;
 
+    private Action<bool>? _focusHandler;
+
+    // A run whose window loses its focus pauses with its panel up, and stays paused until the player resumes.
+    protected override void OnEnable()
+    {
+        _focusHandler ??= OnFocusChanged;
+        GameHost.Current.FocusChanged += _focusHandler;
+    }
+
+    protected override void OnDisable() => GameHost.Current.FocusChanged -= _focusHandler;
+
+    private void OnFocusChanged(bool focused)
+    {
+        if (!focused && PauseAllowed && !Paused && !GameSceneManager.stGameEnd) Button_Pauese();
+    }
+
     protected override void Update()
     {
         UpdateHud();

@@ -26,6 +26,29 @@ public class HudSceneTests
         panel.transform.Find(path)!.gameObject.GetComponent<UIButton>()!;
 
     [Fact]
+    public void Losing_the_windows_focus_pauses_the_run_with_its_panel_and_what_was_held_counts_as_let_go()
+    {
+        using var game = Run();
+        var ui = UIManager.Instance!;
+        game.Platform.Hold(true);
+        game.Step(5);
+        Assert.True(Input.touchHeld);
+        game.Platform.IsFocused = false;
+        game.Step(3);
+        Assert.True(ui.Paused);
+        Assert.Equal(0f, Time.timeScale);
+        game.Platform.IsFocused = true;
+        game.Step(3);
+        Assert.True(ui.Paused); // coming back leaves it paused until the player resumes
+        Assert.False(Input.touchHeld); // the rise held before the focus went waits for a fresh press
+        game.Platform.Hold(false);
+        game.Step();
+        game.Platform.Hold(true);
+        game.Step();
+        Assert.True(Input.touchHeld);
+    }
+
+    [Fact]
     public void At_123_point_9_metres_the_hud_and_the_result_show_120()
     {
         using var game = Run();
