@@ -56,6 +56,8 @@ public sealed class GameManager : MonoBehaviour
     public int UserBox;
     public int UserADBox;
     public bool Result_BoxOpen;
+    /// <summary>The result's retry key started this run: its loading overlay shows only for a moment.</summary>
+    public bool Result_QuickRestart;
     public int Money;
     public int Gem;
 

@@ -7,12 +7,12 @@ using Pathbreaker.Game.Localisation;
 namespace Pathbreaker.Game.Lobby;
 
 /// <summary>
-/// The run scene's loading overlay: one of eleven tips for three seconds, then the first-play tutorial or the start
-/// of the run, and the map's music.
+/// The run scene's loading overlay: one of eleven tips for three seconds (a moment only after the result's retry),
+/// then the first-play tutorial or the start of the run, and the map's music.
 /// </summary>
 public sealed class Loading : MonoBehaviour
 {
-    public const float ShowSeconds = 3f;
+    public const float ShowSeconds = 3f, RestartSeconds = 0.4f;
     public const int TipCount = 11;
 
     public readonly List<string> TipList = new(TipCount);
@@ -33,8 +33,10 @@ public sealed class Loading : MonoBehaviour
 
     private IEnumerator Col_Loading()
     {
-        yield return new WaitForSeconds(ShowSeconds);
         var game = GameManager.Instance;
+        bool restart = game?.Result_QuickRestart ?? false;
+        if (game != null) game.Result_QuickRestart = false;
+        yield return new WaitForSeconds(restart ? RestartSeconds : ShowSeconds);
         if (game != null && game.FirstPlayer && GameOptions.Current.FirstRunTutorial) obj_Tutorial.SetActive(true);
         else RunOpening.Begin();
         SoundManager.Instance?.BGMChange((int)(game?.PlayMode ?? PLAYMODE.NORMAL) + 1);

@@ -196,6 +196,15 @@ public sealed class UIManager : MonoBehaviour
         ToLobby();
     }
 
+    /// <summary>The same map again at once, past the loading overlay's tips (the player has read them).</summary>
+    public void Button_Result_Retry()
+    {
+        var game = GameManager.Instance;
+        if (game != null) game.Result_QuickRestart = true;
+        SoundManager.Instance?.SoundStart(SOUNDLIST.START_INGAME);
+        SceneManager.LoadScene(SceneNames.Game);
+    }
+
     // A pause leaves the time stopped; the lobby sets it going again as it starts.
     private static void ToLobby()
     {

@@ -10,8 +10,8 @@ namespace Pathbreaker.Game.Scenes;
 /// <summary>
 /// The end of a run: the result panel (distance, gold earned, boxes won, the new-record mark, the two advertisement
 /// rewards, the lobby and the box page) and the revival offer before it. Buttons stand directly on their panels
-/// under plain names, each with a key: result Lobby Enter, BoxOpen E, ADGold 1, ADBox 2; revival ShowAD Enter,
-/// Close Q.
+/// under plain names, each with a key: result Lobby Enter, BoxOpen E, ADGold 1, ADBox 2, Retry R (the same map
+/// again); revival ShowAD Enter, Close Q.
 /// </summary>
 public static class ResultLayout
 {
@@ -57,6 +57,10 @@ public static class ResultLayout
             "Result_BoxOpen", 26, IconArt.Box);
         boxOpen.shortcut = KeyCode.E;
         KeyCap(boxOpen, "E", 270, 84);
+        var retry = UiKit.Button(panel, "Retry", UiArt.RoundButton, -Width / 2 + 56, Height / 2 - 70, 84, 84, view.Button_Result_Retry,
+            UiArt.Retry, depth: 10);
+        retry.shortcut = KeyCode.R;
+        KeyCap(retry, "R", 84, 84);
         UiKit.PopIn(panel.gameObject);
         WatchAds(panel, -318, adGold, adBox);
         SaveNote(panel, -318);

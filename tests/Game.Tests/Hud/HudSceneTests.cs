@@ -26,6 +26,23 @@ public class HudSceneTests
         panel.transform.Find(path)!.gameObject.GetComponent<UIButton>()!;
 
     [Fact]
+    public void The_results_retry_key_starts_the_same_map_again_past_the_tips()
+    {
+        using var game = Run();
+        GameManager.Instance!.PlayMode = PLAYMODE.GHOST;
+        GameSceneManager.Instance!.GetResult();
+        game.Step(30);
+        game.Platform.PressKey(KeyCode.R);
+        game.Step(3);
+        Assert.Equal(SceneNames.Game, game.Host.Scenes.ActiveScene);
+        Assert.False(GameSceneManager.stGameStart);
+        // The tips show for a moment only: the run is going well before the usual three seconds.
+        int frames = game.StepUntil(() => GameSceneManager.stGameStart, 400);
+        Assert.InRange(frames, 1, 60);
+        Assert.Equal(PLAYMODE.GHOST, GameManager.Instance!.PlayMode);
+    }
+
+    [Fact]
     public void Losing_the_windows_focus_pauses_the_run_with_its_panel_and_what_was_held_counts_as_let_go()
     {
         using var game = Run();

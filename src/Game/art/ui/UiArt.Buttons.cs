@@ -22,6 +22,7 @@ public static partial class UiArt
     public const string ArrowRight = "UI_ArrowRight";
     public const string Pause = "UI_Pause";
     public const string Home = "UI_Home";
+    public const string Retry = "UI_Retry";
     public const string Check = "UI_Check";
     public const string Lock = "UI_Lock";
 
@@ -40,6 +41,7 @@ public static partial class UiArt
         yield return MakeArrow(ArrowLeft, true);
         yield return MakePause();
         yield return MakeHome();
+        yield return MakeRetry();
         yield return MakeCheck();
         yield return MakeLock();
     }
@@ -127,6 +129,19 @@ public static partial class UiArt
         s.Path(p => p.MoveTo(4, 32).LineTo(32, 6).LineTo(60, 32).LineTo(54, 36).LineTo(32, 16).LineTo(10, 36).Close(),
             Paint.Linear(Hex("#FF6A5C"), Hex("#D8353F")), edge, 3);
         s.Polyline(Pts(9, 30, 32, 9), 2, Color.white.WithAlpha(0.5f));
+        return s;
+    }
+
+    /// <summary>A green arrow running round most of a circle, back to where it began: the same map again.</summary>
+    private static SpriteDefinition MakeRetry()
+    {
+        var s = new SpriteDefinition(Retry, 64, 64);
+        var green = Hex("#5CC63A");
+        var edge = Edge(green);
+        s.Arc(32, 34, 20, 210, 500, 13, edge);
+        s.Arc(32, 34, 20, 210, 500, 8, Lit(green, 0.3f));
+        // The head at the arc's end, pointing on round the circle.
+        s.Polygon(new[] { 6f, 14, 26, 20, 10, 36 }, Lit(green, 0.3f), edge, 3);
         return s;
     }
 
