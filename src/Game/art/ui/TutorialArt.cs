@@ -62,7 +62,7 @@ public static class TutorialArt
             s.Circle(x, y, 4, Color.white.WithAlpha(0.9f), Palette.PanelBorder.WithAlpha(0.5f), 1.5f);
         }
         // Mid-stride with his stick, as a run starts him.
-        HeroArt.Sketch(s, Class.NOBIS, 180, 160, 0.9f, HeroArt.NormalAttack, 0.1);
+        HeroArt.Sketch(s, Class.NOBIS, 180, 166, 0.85f, HeroArt.NormalAttack, 0.1);
         Arrow(s, 180, 16, true, Hex("#5CC63A"));
         Arrow(s, 180, 212, false, Hex("#3C9DF2"));
         // The finger on the screen with its ripples.
@@ -81,12 +81,13 @@ public static class TutorialArt
         Card(s, 360, 150, 14, Hex("#3FA9F5"), c => Shield(c, 360, 150));
         Card(s, 280, 140, 0, Hex("#5CC63A"), c => Heart(c, 262, 118, 36, 34, Lit(Palette.Hp), Edge(Palette.Hp)));
         s.Star(280, 40, 5, 30, 13, Lit(Palette.Gold, 0.4f), Hex("#8A5A12"), 3);
-        HeroArt.Sketch(s, Class.NOBIS, 76, 238, 0.85f);
-        Glow(s, 492, 196, 70, Hex("#FFE9A8"), 0.5f);
+        // Everyone in the ready pose of the attack, so no weapon crosses a face.
+        HeroArt.Sketch(s, Class.NOBIS, 76, 238, 0.85f, HeroArt.NormalAttack);
+        Glow(s, 490, 190, 76, Hex("#FFE9A8"), 0.5f);
         // The middle one stands a little behind, so the three overlap like a group.
-        HeroArt.Sketch(s, Class.ARCHER, 492, 226, 0.55f);
-        HeroArt.Sketch(s, Class.WARRIOR, 458, 240, 0.6f);
-        HeroArt.Sketch(s, Class.MAGICION, 526, 240, 0.6f);
+        HeroArt.Sketch(s, Class.ARCHER, 490, 226, 0.6f, HeroArt.NormalAttack);
+        HeroArt.Sketch(s, Class.WARRIOR, 452, 242, 0.64f, HeroArt.NormalAttack);
+        HeroArt.Sketch(s, Class.MAGICION, 524, 242, 0.64f, HeroArt.NormalAttack);
         Border(s);
         return s;
     }
@@ -166,7 +167,7 @@ public static class TutorialArt
             Paint.Linear(Color.white, Hex("#E6E0F6")), Hex("#5A4A8A"), 3);
         s.Circle(290, 80, 18, Hex("#FFE0C2"), Hex("#5A3A2A"), 3);
         s.Ellipse(290, 56, 20, 6, null, Palette.Gold, 4);
-        HeroArt.Sketch(s, Class.NOBIS, 290, 196, 0.8f, HeroArt.HelpGod, 0.0);
+        HeroArt.Sketch(s, Class.NOBIS, 290, 196, 0.85f, HeroArt.HelpGod, 0.25);
         s.Polyline(Pts(268, 118, 262, 150, 276, 160), 8, Hex("#F6F2FF"));
         s.Polyline(Pts(312, 118, 318, 150, 304, 160), 8, Hex("#F6F2FF"));
         // A slime knocked away by the shield.
