@@ -93,6 +93,19 @@ public static class HeroArt
     public static IEnumerable<SpriteDefinition> Sprites(int classIndex) => Sheet(classIndex).Sprites;
     public static IEnumerable<SpriteDefinition> Sprites(Class heroClass) => Sprites((int)heroClass);
 
+    /// <summary>
+    /// Draws the class's hero into a still picture (a help page, a card) as the run shows him, feet at (x, feetY) of
+    /// its box and scale times his size: posed by a state's clip at a normalised time, or at rest when state is null.
+    /// </summary>
+    public static SpriteDefinition Sketch(SpriteDefinition s, Class heroClass, float x, float feetY, float scale = 1f,
+        string? state = null, double time = 0.0)
+    {
+        var sheet = Sheet((int)heroClass);
+        var clip = state == null ? null
+            : sheet.Figure.GetClip(state) ?? throw new ArgumentException($"The hero has no clip \"{state}\".", nameof(state));
+        return s.IncludeFigure(sheet.Figure, sheet.Definition, x, feetY, scale, clip, time);
+    }
+
     private static HeroSheet Sheet(int classIndex)
     {
         CheckIndex(classIndex);

@@ -52,4 +52,8 @@ internal sealed class HeroSheet
     }
 
     public Vector2 Anchor(string part) => _anchors[part];
+
+    /// <summary>The definition of one of this class's sprites, by its atlas name.</summary>
+    public SpriteDefinition Definition(string name) =>
+        Sprites.Find(s => s.Name == name) ?? throw new KeyNotFoundException($"Hero sheet \"{Key}\" has no sprite \"{name}\".");
 }

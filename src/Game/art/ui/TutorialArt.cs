@@ -1,6 +1,7 @@
 using Pathbreaker.Engine;
 using Pathbreaker.Engine.Drawing;
 using Pathbreaker.Engine.Drawing.Vector;
+using Pathbreaker.Game.Frame;
 using static Pathbreaker.Game.Art.UiArtKit;
 
 namespace Pathbreaker.Game.Art;
@@ -60,7 +61,8 @@ public static class TutorialArt
             float y = 130 - 55 * MathF.Sin((x - 230) / 290f * MathF.PI * 2);
             s.Circle(x, y, 4, Color.white.WithAlpha(0.9f), Palette.PanelBorder.WithAlpha(0.5f), 1.5f);
         }
-        MiniHero(s, 180, 160, 1.1f);
+        // Mid-stride with his stick, as a run starts him.
+        HeroArt.Sketch(s, Class.NOBIS, 180, 166, 0.85f, HeroArt.NormalAttack, 0.1);
         Arrow(s, 180, 16, true, Hex("#5CC63A"));
         Arrow(s, 180, 212, false, Hex("#3C9DF2"));
         // The finger on the screen with its ripples.
@@ -70,7 +72,7 @@ public static class TutorialArt
         return s;
     }
 
-    /// <summary>Three level-up cards fanned out under a star.</summary>
+    /// <summary>Three level-up cards fanned out under a star, the novice before them and the three classes he can become.</summary>
     private static SpriteDefinition Cards()
     {
         var s = Frame(1, Hex("#5B3F86"), Hex("#E0787A"), Hex("#7A5A9A"));
@@ -79,6 +81,13 @@ public static class TutorialArt
         Card(s, 360, 150, 14, Hex("#3FA9F5"), c => Shield(c, 360, 150));
         Card(s, 280, 140, 0, Hex("#5CC63A"), c => Heart(c, 262, 118, 36, 34, Lit(Palette.Hp), Edge(Palette.Hp)));
         s.Star(280, 40, 5, 30, 13, Lit(Palette.Gold, 0.4f), Hex("#8A5A12"), 3);
+        // Everyone in the ready pose of the attack, so no weapon crosses a face.
+        HeroArt.Sketch(s, Class.NOBIS, 76, 238, 0.85f, HeroArt.NormalAttack);
+        Glow(s, 490, 190, 76, Hex("#FFE9A8"), 0.5f);
+        // The middle one stands a little behind, so the three overlap like a group.
+        HeroArt.Sketch(s, Class.ARCHER, 490, 226, 0.6f, HeroArt.NormalAttack);
+        HeroArt.Sketch(s, Class.WARRIOR, 452, 242, 0.64f, HeroArt.NormalAttack);
+        HeroArt.Sketch(s, Class.MAGICION, 524, 242, 0.64f, HeroArt.NormalAttack);
         Border(s);
         return s;
     }
@@ -158,7 +167,7 @@ public static class TutorialArt
             Paint.Linear(Color.white, Hex("#E6E0F6")), Hex("#5A4A8A"), 3);
         s.Circle(290, 80, 18, Hex("#FFE0C2"), Hex("#5A3A2A"), 3);
         s.Ellipse(290, 56, 20, 6, null, Palette.Gold, 4);
-        MiniHero(s, 290, 200, 0.9f);
+        HeroArt.Sketch(s, Class.NOBIS, 290, 196, 0.85f, HeroArt.HelpGod, 0.25);
         s.Polyline(Pts(268, 118, 262, 150, 276, 160), 8, Hex("#F6F2FF"));
         s.Polyline(Pts(312, 118, 318, 150, 304, 160), 8, Hex("#F6F2FF"));
         // A slime knocked away by the shield.
@@ -167,25 +176,6 @@ public static class TutorialArt
         s.Star(416, 138, 6, 16, 7, Hex("#FFCF3F"));
         Border(s);
         return s;
-    }
-
-    /// <summary>A small hero: red cape, blue tunic, brown hair, a little sword; feet at (cx, feetY).</summary>
-    private static void MiniHero(SpriteDefinition s, float cx, float feetY, float k)
-    {
-        Shadow(s, cx, feetY + 2 * k, 22 * k, 4 * k, 0.3f);
-        s.Path(p => p.MoveTo(cx - 4 * k, feetY - 50 * k).CubicTo(cx - 26 * k, feetY - 44 * k, cx - 34 * k, feetY - 20 * k, cx - 30 * k, feetY - 8 * k)
-            .LineTo(cx - 6 * k, feetY - 20 * k).Close(), Hex("#D8353F"), Hex("#5A1420"), 2.5f);
-        s.RoundRect(cx - 12 * k, feetY - 20 * k, 9 * k, 20 * k, 3 * k, Hex("#5A3A2A"), Line, 2);
-        s.RoundRect(cx + 3 * k, feetY - 20 * k, 9 * k, 20 * k, 3 * k, Hex("#5A3A2A"), Line, 2);
-        s.RoundRect(cx - 15 * k, feetY - 52 * k, 30 * k, 36 * k, 10 * k, Paint.Linear(Hex("#5AA8F0"), Hex("#2E6DB4")), Line, 2.5f);
-        s.Rect(cx - 15 * k, feetY - 28 * k, 30 * k, 5 * k, Hex("#6B4A2E"));
-        s.Circle(cx, feetY - 66 * k, 17 * k, Hex("#FFE0C2"), Line, 2.5f);
-        s.Path(p => p.MoveTo(cx - 17 * k, feetY - 66 * k).CubicTo(cx - 18 * k, feetY - 90 * k, cx + 18 * k, feetY - 90 * k, cx + 17 * k, feetY - 68 * k)
-            .LineTo(cx + 6 * k, feetY - 74 * k).LineTo(cx - 4 * k, feetY - 70 * k).Close(), Hex("#7A4A22"), Line, 2.5f);
-        s.Circle(cx + 7 * k, feetY - 64 * k, 2.5f * k, Line);
-        s.Polygon(new[] { cx + 16 * k, feetY - 40 * k, cx + 44 * k, feetY - 62 * k, cx + 47 * k, feetY - 58 * k, cx + 20 * k, feetY - 36 * k },
-            Paint.Linear(Color.white, Hex("#A9B3C4")), Line, 2);
-        s.Circle(cx + 16 * k, feetY - 38 * k, 5 * k, Hex("#FFE0C2"), Line, 2);
     }
 
     private static void Arrow(SpriteDefinition s, float cx, float tipY, bool up, Color c)
