@@ -39,6 +39,7 @@ public sealed class Card : MonoBehaviour
 
     private string _image = "";
     private bool _keyActive = true;
+    private float _shownAt = float.NegativeInfinity;
 
     /// <summary>The card's identity (its picture's name), also when its picture is not drawn yet.</summary>
     public string Image => _image;
@@ -51,6 +52,7 @@ public sealed class Card : MonoBehaviour
         CardFace.Show(row, obj_Dia, obj_New, UI_Card, UI_Image, Label_Name, Label_label);
         transform.localScale = Vector3.Zero;
         Button.isEnabled = false;
+        _shownAt = Time.realtimeSinceStartup;
         _image = row.IMAGE;
         Index = row.INDEX;
         SkillType = row.SKILLTYPE;
@@ -62,7 +64,7 @@ public sealed class Card : MonoBehaviour
     public void Button_ChoiceCard()
     {
         var owner = Owner;
-        if (owner == null) return;
+        if (owner == null || !CardFace.Pressable(_shownAt)) return;
         owner.NoteChosen(_image);
         owner.ChoiceResult(Index, SkillType);
         owner.SetCardLevel(_image);

@@ -56,6 +56,12 @@ public static class CardFace
         return Counts[n] ??= "X " + n;
     }
 
+    /// <summary>Real seconds after a card shows in which a press does nothing: a player holding to rise picks no card by accident.</summary>
+    public const float PressDelay = 0.5f;
+
+    /// <summary>True once a card shown at <paramref name="shownAt"/> (real seconds) may be pressed.</summary>
+    public static bool Pressable(float shownAt) => Time.realtimeSinceStartup - shownAt >= PressDelay;
+
     /// <summary>One frame of growing in, by a fixed step whatever the clock; full size enables the button.</summary>
     public static void Grow(Transform t, UIButton? button)
     {

@@ -21,10 +21,13 @@ public sealed class ClassCard : MonoBehaviour
 
     private static readonly string[] KeyTexts = ["1", "2", "3"];
 
+    private float _shownAt = float.NegativeInfinity;
+
     protected override void OnEnable()
     {
         transform.localScale = Vector3.Zero;
         if (Button != null) Button.isEnabled = false;
+        _shownAt = Time.realtimeSinceStartup;
     }
 
     protected override void LateUpdate() => CardFace.Grow(transform, Button);
@@ -38,5 +41,8 @@ public sealed class ClassCard : MonoBehaviour
     }
 
     /// <summary>The tap: the hero takes this class.</summary>
-    public void Button_Choice() => CardManager.ClassPicked(Index);
+    public void Button_Choice()
+    {
+        if (CardFace.Pressable(_shownAt)) CardManager.ClassPicked(Index);
+    }
 }

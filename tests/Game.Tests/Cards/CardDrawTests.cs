@@ -134,6 +134,21 @@ public class CardDrawTests
         Assert.False(run.Cards.GetCardChoiceTime());
         Assert.Equal(1f, Time.timeScale);
     }
+
+    [Fact]
+    public void A_press_in_the_first_half_second_of_real_time_picks_no_card_even_when_frames_run_fast()
+    {
+        using var run = Enter(PLAYMODE.NORMAL, Row("R0"), Row("R1"), Row("R2"));
+        run.Game.Platform.FrameTime = 1.0 / 240; // a fast display: the cards are grown long before half a second
+        run.Cards.CardSelectTime();
+        run.Game.Step(40);
+        Assert.True(run.Cards.GameCardList[0].Button.isEnabled);
+        run.Press(KeyCode.Alpha1);
+        Assert.True(run.Cards.GetCardChoiceTime());
+        run.Game.Step(100);
+        run.Press(KeyCode.Alpha1);
+        Assert.False(run.Cards.GetCardChoiceTime());
+    }
 }
 
 public class CardFaceTests
