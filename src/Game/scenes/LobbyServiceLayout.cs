@@ -15,7 +15,7 @@ namespace Pathbreaker.Game.Scenes;
 /// </summary>
 public static class LobbyServiceLayout
 {
-    private const float Width = 1160, Height = 600;
+    private const float Width = 1160, Height = 550;
     private const float RowWidth = 530, RowHeight = 74;
     private const int ScrollDepth = 52, RecentShown = 6;
 
@@ -23,6 +23,7 @@ public static class LobbyServiceLayout
     {
         BuildAchievements(ui, manager);
         BuildBoards(ui, manager);
+        if (GameOptions.Current.Rehearsal.ServiceScreen is { } screen) ui.gameObject.AddComponent<ServiceScreenRehearsal>().What = screen;
     }
 
     private static void BuildAchievements(Transform ui, StageManager manager)
@@ -87,13 +88,13 @@ public static class LobbyServiceLayout
         screen.Closed = manager.ClosePanel;
         UiKit.CloseButton(window, Width, Height, screen.Button_Close);
 
-        const float columnWidth = 262, columnHeight = 470;
+        const float columnWidth = 262, columnHeight = 430;
         var boards = Olvenmark.Boards;
         for (int i = 0; i < boards.Count; i++)
         {
             float x = (i - (boards.Count - 1) / 2f) * (columnWidth + 14);
             var column = new BoardColumn();
-            var back = UiKit.Sprite(window, "Board_" + boards[i], UiArt.PanelDark, x, -30, columnWidth, columnHeight, 2).transform;
+            var back = UiKit.Sprite(window, "Board_" + boards[i], UiArt.PanelDark, x, -26, columnWidth, columnHeight, 2).transform;
             UiKit.Sprite(back, "Picture", boards[i] == PLAYMODE.MAX ? IconArt.Trophy : IconArt.Miter, 0, columnHeight / 2 - 46, 56, 56, 3);
             var title = boards[i] == PLAYMODE.MAX ? "Board_Total" : "Stage_" + (int)boards[i];
             UiKit.AutoLabel(back, "Title", title, 0, columnHeight / 2 - 100, 26, Palette.Gold, 3, UiKit.TextEdge).FitWidth(columnWidth - 24);
@@ -102,11 +103,30 @@ public static class LobbyServiceLayout
                 .FitWidth(columnWidth - 24);
             UiKit.AutoLabel(back, "Recent_Word", "Board_Recent", 0, columnHeight / 2 - 222, 20, UiKit.Cream, 3).FitWidth(columnWidth - 24);
             for (int r = 0; r < RecentShown; r++)
-                column.Label_Recent.Add(UiKit.Label(back, "Recent_" + r, "", 0, columnHeight / 2 - 256 - r * 32, 20, Color.white, 3)
+                column.Label_Recent.Add(UiKit.Label(back, "Recent_" + r, "", 0, columnHeight / 2 - 254 - r * 28, 20, Color.white, 3)
                     .FitWidth(columnWidth - 24));
             screen.Columns.Add(column);
         }
         screen.Label_Notice = UiKit.ErrorLine(window, -Height / 2 + 24, Width - 120, 60);
         UiKit.PopIn(window.gameObject);
+    }
+}
+
+/// <summary>Development: the lobby opens one of the game service's screens as soon as the player is signed in.</summary>
+public sealed class ServiceScreenRehearsal : MonoBehaviour
+{
+    public const string Achievements = "achievements", Boards = "boards";
+    public static readonly string[] Names = [Achievements, Boards];
+
+    public string What = Achievements;
+    private bool _done;
+
+    protected override void Update()
+    {
+        var service = GameServiceLink.Service;
+        if (_done || !service.CheckUsingGameService) return;
+        _done = true;
+        if (What == Boards) service.ShowLeaderBoardStageRanking();
+        else service.ShowAchievements();
     }
 }

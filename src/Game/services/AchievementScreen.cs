@@ -27,6 +27,8 @@ public sealed class AchievementScreen : MonoBehaviour
     public const string TimeFormat = "yyyy-MM-dd HH:mm";
     public static readonly Color LockedTint = new(0.55f, 0.55f, 0.55f, 0.75f);
     public static readonly Color LockedText = Color.FromHex("#8A7F74");
+    public static readonly Color UnlockedTime = Color.FromHex("#FFCF3F");
+    public static readonly Color LockedNote = Color.FromHex("#D8D2C8");
 
     private static AchievementScreen? _instance;
 
@@ -72,6 +74,7 @@ public sealed class AchievementScreen : MonoBehaviour
             row.Icon.color = tint;
             row.Plate.color = tint;
             row.Label_Name.color = at != null ? Color.white : LockedText;
+            row.Label_When.color = at != null ? UnlockedTime : LockedNote;
         }
         Label_Count.text = unlocked.ToString(CultureInfo.InvariantCulture) + " / " + names.Count.ToString(CultureInfo.InvariantCulture);
         Label_Notice.gameObject.SetActive(store.Damaged);
