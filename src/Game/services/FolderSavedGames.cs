@@ -55,7 +55,9 @@ public sealed class FolderSavedGames : ISavedGameClient
             [DescriptionKey] = description,
             [DataKey] = Convert.ToBase64String(data),
         };
-        done?.Invoke(ServiceFile.Write(SlotPath(opened.Name), values) ? SavedGameStatus.Success : SavedGameStatus.Failed);
+        // Written first: a call through "?." skips its arguments when no one asked for the answer.
+        bool written = ServiceFile.Write(SlotPath(opened.Name), values);
+        done?.Invoke(written ? SavedGameStatus.Success : SavedGameStatus.Failed);
     }
 
     // The slot and the copies a sync tool left beside it; never the temporary file of a write under way.
