@@ -59,6 +59,8 @@ public sealed class Options
           --tab N             the lobby opens on page N (0 maps, 1 upgrades, 2 boxes,
                               3 pets, 4 shop)
           --box-reveals N     the lobby opens a box and reveals N of its 4 rewards (0: closed)
+          --service-screen NAME  once signed in, the lobby opens the game service's screen
+                              (achievements, boards)
           --sheet PATTERNS    with --scene ArtSheet: the sprites to lay out, by name beginnings
                               (comma-separated, * for any characters, $ for the name's end:
                               Pet_,PetRun_ or Pet_*_off or Pet_1$)
@@ -105,6 +107,7 @@ public sealed class Options
                 case "--panel-at": o.Rehearsal = o.Rehearsal with { PanelAt = (float)SecondsOrZero(a, Next()) }; break;
                 case "--tab": o.Rehearsal = o.Rehearsal with { LobbyTab = Tab(a, Next()) }; break;
                 case "--box-reveals": o.Rehearsal = o.Rehearsal with { BoxReveals = Reveals(a, Next()) }; break;
+                case "--service-screen": o.Rehearsal = o.Rehearsal with { ServiceScreen = ParseServiceScreen(Next()) }; break;
                 case "--sheet": o.Rehearsal = o.Rehearsal with { Sheet = Next() }; break;
                 case "--ad": o.Rehearsal = o.Rehearsal with { AdBreak = ParseAd(Next()) }; break;
                 case "--size": o.WindowSize = Size(a, Next()); break;
@@ -145,6 +148,13 @@ public sealed class Options
         var panel = value.ToLowerInvariant();
         return Array.IndexOf(PanelRehearsal.Panels, panel) >= 0
             ? panel : throw new ArgumentException($"--panel needs one of {string.Join(", ", PanelRehearsal.Panels)}, not \"{value}\".");
+    }
+
+    private static string ParseServiceScreen(string value)
+    {
+        var name = value.ToLowerInvariant();
+        return Array.IndexOf(ServiceScreenRehearsal.Names, name) >= 0
+            ? name : throw new ArgumentException($"--service-screen needs one of {string.Join(", ", ServiceScreenRehearsal.Names)}, not \"{value}\".");
     }
 
     private static string ParseAd(string value)

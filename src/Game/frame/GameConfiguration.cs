@@ -61,6 +61,16 @@ public sealed class GameConfiguration
 
     public bool Has(string key) => _values.ContainsKey(key);
 
+    /// <summary>The text values of an object under the key (names to texts); empty when the key holds no object.</summary>
+    public IReadOnlyDictionary<string, string> GetSection(string key)
+    {
+        var section = new Dictionary<string, string>(StringComparer.Ordinal);
+        if (_values[key] is not JsonObject values) return section;
+        foreach (var (name, value) in values)
+            if (value is JsonValue v && v.TryGetValue<string>(out var s)) section[name] = s;
+        return section;
+    }
+
     private static JsonObject? ReadObject(string path, List<string> problems)
     {
         if (!File.Exists(path)) return null;

@@ -24,6 +24,8 @@ public sealed record RehearsalOptions
     public int? BoxReveals { get; init; }
     /// <summary>The sprites the art sheet scene lays out: comma-separated name beginnings, "*" for any run of characters, a closing "$" for the name's end.</summary>
     public string? Sheet { get; init; }
+    /// <summary>Once signed in, the lobby opens the game service's screen: one of the service screen rehearsal's names.</summary>
+    public string? ServiceScreen { get; init; }
     /// <summary>Once the lobby is up, an advertisement break or the exit popup's banner is staged: one of the ad rehearsal's names.</summary>
     public string? AdBreak { get; init; }
 }

@@ -1,6 +1,7 @@
 using Pathbreaker.Engine;
 using Pathbreaker.Engine.UI;
 using Pathbreaker.Game.Frame;
+using Pathbreaker.Game.Services;
 
 namespace Pathbreaker.Game.Lobby;
 
@@ -12,6 +13,8 @@ public sealed class Option : MonoBehaviour
 {
     public UISlider BGMSlider = null!;
     public UISlider EfSlider = null!;
+    /// <summary>The lobby's question before a copy to or from the cloud (the pause panel has none).</summary>
+    public CloudSaveQuestion? CloudQuestion;
 
     // The stored percents when the panel opened; -1 until it has opened with the game state present.
     private int _openedBgm = -1, _openedEffect = -1;
@@ -39,6 +42,18 @@ public sealed class Option : MonoBehaviour
         bool changed = game.BGMSoundValum != _openedBgm || game.EfffectSoundValum != _openedEffect;
         _openedBgm = _openedEffect = -1;
         if (changed) GameDataManager.Instance?.StartSavingGameData();
+    }
+
+    public void Button_SaveToCloud()
+    {
+        SoundManager.Instance?.SoundStart(SOUNDLIST.EQUIP);
+        CloudQuestion?.Ask(load: false);
+    }
+
+    public void Button_LoadFromCloud()
+    {
+        SoundManager.Instance?.SoundStart(SOUNDLIST.EQUIP);
+        CloudQuestion?.Ask(load: true);
     }
 
     /// <summary>

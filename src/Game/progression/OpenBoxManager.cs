@@ -5,6 +5,7 @@ using Pathbreaker.Engine.UI;
 using Pathbreaker.Game.Art;
 using Pathbreaker.Game.Frame;
 using Pathbreaker.Game.Localisation;
+using Pathbreaker.Game.Services;
 
 namespace Pathbreaker.Game.Progression;
 
@@ -248,6 +249,7 @@ public sealed class OpenBoxManager : Singleton<OpenBoxManager>
         Label_Name.text = Lang.GetText_tag(tag);
         Label_Value.color = color;
         Label_Value.outlineColor = edge;
+        if (reward.TYPE == CashBoxType.PET) GameServiceManager.Instance?.UnlockPetAchievement(reward.VALUE);
     }
 
     private static (string Tag, Color Color, Color Edge) Look(CashBoxType type) => type switch

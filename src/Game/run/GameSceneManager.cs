@@ -243,11 +243,24 @@ public sealed class GameSceneManager : MonoBehaviour
             if (NewMiter) GameDataManager.Instance?.StartSavingGameData();
             // One backup per run, of the save the run's end has just written.
             GameDataManager.Instance?.KeepBackup();
+            PostScores(game, whole);
         }
         obj_ADBox.SetActive(AllMissionsComplete);
         if (RunMiter > 500) AdsManager.ShowInterstitialAd();
         obj_Result.SetActive(true);
         if (NewMiter) obj_Result_newMiter.SetActive(true);
+        GameServiceManager.Instance?.UnlockAchievement(Olvenmark.achievement);
+    }
+
+    // A new best goes to the map's board (whichever crossed field holds it), and the sum of the three bests to the
+    // total board at every result.
+    private void PostScores(GameManager game, int whole)
+    {
+        var service = GameServiceManager.Instance;
+        if (service == null) return;
+        if (NewMiter) service.SetScoreToLeaderBoardStage(whole, game.PlayMode);
+        long total = (long)game.HightstMiter + game.HightstMiter_Dino + game.HightstMiter_Ghost;
+        service.SetScoreToLeaderBoardStage(total, PLAYMODE.MAX);
     }
 
     /// <summary>True when every mission of the run is done (the missions set it once they exist).</summary>

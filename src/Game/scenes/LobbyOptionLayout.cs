@@ -2,31 +2,55 @@ using Pathbreaker.Engine;
 using Pathbreaker.Engine.UI;
 using Pathbreaker.Game.Art;
 using Pathbreaker.Game.Lobby;
+using Pathbreaker.Game.Services;
 
 namespace Pathbreaker.Game.Scenes;
 
-/// <summary>The options panel: the music and effect volume sliders, and the way to the language panel.</summary>
+/// <summary>
+/// The options panel: the music and effect volume sliders, the copies to and from the cloud (each behind a question
+/// that shows both save times), and the way to the language panel.
+/// </summary>
 public static class LobbyOptionLayout
 {
-    private const float Width = 700, Height = 440;
+    private const float Width = 700, Height = 540;
 
     public static void Build(Transform ui, StageManager manager)
     {
         var panel = UiKit.Popup(ui, "obj_Option", 30, Width, Height, "Option", out var window);
         manager.obj_Option = panel.gameObject;
         UiKit.CloseButton(window, Width, Height, manager.Button_Option_Close);
-        var music = Slider(window, "BGMSlider", LobbyArt.Music, "BGM", 74);
-        var effects = Slider(window, "EfSlider", LobbyArt.Sound, "Effect", -26);
-        UiKit.TextButton(window, "Language", UiArt.ButtonBlue, -130, -140, 240, 80, () =>
+        var music = Slider(window, "BGMSlider", LobbyArt.Music, "BGM", 134);
+        var effects = Slider(window, "EfSlider", LobbyArt.Sound, "Effect", 44);
+        var option = panel.gameObject.AddComponent<Option>();
+        UiKit.TextButton(window, "Button_SaveToCloud", UiArt.ButtonOrange, -160, -76, 300, 80, option.Button_SaveToCloud, "Cloud_Save", 26);
+        UiKit.TextButton(window, "Button_LoadFromCloud", UiArt.ButtonPurple, 160, -76, 300, 80, option.Button_LoadFromCloud, "Cloud_Load", 26);
+        UiKit.TextButton(window, "Language", UiArt.ButtonBlue, -130, -186, 240, 80, () =>
         {
             manager.Button_Option_Close();
             manager.Button_LanguageChange_Open();
         }, "Language", 28, IconArt.Globe);
-        UiKit.TextButton(window, "Ok", UiArt.ButtonGreen, 130, -140, 240, 80, manager.Button_Option_Close, "OK", 30);
+        UiKit.TextButton(window, "Ok", UiArt.ButtonGreen, 130, -186, 240, 80, manager.Button_Option_Close, "OK", 30);
         UiKit.PopIn(window.gameObject);
-        var option = panel.gameObject.AddComponent<Option>();
         option.BGMSlider = music;
         option.EfSlider = effects;
+        option.CloudQuestion = BuildCloudQuestion(ui, manager);
+    }
+
+    private static CloudSaveQuestion BuildCloudQuestion(Transform ui, StageManager manager)
+    {
+        const float width = 760, height = 440;
+        var holder = SceneKit.Child(ui, "CloudQuestion").transform;
+        var panel = UiKit.Popup(holder, "obj_CloudQuestion", 55, width, height, "Option", out var window);
+        var question = holder.gameObject.AddComponent<CloudSaveQuestion>();
+        question.obj_Popup = panel.gameObject;
+        question.Shown = manager.OpenPanel;
+        question.Closed = manager.ClosePanel;
+        question.Label_Ask = UiKit.BodyLabel(window, "Label_Ask", null, 0, 86, width - 90, 26);
+        question.Label_Times = UiKit.BodyLabel(window, "Label_Times", null, 0, -30, width - 90, 24);
+        question.obj_Yes = UiKit.TextButton(window, "Yes", UiArt.ButtonGreen, -130, -150, 230, 80, question.Button_Yes, "OK", 30).gameObject;
+        UiKit.TextButton(window, "Cancel", UiArt.ButtonRed, 130, -150, 230, 80, question.Button_Close, "Cancel", 30);
+        UiKit.PopIn(window.gameObject);
+        return question;
     }
 
     /// <summary>Where a volume row puts its symbol, name and bar; the lobby's and the pause panel's differ in size.</summary>
