@@ -60,7 +60,7 @@ public sealed class Options
                               3 pets, 4 shop)
           --box-reveals N     the lobby opens a box and reveals N of its 4 rewards (0: closed)
           --service-screen NAME  once signed in, the lobby opens the game service's screen
-                              (achievements, boards)
+                              (achievements, boards) or the options panel (options)
           --sheet PATTERNS    with --scene ArtSheet: the sprites to lay out, by name beginnings
                               (comma-separated, * for any characters, $ for the name's end:
                               Pet_,PetRun_ or Pet_*_off or Pet_1$)

@@ -112,11 +112,14 @@ public static class LobbyServiceLayout
     }
 }
 
-/// <summary>Development: the lobby opens one of the game service's screens as soon as the player is signed in.</summary>
+/// <summary>
+/// Development: the lobby opens one of the game service's screens, or the options panel with its cloud buttons, as
+/// soon as the player is signed in.
+/// </summary>
 public sealed class ServiceScreenRehearsal : MonoBehaviour
 {
-    public const string Achievements = "achievements", Boards = "boards";
-    public static readonly string[] Names = [Achievements, Boards];
+    public const string Achievements = "achievements", Boards = "boards", Options = "options";
+    public static readonly string[] Names = [Achievements, Boards, Options];
 
     public string What = Achievements;
     private bool _done;
@@ -127,6 +130,7 @@ public sealed class ServiceScreenRehearsal : MonoBehaviour
         if (_done || !service.CheckUsingGameService) return;
         _done = true;
         if (What == Boards) service.ShowLeaderBoardStageRanking();
+        else if (What == Options) StageManager.Instance?.Button_Option_Open();
         else service.ShowAchievements();
     }
 }
