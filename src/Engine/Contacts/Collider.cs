@@ -41,17 +41,28 @@ public abstract class Collider : Component
 
     internal override void Detach() => GameHost.Current.Contacts.Remove(this);
 
-    protected Vector2 WorldCenter()
+    protected Vector2 WorldCenter() => WorldCenter(transform.WorldMatrixRef);
+
+    protected Vector2 WorldCenter(in Matrix4x4 world)
     {
-        var p = Vector3.Transform(new Vector3(center, 0), transform.localToWorldMatrix);
+        var p = Vector3.Transform(new Vector3(center, 0), world);
         return new Vector2(p.X, p.Y);
     }
 
-    protected Vector2 AbsScale2D()
+    protected Vector2 AbsScale2D() => AbsScale2D(transform.WorldMatrixRef);
+
+    // Unturned, an axis's length is its one non-zero entry: the same value the square root gives, for less.
+    protected static Vector2 AbsScale2D(in Matrix4x4 m)
     {
-        var m = transform.localToWorldMatrix;
+        if (m.M12 == 0f && m.M21 == 0f) return new Vector2(MathF.Abs(m.M11), MathF.Abs(m.M22));
         return new Vector2(new Vector2(m.M11, m.M12).Length(), new Vector2(m.M21, m.M22).Length());
     }
+
+    /// <summary>
+    /// Bounds and, for a circle, its world centre and radius, read once from the world matrix: what a frame's
+    /// pair test compares, so no pair reads a transform again.
+    /// </summary>
+    internal abstract void GetShape(out Vector2 min, out Vector2 max, out Vector2 circleCentre, out float circleRadius);
 }
 
 /// <summary>An axis-aligned box; rotation is ignored, scale is not.</summary>
@@ -62,10 +73,18 @@ public sealed class BoxCollider : Collider
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override void GetBounds(out Vector2 min, out Vector2 max)
     {
-        var c = WorldCenter();
-        var half = size * AbsScale2D() * 0.5f;
+        ref readonly var m = ref transform.WorldMatrixRef;
+        var c = WorldCenter(m);
+        var half = size * AbsScale2D(m) * 0.5f;
         min = c - half;
         max = c + half;
+    }
+
+    internal override void GetShape(out Vector2 min, out Vector2 max, out Vector2 circleCentre, out float circleRadius)
+    {
+        GetBounds(out min, out max);
+        circleCentre = default;
+        circleRadius = 0f;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -90,24 +109,27 @@ public sealed class CircleCollider : Collider
 {
     public float radius = 0.5f;
 
-    public float WorldRadius
+    public float WorldRadius => RadiusIn(transform.WorldMatrixRef);
+
+    private float RadiusIn(in Matrix4x4 world)
     {
-        get
-        {
-            var s = AbsScale2D();
-            return radius * MathF.Max(s.X, s.Y);
-        }
+        var s = AbsScale2D(world);
+        return radius * MathF.Max(s.X, s.Y);
     }
 
     public Vector2 WorldCentre => WorldCenter();
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public override void GetBounds(out Vector2 min, out Vector2 max)
+    public override void GetBounds(out Vector2 min, out Vector2 max) => GetShape(out min, out max, out _, out _);
+
+    internal override void GetShape(out Vector2 min, out Vector2 max, out Vector2 circleCentre, out float circleRadius)
     {
-        var c = WorldCenter();
-        var r = new Vector2(WorldRadius);
-        min = c - r;
-        max = c + r;
+        ref readonly var m = ref transform.WorldMatrixRef;
+        circleCentre = WorldCenter(m);
+        circleRadius = RadiusIn(m);
+        var r = new Vector2(circleRadius);
+        min = circleCentre - r;
+        max = circleCentre + r;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

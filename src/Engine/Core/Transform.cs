@@ -71,6 +71,16 @@ public sealed class Transform : Component
         }
     }
 
+    /// <summary>The cached world matrix without copying it out (contacts read it for every collider each frame).</summary>
+    internal ref readonly Matrix4x4 WorldMatrixRef
+    {
+        get
+        {
+            if (_worldDirty) _ = localToWorldMatrix;
+            return ref _world;
+        }
+    }
+
     /// <summary>The world matrix as seen by the 2D camera (looking down the z axis).</summary>
     public Matrix3x2 WorldMatrix2D
     {

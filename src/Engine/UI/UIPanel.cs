@@ -29,10 +29,24 @@ public sealed class UIPanel : MonoBehaviour
         {
             if (_depth == value) return;
             _depth = value;
-            // Rare, so every widget is refreshed rather than tracking which ones belong here.
-            var widgets = UIRegistry.Current.Widgets;
-            for (int i = 0; i < widgets.Count; i++) widgets[i].RefreshOrder();
+            // Damage numbers set theirs every frame, so only the widgets this panel orders are refreshed.
+            RefreshWidgetsOf(transform, this);
         }
+    }
+
+    // Widgets on the panel's object and below it, down to (not into) a nested panel, which orders its own.
+    private static void RefreshWidgetsOf(Transform t, UIPanel owner)
+    {
+        var components = t.gameObject._components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            var c = components[i];
+            if (c is UIPanel other && !ReferenceEquals(other, owner) && !other._destroyed) return;
+        }
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] is UIWidget w && !w._destroyed) w.RefreshOrder();
+        var children = t._children;
+        for (int i = 0; i < children.Count; i++) RefreshWidgetsOf(children[i], owner);
     }
 
     /// <summary>Limits drawing (and clicks) to the clip rectangle.</summary>

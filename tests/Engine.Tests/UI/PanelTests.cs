@@ -72,6 +72,48 @@ public class PanelTests
     }
 
     [Fact]
+    public void A_panel_depth_orders_its_own_widgets_and_leaves_a_nested_panel_to_order_its_own()
+    {
+        using var ui = new UiScene();
+        var outer = ui.Add<UIPanel>("Outer");
+        outer.depth = 1;
+        var own = ui.Add<UILabel>("Own", outer.transform);
+        own.depth = 3;
+        var nested = ui.Add<UIPanel>("Nested", outer.transform);
+        nested.depth = 5;
+        var deep = ui.Add<UILabel>("Deep", ui.Add<UILabel>("Holder", nested.transform).transform);
+        var other = ui.Add<UIPanel>("Other");
+        other.depth = 2;
+        var elsewhere = ui.Add<UILabel>("Elsewhere", other.transform);
+        ui.Step();
+
+        outer.depth = 7;
+
+        Assert.Equal(7 * UIPanel.DepthStride + 3, own.sortingOrder);
+        Assert.Equal(5 * UIPanel.DepthStride, deep.sortingOrder);
+        Assert.Equal(2 * UIPanel.DepthStride, elsewhere.sortingOrder);
+    }
+
+    [Fact]
+    public void A_still_pointer_hovers_the_button_whose_panel_came_to_the_front()
+    {
+        using var ui = new UiScene();
+        var back = ui.Add<UIPanel>("Back");
+        back.depth = 1;
+        var front = ui.Add<UIPanel>("Front");
+        front.depth = 2;
+        var a = ui.AddButton("A", Vector2.Zero, parent: back.transform);
+        var b = ui.AddButton("B", Vector2.Zero, parent: front.transform);
+        ui.Pointer.MoveTo(Vector2.Zero);
+        ui.Step();
+        Assert.Same(b.gameObject, ui.Root.hoveredObject);
+
+        back.depth = 3;
+        ui.Step();
+        Assert.Same(a.gameObject, ui.Root.hoveredObject);
+    }
+
+    [Fact]
     public void A_clipping_panel_draws_its_widgets_inside_its_rectangle_in_design_space()
     {
         using var ui = new UiScene();
