@@ -16,17 +16,56 @@ public abstract class Collider : Component
     public bool enabled
     {
         get => _enabled;
-        set => _enabled = value;
+        set
+        {
+            if (_enabled == value) return;
+            _enabled = value;
+            RayTargets.Changed();
+        }
     }
 
+    /// <summary>Switched off and back by the UI's ray to look behind an area, which changes nothing a ray hits.</summary>
+    internal void SetEnabledForRay(bool value) => _enabled = value;
+
+    private bool _raycastOnly;
+    private int _rayOrder;
+    private Vector2 _center;
+
     /// <summary>Only hit-tested by pointer rays (widgets), never in contacts.</summary>
-    public bool raycastOnly;
+    public bool raycastOnly
+    {
+        get => _raycastOnly;
+        set
+        {
+            _raycastOnly = value;
+            if (value && _gameObject != null) RayTargets.Track(transform);
+            else RayTargets.Changed();
+        }
+    }
 
     /// <summary>Pointer rays pick the containing collider with the highest order (widgets set it from their depth).</summary>
-    public int rayOrder;
+    public int rayOrder
+    {
+        get => _rayOrder;
+        set
+        {
+            if (_rayOrder == value) return;
+            _rayOrder = value;
+            RayTargets.Changed();
+        }
+    }
 
     /// <summary>Offset of the area from the object's origin, in local units.</summary>
-    public Vector2 center;
+    public Vector2 center
+    {
+        get => _center;
+        set
+        {
+            if (_center == value) return;
+            _center = value;
+            RayTargets.Changed();
+        }
+    }
 
     public bool Participates => _enabled && !_destroyed && _gameObject is { } go && go.activeInHierarchy;
 
@@ -37,9 +76,19 @@ public abstract class Collider : Component
 
     internal abstract bool Overlaps(Collider other);
 
-    internal override void Attach() => GameHost.Current.Contacts.Add(this);
+    internal override void Attach()
+    {
+        GameHost.Current.Contacts.Add(this);
+        // An area tagged for the UI may be hit by the UI's ray even when it is not a widget's.
+        if (_gameObject!.tag == UI.UIRoot.Tag) RayTargets.Track(transform);
+        else RayTargets.Changed();
+    }
 
-    internal override void Detach() => GameHost.Current.Contacts.Remove(this);
+    internal override void Detach()
+    {
+        GameHost.Current.Contacts.Remove(this);
+        RayTargets.Changed();
+    }
 
     protected Vector2 WorldCenter() => WorldCenter(transform.WorldMatrixRef);
 
@@ -68,7 +117,18 @@ public abstract class Collider : Component
 /// <summary>An axis-aligned box; rotation is ignored, scale is not.</summary>
 public sealed class BoxCollider : Collider
 {
-    public Vector2 size = new(1, 1);
+    private Vector2 _size = new(1, 1);
+
+    public Vector2 size
+    {
+        get => _size;
+        set
+        {
+            if (_size == value) return;
+            _size = value;
+            RayTargets.Changed();
+        }
+    }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override void GetBounds(out Vector2 min, out Vector2 max)
@@ -107,7 +167,18 @@ public sealed class BoxCollider : Collider
 /// <summary>A circle whose radius follows the larger of the object's two scales.</summary>
 public sealed class CircleCollider : Collider
 {
-    public float radius = 0.5f;
+    private float _radius = 0.5f;
+
+    public float radius
+    {
+        get => _radius;
+        set
+        {
+            if (_radius == value) return;
+            _radius = value;
+            RayTargets.Changed();
+        }
+    }
 
     public float WorldRadius => RadiusIn(transform.WorldMatrixRef);
 

@@ -19,6 +19,8 @@ public sealed class Transform : Component
     private Matrix4x4 _world = Matrix4x4.Identity;
     private bool _localDirty;
     private bool _worldDirty;
+    /// <summary>A click area is on this transform or below it, so its moves change what a pointer ray hits.</summary>
+    internal bool _raysBelow;
 
     public Transform? parent
     {
@@ -128,6 +130,7 @@ public sealed class Transform : Component
         _parent?._children.Remove(this);
         _parent = newParent;
         newParent?._children.Add(this);
+        if (_raysBelow) RayTargets.Track(this);
         MarkWorldDirty();
         if (worldPositionStays) position = world;
         GameHost.Current.World.UpdateHierarchyActivity(gameObject);
@@ -225,6 +228,7 @@ public sealed class Transform : Component
     {
         if (_worldDirty) return;
         _worldDirty = true;
+        if (_raysBelow) RayTargets.Changed();
         for (int i = 0; i < _children.Count; i++) _children[i].MarkWorldDirty();
     }
 

@@ -130,6 +130,7 @@ public sealed class World
         bool active = go._activeSelf && (parent == null || parent.gameObject._activeInHierarchy);
         if (active == go._activeInHierarchy) return;
         go._activeInHierarchy = active;
+        if (go.transform._raysBelow) RayTargets.Changed();
         var components = go._components;
         for (int i = 0; i < components.Count; i++)
         {
