@@ -7,6 +7,7 @@ using Pathbreaker.Bench;
 string? jsonPath = null;
 double simSeconds = 180;
 bool allocSites = false;
+bool lateRun = false;
 for (int i = 0; i < args.Length; i++)
 {
     switch (args[i])
@@ -14,14 +15,23 @@ for (int i = 0; i < args.Length; i++)
         case "--json" when i + 1 < args.Length: jsonPath = args[++i]; break;
         case "--seconds" when i + 1 < args.Length: simSeconds = double.Parse(args[++i], System.Globalization.CultureInfo.InvariantCulture); break;
         case "--alloc-sites": allocSites = true; break;
+        case "--late-run": lateRun = true; break;
+        case "--late-child":
+            return LateRun.RunChild(args[++i], double.Parse(args[++i], System.Globalization.CultureInfo.InvariantCulture), args[++i]);
         case "--window-child": return WindowBench.RunChild(args[++i], args[++i]);
         case "--sim-child":
             return SimulationBench.RunChild(args[++i], double.Parse(args[++i], System.Globalization.CultureInfo.InvariantCulture), args[++i],
                 args.Length > i + 1 && args[i + 1] == "--alloc-sites");
         default:
-            Console.Error.WriteLine("Usage: bench/run [--json PATH] [--seconds S] [--alloc-sites]");
+            Console.Error.WriteLine("Usage: bench/run [--json PATH] [--seconds S] [--alloc-sites] [--late-run]");
             return 2;
     }
+}
+
+if (lateRun)
+{
+    LateRun.Print(simSeconds);
+    return 0;
 }
 
 if (allocSites)

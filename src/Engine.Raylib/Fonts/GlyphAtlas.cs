@@ -353,13 +353,20 @@ public sealed unsafe class GlyphAtlas : IDisposable
     private void Upload()
     {
         var previous = _texture;
-        _texture = UploadPage(_texels, _packer.Width, _packer.Height, previous);
+        _texture = UploadPage(_texels, _packer.Width, _packer.Height, previous, ref _mipChain);
         if (_texture.Id == 0 || _texture.Id == Rl.GetFontDefault().Texture.Id)
             _problems.Add("The glyph texture could not be created.");
     }
 
-    /// <summary>A page of premultiplied coverage (grey and alpha alike) as a texture, replacing the previous one.</summary>
-    internal static Texture2D UploadPage(byte[] pageTexels, int width, int height, Texture2D previous)
+    // The page and its mip levels, kept for the next upload of a page of the same size: a new one each time would
+    // be megabytes of garbage in the large-object heap whenever the text of a frame brings new glyphs.
+    private byte[]? _mipChain;
+
+    /// <summary>
+    /// A page of premultiplied coverage (grey and alpha alike) as a texture, replacing the previous one. The mip chain
+    /// is worked out in the given buffer, made anew only when the page's size changes.
+    /// </summary>
+    internal static Texture2D UploadPage(byte[] pageTexels, int width, int height, Texture2D previous, ref byte[]? mipChain)
     {
         int levels = 1, total = width * height * 2;
         for (int w = width, h = height; w > 1 || h > 1; levels++)
@@ -368,7 +375,8 @@ public sealed unsafe class GlyphAtlas : IDisposable
             h = Math.Max(1, h / 2);
             total += w * h * 2;
         }
-        var chain = GC.AllocateUninitializedArray<byte>(total);
+        if (mipChain == null || mipChain.Length != total) mipChain = GC.AllocateUninitializedArray<byte>(total);
+        var chain = mipChain;
         Buffer.BlockCopy(pageTexels, 0, chain, 0, width * height * 2);
         int at = 0;
         for (int w = width, h = height; w > 1 || h > 1;)

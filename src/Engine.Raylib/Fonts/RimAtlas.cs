@@ -66,7 +66,7 @@ public sealed class RimAtlas : IDisposable
             _made.Add(rim);
         }
         if (!Place(_made, glyphs)) Repack(glyphs);
-        _texture = GlyphAtlas.UploadPage(_texels, _packer.Width, _packer.Height, _texture);
+        _texture = GlyphAtlas.UploadPage(_texels, _packer.Width, _packer.Height, _texture, ref _mipChain);
     }
 
     private bool Place(List<RimRaster> rims, GlyphAtlas glyphs)
@@ -115,6 +115,8 @@ public sealed class RimAtlas : IDisposable
             size *= 2;
         }
     }
+
+    private byte[]? _mipChain; // reused between uploads of one page size
 
     public void Dispose()
     {

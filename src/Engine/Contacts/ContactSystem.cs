@@ -13,14 +13,18 @@ public sealed class ContactSystem
     private struct Entry
     {
         public float MinX, MaxX, MinY, MaxY;
+        public Vector2 Centre;
+        public float Radius;
+        public bool IsCircle;
         public Collider Collider;
     }
 
-    // A cached delegate: sorting through an IComparer would allocate a delegate on every call.
-    private static readonly Comparison<Entry> ByMinX = static (a, b) => a.MinX.CompareTo(b.MinX);
     private readonly List<Collider?> _byId = new(256) { null };
     private readonly List<Collider> _all = new(256);
     private Entry[] _entries = new Entry[256];
+    // The sweep's order: entries sorted by their left edge through a key array, cheaper than moving the entries.
+    private float[] _keys = new float[256];
+    private int[] _order = new int[256];
     private List<long> _previous = new(256);
     private List<long> _current = new(256);
 
@@ -73,28 +77,55 @@ public sealed class ContactSystem
         {
             var c = _all[i];
             if (c.raycastOnly || !c.Participates) continue;
-            c.GetBounds(out var min, out var max);
-            if (n == _entries.Length) Array.Resize(ref _entries, n * 2);
-            _entries[n++] = new Entry { MinX = min.X, MaxX = max.X, MinY = min.Y, MaxY = max.Y, Collider = c };
+            c.GetShape(out var min, out var max, out var centre, out float radius);
+            if (n == _entries.Length)
+            {
+                Array.Resize(ref _entries, n * 2);
+                Array.Resize(ref _keys, n * 2);
+                Array.Resize(ref _order, n * 2);
+            }
+            _keys[n] = min.X;
+            _order[n] = n;
+            _entries[n++] = new Entry
+            {
+                MinX = min.X, MaxX = max.X, MinY = min.Y, MaxY = max.Y, Centre = centre, Radius = radius,
+                IsCircle = c is CircleCollider, Collider = c,
+            };
         }
-        _entries.AsSpan(0, n).Sort(ByMinX);
+        _keys.AsSpan(0, n).Sort(_order.AsSpan(0, n));
         var pairs = _current;
         pairs.Clear();
         for (int i = 0; i < n; i++)
         {
-            ref var a = ref _entries[i];
+            ref var a = ref _entries[_order[i]];
             for (int k = i + 1; k < n; k++)
             {
-                ref var b = ref _entries[k];
+                ref var b = ref _entries[_order[k]];
                 if (b.MinX > a.MaxX) break;
                 if (b.MinY > a.MaxY || a.MinY > b.MaxY) continue;
-                if (!a.Collider.Overlaps(b.Collider)) continue;
+                if (!Overlaps(a, b)) continue;
                 int x = a.Collider._id, y = b.Collider._id;
                 pairs.Add(x < y ? ((long)x << 32) | (uint)y : ((long)y << 32) | (uint)x);
             }
         }
         System.Runtime.InteropServices.CollectionsMarshal.AsSpan(pairs).Sort();
         Array.Clear(_entries, 0, n);
+    }
+
+    // The colliders' own overlap tests, on the shapes read at the start of the frame. Boxes whose bounds passed the
+    // sweep's x and y tests overlap.
+    private static bool Overlaps(in Entry a, in Entry b)
+    {
+        if (!a.IsCircle && !b.IsCircle) return true;
+        if (a.IsCircle && b.IsCircle)
+        {
+            float rr = a.Radius + b.Radius;
+            return Vector2.DistanceSquared(a.Centre, b.Centre) <= rr * rr;
+        }
+        ref readonly var circle = ref a.IsCircle ? ref a : ref b;
+        ref readonly var box = ref a.IsCircle ? ref b : ref a;
+        var nearest = Vector2.Clamp(circle.Centre, new Vector2(box.MinX, box.MinY), new Vector2(box.MaxX, box.MaxY));
+        return Vector2.DistanceSquared(circle.Centre, nearest) <= circle.Radius * circle.Radius;
     }
 
     private void Split(long key, out Collider? a, out Collider? b)

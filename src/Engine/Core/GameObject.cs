@@ -13,7 +13,20 @@ public sealed class GameObject : EngineObject
     internal readonly int _serial;
 
     public string name;
-    public string tag = "Untagged";
+    private string _tag = "Untagged";
+
+    public string tag
+    {
+        get => _tag;
+        set
+        {
+            if (_tag == value) return;
+            _tag = value;
+            // Tagged for the UI, a click area here is hit by the UI's ray and its moves start to count.
+            if (value == UI.UIRoot.Tag && GetComponent<Collider>() != null) RayTargets.Track(transform);
+            else RayTargets.Changed();
+        }
+    }
     /// <summary>Free for the game's use (for example which drawing space an object belongs to).</summary>
     public int layer;
 

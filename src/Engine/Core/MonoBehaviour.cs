@@ -13,6 +13,7 @@ public abstract class MonoBehaviour : Behaviour
     internal bool _enabledCalled;
     internal bool _started;
     internal bool _startQueued;
+    internal int _worldSerial;
 
     protected virtual void Awake() { }
     protected virtual void OnEnable() { }
@@ -36,17 +37,23 @@ public abstract class MonoBehaviour : Behaviour
     internal void CallOnEnable()
     {
         _enabledCalled = true;
+        if (_started) GameHost.Current.World.JoinLoops(this);
         using var probe = AllocationProbe.Measure("OnEnable", this);
         OnEnable();
     }
 
-    internal void CallOnDisable() { _enabledCalled = false; OnDisable(); }
+    internal void CallOnDisable()
+    {
+        _enabledCalled = false;
+        if (_started) GameHost.Current.World.LeaveLoops(this);
+        OnDisable();
+    }
 
     internal void CallStart()
     {
         _started = true;
-        using var probe = AllocationProbe.Measure("Start", this);
-        Start();
+        using (AllocationProbe.Measure("Start", this)) Start();
+        if (_enabledCalled) GameHost.Current.World.JoinLoops(this);
     }
 
     internal void CallUpdate()

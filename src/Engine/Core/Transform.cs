@@ -19,6 +19,8 @@ public sealed class Transform : Component
     private Matrix4x4 _world = Matrix4x4.Identity;
     private bool _localDirty;
     private bool _worldDirty;
+    /// <summary>A click area is on this transform or below it, so its moves change what a pointer ray hits.</summary>
+    internal bool _raysBelow;
 
     public Transform? parent
     {
@@ -71,6 +73,16 @@ public sealed class Transform : Component
         }
     }
 
+    /// <summary>The cached world matrix without copying it out (contacts read it for every collider each frame).</summary>
+    internal ref readonly Matrix4x4 WorldMatrixRef
+    {
+        get
+        {
+            if (_worldDirty) _ = localToWorldMatrix;
+            return ref _world;
+        }
+    }
+
     /// <summary>The world matrix as seen by the 2D camera (looking down the z axis).</summary>
     public Matrix3x2 WorldMatrix2D
     {
@@ -118,6 +130,7 @@ public sealed class Transform : Component
         _parent?._children.Remove(this);
         _parent = newParent;
         newParent?._children.Add(this);
+        if (_raysBelow) RayTargets.Track(this);
         MarkWorldDirty();
         if (worldPositionStays) position = world;
         GameHost.Current.World.UpdateHierarchyActivity(gameObject);
@@ -215,6 +228,7 @@ public sealed class Transform : Component
     {
         if (_worldDirty) return;
         _worldDirty = true;
+        if (_raysBelow) RayTargets.Changed();
         for (int i = 0; i < _children.Count; i++) _children[i].MarkWorldDirty();
     }
 

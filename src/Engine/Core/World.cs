@@ -10,6 +10,9 @@ public sealed class World
     private readonly List<GameObject> _objects = new(1024);
     private readonly List<MonoBehaviour> _behaviours = new(1024);
     private readonly List<MonoBehaviour> _animated = new(256);
+    private readonly BehaviourRoster _updating = new();
+    private readonly BehaviourRoster _animating = new();
+    private int _behaviourSerial;
     private readonly List<MonoBehaviour> _startQueue = new(256);
     private readonly List<Component> _pendingRefresh = new(256);
     private readonly List<EngineObject> _destroyQueue = new(16);
@@ -34,8 +37,22 @@ public sealed class World
 
     internal void AddBehaviour(MonoBehaviour b)
     {
+        b._worldSerial = ++_behaviourSerial;
         _behaviours.Add(b);
         if (b is IAnimationStep) _animated.Add(b);
+    }
+
+    /// <summary>A started behaviour that is enabled on an active object takes its place in the frame's loops.</summary>
+    internal void JoinLoops(MonoBehaviour b)
+    {
+        _updating.Join(b);
+        if (b is IAnimationStep) _animating.Join(b);
+    }
+
+    internal void LeaveLoops(MonoBehaviour b)
+    {
+        _updating.Leave(b);
+        if (b is IAnimationStep) _animating.Leave(b);
     }
 
     /// <summary>Runs a builder with every lifecycle call held back until it returns; nested builds join the outer one.</summary>
@@ -113,6 +130,7 @@ public sealed class World
         bool active = go._activeSelf && (parent == null || parent.gameObject._activeInHierarchy);
         if (active == go._activeInHierarchy) return;
         go._activeInHierarchy = active;
+        if (go.transform._raysBelow) RayTargets.Changed();
         var components = go._components;
         for (int i = 0; i < components.Count; i++)
         {
@@ -140,11 +158,13 @@ public sealed class World
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal void RunUpdates()
     {
-        int count = _behaviours.Count;
-        for (int i = 0; i < count; i++)
+        var roster = _updating;
+        for (int i = 0; i < roster.Count;)
         {
-            var b = _behaviours[i];
-            if (b._started && b.isActiveAndEnabled) b.CallUpdate();
+            var b = roster[i];
+            int changes = roster.Changes;
+            if (b.isActiveAndEnabled) b.CallUpdate();
+            i = roster.Next(i, b, changes);
         }
     }
 
@@ -152,24 +172,30 @@ public sealed class World
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal void RunAnimations()
     {
-        int count = _animated.Count;
-        for (int i = 0; i < count; i++)
+        var roster = _animating;
+        for (int i = 0; i < roster.Count;)
         {
-            var b = _animated[i];
-            if (!b._started || !b.isActiveAndEnabled) continue;
-            using var probe = AllocationProbe.Measure("AnimationStep", b);
-            ((IAnimationStep)b).AnimationStep();
+            var b = roster[i];
+            int changes = roster.Changes;
+            if (b.isActiveAndEnabled)
+            {
+                using var probe = AllocationProbe.Measure("AnimationStep", b);
+                ((IAnimationStep)b).AnimationStep();
+            }
+            i = roster.Next(i, b, changes);
         }
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal void RunLateUpdates()
     {
-        int count = _behaviours.Count;
-        for (int i = 0; i < count; i++)
+        var roster = _updating;
+        for (int i = 0; i < roster.Count;)
         {
-            var b = _behaviours[i];
-            if (b._started && b.isActiveAndEnabled) b.CallLateUpdate();
+            var b = roster[i];
+            int changes = roster.Changes;
+            if (b.isActiveAndEnabled) b.CallLateUpdate();
+            i = roster.Next(i, b, changes);
         }
     }
 

@@ -16,7 +16,14 @@ public sealed class UIPanel : MonoBehaviour
     public float alpha
     {
         get => _alpha;
-        set => _alpha = Math.Clamp(value, 0f, 1f);
+        set
+        {
+            float clamped = Math.Clamp(value, 0f, 1f);
+            if (clamped == _alpha) return;
+            // Between 0 and not, the panel's click areas hide or show.
+            if ((clamped <= 0f) != (_alpha <= 0f)) RayTargets.Changed();
+            _alpha = clamped;
+        }
     }
 
     private int _depth;
@@ -29,20 +36,50 @@ public sealed class UIPanel : MonoBehaviour
         {
             if (_depth == value) return;
             _depth = value;
-            // Rare, so every widget is refreshed rather than tracking which ones belong here.
-            var widgets = UIRegistry.Current.Widgets;
-            for (int i = 0; i < widgets.Count; i++) widgets[i].RefreshOrder();
+            // Damage numbers set theirs every frame, so only the widgets this panel orders are refreshed.
+            RefreshWidgetsOf(transform, this);
         }
     }
 
+    // Widgets on the panel's object and below it, down to (not into) a nested panel, which orders its own.
+    private static void RefreshWidgetsOf(Transform t, UIPanel owner)
+    {
+        var components = t.gameObject._components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            var c = components[i];
+            if (c is UIPanel other && !ReferenceEquals(other, owner) && !other._destroyed) return;
+        }
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] is UIWidget w && !w._destroyed) w.RefreshOrder();
+        var children = t._children;
+        for (int i = 0; i < children.Count; i++) RefreshWidgetsOf(children[i], owner);
+    }
+
+    private bool _clipping;
+    private Vector2 _clipSize = new(300, 300);
+    private Vector2 _clipOffset;
+
     /// <summary>Limits drawing (and clicks) to the clip rectangle.</summary>
-    public bool clipping;
+    public bool clipping
+    {
+        get => _clipping;
+        set { if (_clipping != value) { _clipping = value; RayTargets.Changed(); } }
+    }
 
     /// <summary>Size of the clip rectangle in the panel's local units.</summary>
-    public Vector2 clipSize = new(300, 300);
+    public Vector2 clipSize
+    {
+        get => _clipSize;
+        set { if (_clipSize != value) { _clipSize = value; RayTargets.Changed(); } }
+    }
 
     /// <summary>Centre of the clip rectangle relative to the panel's origin.</summary>
-    public Vector2 clipOffset;
+    public Vector2 clipOffset
+    {
+        get => _clipOffset;
+        set { if (_clipOffset != value) { _clipOffset = value; RayTargets.Changed(); } }
+    }
 
     /// <summary>The clip rectangle in design space (axis-aligned; rotation is ignored).</summary>
     public void GetClipRect(out Vector2 min, out Vector2 max)

@@ -21,6 +21,10 @@ public sealed class UIRoot : MonoBehaviour
     private Vector2 _pressPoint;
     private Vector2 _lastPoint;
     private bool _dragged;
+    // What the last hover ray saw: where the pointer was and the UI's change count; stale after a press or a cancel.
+    private Vector2 _hoverPoint;
+    private int _hoverChanges;
+    private bool _hoverStale = true;
 
     /// <summary>Pointer travel (units) after which a press on an item inside a scroll view becomes a drag.</summary>
     public float dragThreshold = 8f;
@@ -58,7 +62,13 @@ public sealed class UIRoot : MonoBehaviour
             if (point != _lastPoint) Drag(point);
             if (input.PointerReleased || !input.PointerHeld) Release(point);
         }
-        else if (!input.PointerHeld) Hover(RaycastUI(point));
+        else if (!input.PointerHeld && (_hoverStale || point != _hoverPoint || RayTargets.Changes != _hoverChanges))
+        {
+            _hoverStale = false;
+            _hoverPoint = point;
+            _hoverChanges = RayTargets.Changes; // before the ray: what the hover's own handlers change is seen next frame
+            Hover(RaycastUI(point));
+        }
         FireShortcuts(registry);
     }
 
@@ -78,10 +88,10 @@ public sealed class UIRoot : MonoBehaviour
                 found = hit.gameObject;
                 break;
             }
-            hit.enabled = false; // look behind it, then put it back
+            hit.SetEnabledForRay(false); // look behind it, then put it back
             skipped.Add(hit);
         }
-        for (int i = 0; i < skipped.Count; i++) skipped[i].enabled = true;
+        for (int i = 0; i < skipped.Count; i++) skipped[i].SetEnabledForRay(true);
         skipped.Clear();
         return found;
     }
@@ -102,6 +112,7 @@ public sealed class UIRoot : MonoBehaviour
         if (registry.Selected != null && (hit == null || hit != registry.Selected.gameObject))
             registry.Selected.isSelected = false;
         Hover(null);
+        _hoverStale = true;
         _pressed = hit;
         _pressPoint = _lastPoint = point;
         _dragged = false;
@@ -131,6 +142,7 @@ public sealed class UIRoot : MonoBehaviour
 
     private void Cancel()
     {
+        _hoverStale = true;
         if (_pressed != null && _pressed.activeInHierarchy) Send(_pressed, PointerEvent.Release);
         _pressed = null;
         _dragTarget = null;

@@ -106,6 +106,41 @@ public class ContactTests
         Assert.Contains("enter:Monster", log.Events);
     }
 
+    // A box of 10 or a circle of radius 5 under a parent scaled and turned about z (a box ignores the turn, both
+    // keep the scale of each axis); a box of 2 at (x, y) touches it when within the scaled half size plus 1.
+    [Theory]
+    [InlineData(false, 2f, 1f, 0f, 10.5f, 0f, true)]
+    [InlineData(false, 2f, 1f, 0f, 11.5f, 0f, false)]
+    [InlineData(false, -2f, 1f, 0f, -10.5f, 0f, true)]
+    [InlineData(false, 2f, 3f, 0f, 0f, 15.5f, true)]
+    [InlineData(false, 2f, 3f, 0f, 0f, 16.5f, false)]
+    [InlineData(false, 2f, 1f, 90f, 10.5f, 0f, true)]
+    [InlineData(false, 2f, 1f, 90f, 11.5f, 0f, false)]
+    [InlineData(true, 1f, 3f, 0f, 15.5f, 0f, true)]
+    [InlineData(true, 1f, 3f, 0f, 16.5f, 0f, false)]
+    [InlineData(true, 3f, 1f, 30f, 0f, -15.5f, true)]
+    [InlineData(true, 3f, 1f, 30f, 0f, -16.5f, false)]
+    public void Contacts_follow_the_scale_of_a_scaled_or_turned_object(bool circle, float sx, float sy, float turn,
+        float x, float y, bool touches)
+    {
+        using var t = new TestHost();
+        var (probe, log) = Box("Player", 0, 2);
+        probe.transform.localPosition = new Vector3(x, y, 0);
+        var parent = new GameObject("p");
+        parent.transform.localScale = new Vector3(sx, sy, 1);
+        parent.transform.localEulerAngles = new Vector3(0, 0, turn);
+        var subject = new GameObject("s") { tag = "Monster" };
+        subject.transform.SetParent(parent.transform, false);
+        if (circle) subject.AddComponent<CircleCollider>().radius = 5;
+        else subject.AddComponent<BoxCollider>().size = new Vector2(10, 10);
+        t.Step(2);
+        Assert.Equal(touches ? new[] { "enter:Monster", "stay:Monster", "stay:Monster" } : [], log.Events);
+        // Moved away, it leaves; the cached shape of the last frame is not reused.
+        parent.transform.localPosition = new Vector3(500, 0, 0);
+        t.Step();
+        Assert.Equal(touches ? "exit:Monster" : null, log.Events.LastOrDefault());
+    }
+
     [Fact]
     public void Raycast_prefers_widgets_then_the_higher_order()
     {

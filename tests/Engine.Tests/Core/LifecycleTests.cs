@@ -29,8 +29,55 @@ public sealed class Recorder : MonoBehaviour
     }
 }
 
+/// <summary>Runs one action in its next Update.</summary>
+public sealed class Switcher : MonoBehaviour
+{
+    public Action? Act;
+
+    protected override void Update()
+    {
+        var act = Act;
+        Act = null;
+        act?.Invoke();
+    }
+}
+
 public class LifecycleTests
 {
+    // t is switched by s during s's Update; z comes last and must update whatever happened before it.
+    [Theory]
+    [InlineData(false, "activate", "t.OnEnable t.Update z.Update t.LateUpdate z.LateUpdate")]
+    [InlineData(true, "activate", "t.OnEnable z.Update t.LateUpdate z.LateUpdate")]
+    [InlineData(false, "deactivate", "t.OnDisable z.Update z.LateUpdate")]
+    [InlineData(true, "deactivate", "t.Update t.OnDisable z.Update z.LateUpdate")]
+    [InlineData(false, "toggle", "t.OnDisable t.OnEnable t.Update z.Update t.LateUpdate z.LateUpdate")]
+    [InlineData(true, "disable", "t.Update t.OnDisable z.Update z.LateUpdate")]
+    public void An_object_switched_mid_frame_updates_only_if_its_turn_is_still_to_come(bool targetFirst, string action,
+        string expected)
+    {
+        using var t = new TestHost();
+        var log = new List<string>();
+        Recorder? target = null;
+        if (targetFirst) target = new GameObject("t").AddComponent<Recorder>();
+        var switcher = new GameObject("s").AddComponent<Switcher>();
+        target ??= new GameObject("t").AddComponent<Recorder>();
+        var tail = new GameObject("z").AddComponent<Recorder>();
+        target.Configure(log, "t");
+        tail.Configure(log, "z");
+        t.Step(2);
+        if (action == "activate") target.gameObject.SetActive(false);
+        log.Clear();
+        switcher.Act = action switch
+        {
+            "activate" => () => target.gameObject.SetActive(true),
+            "deactivate" => () => target.gameObject.SetActive(false),
+            "toggle" => () => { target.gameObject.SetActive(false); target.gameObject.SetActive(true); },
+            _ => () => target.enabled = false,
+        };
+        t.Step();
+        Assert.Equal(expected, string.Join(" ", log));
+    }
+
     [Fact]
     public void Hooks_run_in_order_across_creation_activation_and_frames()
     {

@@ -72,6 +72,91 @@ public class PanelTests
     }
 
     [Fact]
+    public void A_panel_depth_orders_its_own_widgets_and_leaves_a_nested_panel_to_order_its_own()
+    {
+        using var ui = new UiScene();
+        var outer = ui.Add<UIPanel>("Outer");
+        outer.depth = 1;
+        var own = ui.Add<UILabel>("Own", outer.transform);
+        own.depth = 3;
+        var nested = ui.Add<UIPanel>("Nested", outer.transform);
+        nested.depth = 5;
+        var deep = ui.Add<UILabel>("Deep", ui.Add<UILabel>("Holder", nested.transform).transform);
+        var other = ui.Add<UIPanel>("Other");
+        other.depth = 2;
+        var elsewhere = ui.Add<UILabel>("Elsewhere", other.transform);
+        ui.Step();
+
+        outer.depth = 7;
+
+        Assert.Equal(7 * UIPanel.DepthStride + 3, own.sortingOrder);
+        Assert.Equal(5 * UIPanel.DepthStride, deep.sortingOrder);
+        Assert.Equal(2 * UIPanel.DepthStride, elsewhere.sortingOrder);
+    }
+
+    [Fact]
+    public void A_still_pointer_hovers_the_button_whose_panel_came_to_the_front()
+    {
+        using var ui = new UiScene();
+        var back = ui.Add<UIPanel>("Back");
+        back.depth = 1;
+        var front = ui.Add<UIPanel>("Front");
+        front.depth = 2;
+        var a = ui.AddButton("A", Vector2.Zero, parent: back.transform);
+        var b = ui.AddButton("B", Vector2.Zero, parent: front.transform);
+        ui.Pointer.MoveTo(Vector2.Zero);
+        ui.Step();
+        Assert.Same(b.gameObject, ui.Root.hoveredObject);
+
+        back.depth = 3;
+        ui.Step();
+        Assert.Same(a.gameObject, ui.Root.hoveredObject);
+    }
+
+    // The pointer rests over button A; then the UI changes under it without the pointer moving.
+    [Theory]
+    [InlineData("move A away", null)]
+    [InlineData("move A's parent away", null)]
+    [InlineData("show B over A", "B")]
+    [InlineData("hide A", null)]
+    [InlineData("fade A's panel out", null)]
+    [InlineData("clip A out", null)]
+    [InlineData("shrink A", null)]
+    [InlineData("raise B's depth", "B")]
+    [InlineData("move B under the pointer", "B")]
+    public void A_still_pointer_hovers_what_the_ui_moved_under_it(string change, string? hovered)
+    {
+        using var ui = new UiScene();
+        var holder = ui.Add<UIPanel>("Holder");
+        var a = ui.AddButton("A", Vector2.Zero, depth: 1, parent: holder.transform);
+        var b = ui.AddButton("B", new Vector2(300, 0), depth: 0);
+        var cover = ui.AddButton("Cover", Vector2.Zero, depth: 2);
+        cover.gameObject.SetActive(false);
+        ui.Pointer.MoveTo(new Vector2(10, 5));
+        ui.Step(2);
+        Assert.Same(a.gameObject, ui.Root.hoveredObject);
+
+        switch (change)
+        {
+            case "move A away": a.transform.localPosition = new Vector3(-300, 0, 0); break;
+            case "move A's parent away": holder.transform.localPosition = new Vector3(0, 300, 0); break;
+            case "show B over A": cover.gameObject.name = "B"; cover.gameObject.SetActive(true); break;
+            case "hide A": a.gameObject.SetActive(false); break;
+            case "fade A's panel out": holder.alpha = 0f; break;
+            case "clip A out": holder.clipping = true; holder.clipSize = new Vector2(10, 10); holder.clipOffset = new Vector2(200, 0); break;
+            case "shrink A": a.GetComponent<UISprite>()!.width = 0; break;
+            case "raise B's depth": b.transform.localPosition = Vector3.Zero; ui.Step(); b.GetComponent<UISprite>()!.depth = 5; break;
+            default:
+                b.GetComponent<UISprite>()!.depth = 3; // while it is away, so only the move brings it under the pointer
+                ui.Step();
+                b.transform.localPosition = Vector3.Zero;
+                break;
+        }
+        ui.Step();
+        Assert.Equal(hovered, ui.Root.hoveredObject?.name);
+    }
+
+    [Fact]
     public void A_clipping_panel_draws_its_widgets_inside_its_rectangle_in_design_space()
     {
         using var ui = new UiScene();

@@ -1,0 +1,122 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Text.Json.Nodes;
+using Pathbreaker.Engine.Hosting;
+using Pathbreaker.Game;
+using Pathbreaker.Game.Frame;
+using Pathbreaker.Game.Run;
+using Pathbreaker.Game.Scenes;
+
+namespace Pathbreaker.Bench;
+
+/// <summary>
+/// What a frame of play costs late in a long run against its start: the autopilot plays one map headless for an hour
+/// of game time (after a first game that warms it up), each frame in play timed and filed under the hero's level. Early is levels 1 to 3, late is level 40
+/// and up; the first 180 s and the last 60 s of play are given beside them. bench/run --late-run [--seconds S].
+/// </summary>
+public static class LateRun
+{
+    private const int EarlyTopLevel = 3, LateLevel = 40;
+
+    public static void Print(double seconds)
+    {
+        Console.WriteLine($"{"map",-8} {"early us",9} {"late us",8} {"late/early",11} {"frames early",13} {"frames late",12} " +
+                          $"{"top level",10} {"first 180s us",14} {"last 60s us",12}");
+        foreach (var map in new[] { "NORMAL", "GHOST", "DINO" })
+        {
+            var json = RunChildProcess(map, seconds);
+            if (json == null) continue;
+            double early = (double)json["earlyUs"]!, late = (double)json["lateUs"]!;
+            Console.WriteLine($"{map,-8} {early,9:0.00} {late,8:0.00} {(early > 0 && late > 0 ? late / early : 0),11:0.00} " +
+                              $"{(int)json["earlyFrames"]!,13} {(int)json["lateFrames"]!,12} {(int)json["topLevel"]!,10} " +
+                              $"{(double)json["first180Us"]!,14:0.00} {(double)json["last60Us"]!,12:0.00}");
+        }
+    }
+
+    private static JsonNode? RunChildProcess(string map, double seconds)
+    {
+        var output = Path.Combine(Path.GetTempPath(), $"pb-late-{map}-{Environment.ProcessId}.json");
+        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
+        start.Environment["DOTNET_TC_QuickJit"] = "0"; // compiled optimised at first call, as SimulationBench explains
+        foreach (var a in new[] { "exec", Path.Combine(AppContext.BaseDirectory, "Pathbreaker.Bench.dll"), "--late-child", map,
+                     seconds.ToString(CultureInfo.InvariantCulture), output })
+            start.ArgumentList.Add(a);
+        using var child = Process.Start(start)!;
+        _ = child.StandardOutput.ReadToEndAsync();
+        var errors = child.StandardError.ReadToEndAsync();
+        child.WaitForExit();
+        if (child.ExitCode != 0 || !File.Exists(output))
+        {
+            Console.Error.WriteLine($"late-run bench for {map} failed: {errors.Result}");
+            return null;
+        }
+        var json = JsonNode.Parse(File.ReadAllText(output));
+        File.Delete(output);
+        return json;
+    }
+
+    public static int RunChild(string map, double seconds, string outputPath)
+    {
+        // A first game of ten minutes compiles what a run reaches, so the early levels of the measured one are not
+        // charged with it; then a fresh game from the start.
+        Play(map, WarmSeconds, null);
+        File.WriteAllText(outputPath, Play(map, seconds, new List<long>(220_000))!.ToJsonString());
+        return 0;
+    }
+
+    private const double WarmSeconds = 600;
+
+    private static JsonObject? Play(string map, double seconds, List<long>? playTicks)
+    {
+        var data = Directory.CreateTempSubdirectory("pb-late").FullName;
+        using var platform = new HeadlessPlatform(data);
+        var host = new GameHost(platform, seed: 7);
+        long earlyTicks = 0, lateTicks = 0, first180Ticks = 0;
+        int earlyFrames = 0, lateFrames = 0, first180Frames = 0, topLevel = 0;
+        try
+        {
+            PathbreakerGame.Install(host, new GameOptions { Map = map, Autopilot = true });
+            host.Boot(SceneNames.Game);
+            int frames = (int)(seconds * 60);
+            for (int i = 0; i < frames; i++)
+            {
+                bool playing = InPlay(host);
+                long before = Stopwatch.GetTimestamp();
+                host.Step();
+                long took = Stopwatch.GetTimestamp() - before;
+                if (playTicks == null || !playing || !InPlay(host)) continue;
+                playTicks.Add(took);
+                if (first180Frames < 180 * 60) { first180Ticks += took; first180Frames++; }
+                int level = PlayerManager.Instance?.Player?.m_iLevel ?? 0;
+                topLevel = Math.Max(topLevel, level);
+                if (level is >= 1 and <= EarlyTopLevel) { earlyTicks += took; earlyFrames++; }
+                else if (level >= LateLevel) { lateTicks += took; lateFrames++; }
+            }
+        }
+        finally
+        {
+            host.Dispose();
+            Directory.Delete(data, true);
+        }
+        if (playTicks == null) return null;
+        int last = Math.Min(60 * 60, playTicks.Count);
+        long lastTicks = 0;
+        for (int i = playTicks.Count - last; i < playTicks.Count; i++) lastTicks += playTicks[i];
+        return new JsonObject
+        {
+            ["earlyUs"] = Micros(earlyTicks, earlyFrames),
+            ["lateUs"] = Micros(lateTicks, lateFrames),
+            ["earlyFrames"] = earlyFrames,
+            ["lateFrames"] = lateFrames,
+            ["topLevel"] = topLevel,
+            ["first180Us"] = Micros(first180Ticks, first180Frames),
+            ["last60Us"] = Micros(lastTicks, last),
+        };
+    }
+
+    private static double Micros(long ticks, int frames) =>
+        frames > 0 ? ticks * 1e6 / Stopwatch.Frequency / frames : 0;
+
+    private static bool InPlay(GameHost host) =>
+        host.Scenes.ActiveScene == SceneNames.Game && GameSceneManager.stGameStart && !GameSceneManager.stGameEnd;
+}
