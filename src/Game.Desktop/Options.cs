@@ -20,6 +20,8 @@ public sealed class Options
     public bool? Fullscreen;
     /// <summary>The window's size at start, in pixels.</summary>
     public (int Width, int Height) WindowSize = (1280, 720);
+    /// <summary>The size came from --size: it wins over the one the last window left.</summary>
+    public bool WindowSizeGiven;
     public bool Help;
     public bool Verbose;
     public string? Map;
@@ -110,7 +112,7 @@ public sealed class Options
                 case "--service-screen": o.Rehearsal = o.Rehearsal with { ServiceScreen = ParseServiceScreen(Next()) }; break;
                 case "--sheet": o.Rehearsal = o.Rehearsal with { Sheet = Next() }; break;
                 case "--ad": o.Rehearsal = o.Rehearsal with { AdBreak = ParseAd(Next()) }; break;
-                case "--size": o.WindowSize = Size(a, Next()); break;
+                case "--size": o.WindowSize = Size(a, Next()); o.WindowSizeGiven = true; break;
                 case "--windowed": o.Fullscreen = false; break;
                 case "--fullscreen": o.Fullscreen = true; break;
                 case "--verbose": o.Verbose = true; break;

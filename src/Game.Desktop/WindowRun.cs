@@ -17,12 +17,16 @@ public static class WindowRun
         var dataFolder = GameStart.PrepareDataFolder(options);
         // So is the configuration (its reader starts the JSON code).
         var configuration = Task.Run(() => GameStart.LoadConfiguration(dataFolder));
+        // A plain start opens the window where the last one was left; runs for pictures and tests keep their size.
+        bool remember = options.Frames == null && !options.WindowSizeGiven;
+        var last = remember ? WindowPlacementFile.Load(dataFolder) : null;
         using var platform = new RaylibPlatform(new RaylibPlatformOptions(dataFolder)
         {
             Fullscreen = options.Fullscreen ?? false,
             VerboseLog = options.Verbose,
-            Width = options.WindowSize.Width,
-            Height = options.WindowSize.Height,
+            Width = last?.Width ?? options.WindowSize.Width,
+            Height = last?.Height ?? options.WindowSize.Height,
+            Position = last == null ? null : (last.X, last.Y),
             SpriteDefinitions = sprites,
         });
         var host = new GameHost(platform, options.Seed);
@@ -44,6 +48,8 @@ public static class WindowRun
                 frames++;
             }
             clock.Stop();
+            if (remember && platform.WindowPlacement is { } placed)
+                WindowPlacementFile.Save(dataFolder, new WindowPlacementFile.Placement(placed.X, placed.Y, placed.Width, placed.Height));
             if (options.ScreenshotPath != null) platform.SaveScreenshot(options.ScreenshotPath);
             if (options.Frames != null)
                 Console.WriteLine($"{frames} frames in {clock.Elapsed.TotalSeconds:0.000} s ({frames / clock.Elapsed.TotalSeconds:0.0} frames per second)");

@@ -71,6 +71,7 @@ public sealed class RaylibPlatform : IPlatform
         Rl.SetWindowMinSize(320, 180);
         Rl.SetTargetFPS(options.TargetFps);
         Rl.SetExitKey(KeyboardKey.Null); // Escape is the game's back key, not a way out
+        if (options.Position is { } at) Rl.SetWindowPosition(at.X, at.Y);
         if (options.Fullscreen) Rl.ToggleBorderlessWindowed();
 
         // Paint for the monitor's full-screen size (up to 1080 rows), so going full screen stays sharp.
@@ -301,6 +302,17 @@ public sealed class RaylibPlatform : IPlatform
         for (int cp = 0xA0; cp <= 0xFF; cp++) list.Add(cp);
         foreach (char c in "‘’‚“”„–—•…‰′″‹›€₩¥★☆♥♪→←↑↓×÷·") list.Add(c);
         return list.ToArray();
+    }
+
+    /// <summary>The window's place and size on the desktop while it is a window; null while it covers the screen.</summary>
+    public (int X, int Y, int Width, int Height)? WindowPlacement
+    {
+        get
+        {
+            if (Rl.IsWindowState(ConfigFlags.BorderlessWindowMode) || Rl.IsWindowFullscreen()) return null;
+            var at = Rl.GetWindowPosition();
+            return ((int)at.X, (int)at.Y, Rl.GetScreenWidth(), Rl.GetScreenHeight());
+        }
     }
 
     public void Dispose()

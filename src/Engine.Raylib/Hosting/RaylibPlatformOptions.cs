@@ -17,6 +17,8 @@ public sealed class RaylibPlatformOptions
     public string Title { get; init; } = "Pathbreaker";
     public int Width { get; init; } = 1280;
     public int Height { get; init; } = 720;
+    /// <summary>Where the window's top left goes on the desktop, or null for where the system puts it.</summary>
+    public (int X, int Y)? Position { get; init; }
 
     /// <summary>Start covering the whole monitor (borderless); F11 and Alt+Enter switch at any time.</summary>
     public bool Fullscreen { get; init; }
