@@ -1,6 +1,8 @@
-using Pathbreaker.Engine.Raylib.Hosting;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using Pathbreaker.Engine.Audio;
 using Pathbreaker.Engine.Hosting;
+using Pathbreaker.Engine.Raylib.Hosting;
 using Raylib_cs;
 using Rl = Raylib_cs.Raylib;
 
@@ -8,15 +10,26 @@ namespace Pathbreaker.Engine.Raylib.Audio;
 
 /// <summary>
 /// Plays the game's synthesised clips through raylib. Without a sound device (raylib then reports it not ready)
-/// every call quietly does nothing. Effects get a few voices each, so quick repeats of one effect overlap.
+/// every call quietly does nothing. Effects get a few voices each, so quick repeats of one effect overlap, each repeat
+/// a little quieter (<see cref="RepeatVoices"/>). raylib sums every playing sound itself and the device clips the sum at
+/// full scale, so a peak limiter sits on the summed output: however many sounds stack, none clips.
 /// Pending clips are made on worker threads and handed to the device between frames; until then they play nothing,
 /// and music asked for early starts once its track is ready. Made with <c>holdMaking</c>, nothing is made until
 /// <see cref="StartMaking"/> (the window starts it once its first frame is on screen, so the start has the cores).
 /// </summary>
 public sealed unsafe class RaylibAudio : IAudio, IDisposable
 {
-    /// <summary>Plays of one effect that can sound at once; the oldest is cut when a fifth starts.</summary>
+    /// <summary>Plays of one effect that can sound at once; when a fifth starts the oldest gives way.</summary>
     public const int VoicesPerEffect = 4;
+
+    /// <summary>The most the summed output reaches (-0.5 dBFS, a little room for the device's resampling).</summary>
+    public const float MixCeiling = 0.944f;
+
+    // raylib mixes in stereo floats at the device's rate (48 or 44.1 kHz): about 2 ms of look-ahead, 0.1 s release.
+    private const int MixChannels = 2, MixLookAhead = 96, MixRelease = 4800;
+
+    // The device's thread calls the mixed-output hook with no context, so its limiter is the one for the process.
+    private static readonly PeakLimiter MixLimiter = new(MixChannels, MixLookAhead, MixRelease, MixCeiling);
 
     /// <summary>Clips longer than this are taken for music: no effect voices are built for them up front.</summary>
     private const double LongClipSeconds = 10;
@@ -30,6 +43,7 @@ public sealed unsafe class RaylibAudio : IAudio, IDisposable
     private bool _currentWaiting;
     private float _musicVolume = 1f;
     private bool _disposed;
+    private bool _limiting;
 
     public RaylibAudio(bool openDevice = true, bool holdMaking = false)
     {
@@ -42,8 +56,17 @@ public sealed unsafe class RaylibAudio : IAudio, IDisposable
             _openedDevice = true;
             DeviceReady = Rl.IsAudioDeviceReady();
             if (!DeviceReady) Console.Error.WriteLine("No sound device: playing silent.");
+            else
+            {
+                Rl.AttachAudioMixedProcessor(&LimitMix);
+                _limiting = true;
+            }
         }
     }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void LimitMix(void* buffer, uint frames) =>
+        MixLimiter.Process(new Span<float>(buffer, (int)frames * MixChannels));
 
     public bool DeviceReady { get; }
     public int CurrentMusic => _current;
@@ -110,9 +133,10 @@ public sealed unsafe class RaylibAudio : IAudio, IDisposable
         if (clip.Voices == null) clip.BuildVoices();
         var voices = clip.Voices!;
         if (voices.Length == 0) return;
-        var voice = voices[clip.NextVoice];
-        clip.NextVoice = (clip.NextVoice + 1) % voices.Length;
-        Rl.SetSoundVolume(voice, Math.Clamp(volume, 0f, 1f));
+        Span<bool> sounding = stackalloc bool[voices.Length];
+        for (int i = 0; i < voices.Length; i++) sounding[i] = Rl.IsSoundPlaying(voices[i]);
+        var voice = voices[clip.Repeats.Start(sounding, out float repeatGain)];
+        Rl.SetSoundVolume(voice, Math.Clamp(volume, 0f, 1f) * repeatGain);
         Rl.PlaySound(voice);
     }
 
@@ -184,6 +208,7 @@ public sealed unsafe class RaylibAudio : IAudio, IDisposable
         _maker.Dispose();
         foreach (var clip in _clips) clip.Dispose();
         _clips.Clear();
+        if (_limiting) Rl.DetachAudioMixedProcessor(&LimitMix);
         if (_openedDevice && DeviceReady) Rl.CloseAudioDevice();
     }
 
@@ -199,7 +224,7 @@ public sealed unsafe class RaylibAudio : IAudio, IDisposable
         public bool Ready => Wav != null;
         public Wave Wave;
         public Sound[]? Voices;
-        public int NextVoice;
+        public readonly RepeatVoices Repeats = new(VoicesPerEffect);
         public Music Music;
         public bool HasMusic => _streamBytes != null;
 

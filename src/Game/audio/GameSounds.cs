@@ -4,8 +4,8 @@ using Pathbreaker.Engine.Hosting;
 namespace Pathbreaker.Game.Audio;
 
 /// <summary>
-/// Every sound of the game, synthesised on first use: 62 effects (mono, peaking at -1 dBFS) and four looping
-/// music tracks (stereo, peaking at -9 dBFS so effects sit on top).
+/// Every sound of the game, synthesised on first use: 62 effects (mono, each as loud as its family calls for and
+/// never past -1 dBFS) and four looping music tracks (stereo, quieter than every effect); see <see cref="Balance"/>.
 /// </summary>
 public static class GameSounds
 {
@@ -48,7 +48,7 @@ public static class GameSounds
 
     /// <summary>Synthesises one sound by name without a host (tools, tests).</summary>
     public static PcmClip Synthesise(string name) =>
-        EffectRecipes.ByName.TryGetValue(name, out var recipe) ? recipe().ToClip(name)
+        EffectRecipes.ByName.TryGetValue(name, out var recipe) ? recipe.Synthesise(name)
         : Themes.ByName.TryGetValue(name, out var compose) ? compose().Render()
         : throw new ArgumentException($"No sound named \"{name}\".", nameof(name));
 }

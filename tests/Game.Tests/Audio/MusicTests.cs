@@ -6,15 +6,13 @@ public sealed class MusicTests
 {
     [Theory]
     [MemberData(nameof(SoundBank.MusicNames), MemberType = typeof(SoundBank))]
-    public void A_track_is_a_stereo_minute_or_more_peaking_well_under_the_effects(string name)
+    public void A_track_is_a_stereo_minute_or_more_at_the_music_loudness(string name)
     {
         var clip = SoundBank.Get(name);
         Assert.Equal((44100, 2), (clip.SampleRate, clip.Channels));
         Assert.True(clip.Seconds >= 60, $"{clip.Seconds:F1} s");
-        double peak = Signal.Db(Signal.Peak(clip.Samples));
-        Assert.InRange(peak, -10, -8);
-        double quietestEffect = GameSounds.EffectNames.Min(n => Signal.Db(Signal.Peak(SoundBank.Get(n).Samples)));
-        Assert.True(peak < quietestEffect - 6, $"music peaks at {peak:F1} dBFS, an effect at {quietestEffect:F1}");
+        Assert.InRange(Loudness.Integrated(clip), Balance.Music - 0.3, Balance.Music + 0.3);
+        Assert.True(Signal.Db(Signal.Peak(clip.Samples)) < -6, "a track peaks near full scale");
     }
 
     [Theory]

@@ -12,7 +12,7 @@ internal static class DevilEffects
         var swell = new Sfx(1.25)
             .Add(Voice.Fm(110, 1.41, 6, 0.5).At(0, 1.25).Perc(0.001, 1.2).Vol(0.6),
                 Voice.Pink(341).At(0, 1.2).LowPass(3000, 400).Perc(0.001, 1.2).Vol(0.6))
-            .Reverb(0.4)
+            .Reverb(0.4, ringOut: false)
             .Reverse();
         // A low breath under the swell, so the spell is heard the moment it is cast.
         s.Add(Voice.Saw(65).At(0, 1.4).Detune(18).LowPass(350).Adsr(0.02, 0.5, 0.5, 0.4).Vol(0.4));

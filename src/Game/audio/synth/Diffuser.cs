@@ -11,12 +11,26 @@ internal static class Diffuser
 {
     private const int Comb1 = 1116, Comb2 = 1188, Comb3 = 1277, Comb4 = 1356, AllPass1 = 556, AllPass2 = 441;
 
+    /// <summary>
+    /// Seconds the tail of a room of this size takes to fall <paramref name="decibels"/>: each trip round a comb
+    /// takes the feedback's share of what went in.
+    /// </summary>
+    public static double RingOut(double size, double decibels)
+    {
+        double trip = (Comb1 + Comb2 + Comb3 + Comb4) / 4.0 * Stretch(size) / Synth.Rate;
+        return Math.Max(0, decibels) / (-20 * Math.Log10(Feedback(size))) * trip;
+    }
+
+    private static double Stretch(double size) => 0.6 + 0.6 * Math.Clamp(size, 0, 1);
+
+    private static float Feedback(double size) => (float)(0.7 + 0.28 * Math.Clamp(size, 0, 1));
+
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Apply(float[] x, float mix, double size, float damping)
     {
-        double stretch = 0.6 + 0.6 * Math.Clamp(size, 0, 1);
+        double stretch = Stretch(size);
         int d1 = (int)(Comb1 * stretch), d2 = (int)(Comb2 * stretch), d3 = (int)(Comb3 * stretch), d4 = (int)(Comb4 * stretch);
-        float feedback = (float)(0.7 + 0.28 * Math.Clamp(size, 0, 1));
+        float feedback = Feedback(size);
         float[] lines = ArrayPool<float>.Shared.Rent(d1 + d2 + d3 + d4 + AllPass1 + AllPass2);
         try
         {

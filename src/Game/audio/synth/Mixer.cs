@@ -77,11 +77,20 @@ internal static class Mixer
         }
     }
 
+    /// <summary>The largest magnitude, vectorised (every effect and track is scanned for it while it is finished).</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Peak(ReadOnlySpan<float> x)
     {
         float peak = 0;
-        foreach (float s in x) peak = MathF.Max(peak, MathF.Abs(s));
+        int i = 0;
+        if (Vector.IsHardwareAccelerated && x.Length >= Vector<float>.Count)
+        {
+            var most = Vector<float>.Zero;
+            int w = Vector<float>.Count;
+            for (; i <= x.Length - w; i += w) most = Vector.Max(most, Vector.Abs(new Vector<float>(x[i..])));
+            for (int j = 0; j < w; j++) peak = MathF.Max(peak, most[j]);
+        }
+        for (; i < x.Length; i++) peak = MathF.Max(peak, MathF.Abs(x[i]));
         return peak;
     }
 }

@@ -1,5 +1,4 @@
 using System.Buffers;
-using Pathbreaker.Engine.Hosting;
 
 namespace Pathbreaker.Game.Audio;
 
@@ -7,11 +6,14 @@ namespace Pathbreaker.Game.Audio;
 /// A mono canvas a sound effect is painted on: voices are mixed in, then whole-sound processing.
 /// Voices wait in a queue and are rendered side by side on the thread pool when the canvas is next read; they are
 /// summed in the order they were added, so the result is the same on every run.
+/// The length asked for is the least the canvas holds: it grows to hold every voice to its end, and an echo or a
+/// reverb lengthens it by the time its tail takes to die away; the finishing trims whatever is left under hearing.
+/// So nothing that rings is cut off where the sound was meant to end.
 /// </summary>
 internal sealed class Sfx
 {
     private const int ParallelSamples = 40_000;
-    private readonly float[] _samples;
+    private float[] _samples;
     private readonly List<Voice> _pending = [];
 
     public Sfx(double seconds)
@@ -28,7 +30,7 @@ internal sealed class Sfx
         }
     }
 
-    /// <summary>Queues a voice at its start time; whatever runs past the canvas's end is cut.</summary>
+    /// <summary>Queues a voice at its start time.</summary>
     public Sfx Add(Voice v)
     {
         _pending.Add(v);
@@ -45,7 +47,9 @@ internal sealed class Sfx
     public Sfx Mix(Sfx other, double at, double gain)
     {
         int start = Synth.Samples(at);
-        if (start < _samples.Length) Mixer.Add(Samples.AsSpan(start), other.Samples, (float)gain);
+        var layer = other.Samples;
+        GrowTo(start + layer.Length);
+        Mixer.Add(Samples.AsSpan(start), layer, (float)gain);
         return this;
     }
 
@@ -56,17 +60,36 @@ internal sealed class Sfx
         return this;
     }
 
-    /// <summary>Feedback echo of the whole sound so far.</summary>
+    /// <summary>Feedback echo of the whole sound so far; the canvas grows until the repeats have died away.</summary>
     public Sfx Echo(double delay, double feedback, double mix)
     {
+        // Repeat k comes back at mix·feedback^(k-1) of the sound.
+        double repeats = 1 + Math.Max(0, (-Pcm.TailDepthDb / 20 - Math.Log10(mix)) / Math.Log10(feedback));
+        Grow(delay * Math.Ceiling(repeats));
         Mixer.Echo(Samples, Synth.Samples(delay), (float)feedback, (float)mix);
         return this;
     }
 
-    public Sfx Reverb(double mix, double size = 0.6, double damping = 0.35)
+    /// <summary>
+    /// Reverb of the whole sound so far. The canvas grows by the tail's ring-out unless <paramref name="ringOut"/> is
+    /// false (a layer that is played backwards into a hit must keep its length, or the hit would land late).
+    /// </summary>
+    public Sfx Reverb(double mix, double size = 0.6, double damping = 0.35, bool ringOut = true)
     {
+        if (ringOut) Grow(Diffuser.RingOut(size, Pcm.TailDepthDb + 20 * Math.Log10(mix)));
         Diffuser.Apply(Samples, (float)mix, size, (float)damping);
         return this;
+    }
+
+    private void Grow(double seconds)
+    {
+        Flush();
+        GrowTo(_samples.Length + Synth.Samples(seconds));
+    }
+
+    private void GrowTo(int length)
+    {
+        if (length > _samples.Length) Array.Resize(ref _samples, length);
     }
 
     /// <summary>Soft saturation: grit for roars and explosions.</summary>
@@ -76,13 +99,12 @@ internal sealed class Sfx
         return this;
     }
 
-    public PcmClip ToClip(string name) => Pcm.Effect(name, Samples);
-
     private void Flush()
     {
         if (_pending.Count == 0) return;
         var voices = _pending.ToArray();
         _pending.Clear();
+        foreach (var v in voices) GrowTo(Synth.Samples(v.Start) + Synth.Samples(v.Length));
         var spans = new (int Start, int Length)[voices.Length];
         long work = 0;
         for (int i = 0; i < voices.Length; i++)
