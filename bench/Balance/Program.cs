@@ -3,7 +3,7 @@ using Pathbreaker.Balance;
 using Spectre.Console;
 
 // Plays seeded autopilot runs per map and progression profile, prints how long they last and what ends them, and
-// draws each map's danger curve against the hero's (see README, "The balance tool").
+// draws each map's danger curve against the hero's (the README says how to read them).
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
 // Written to a file or a pipe, the tables keep their width rather than the 80 columns of no terminal.
