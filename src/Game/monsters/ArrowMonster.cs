@@ -39,7 +39,7 @@ public class ArrowMonster : MonsterBase
             ShowHpBar();
             KnockBack(1f);
             DecreaseHP(roll);
-            PlayerManager.Instance?.PlayerDecreasHP(attack);
+            PlayerManager.Instance?.PlayerDecreasHP(attack, new HitCause(HitSource.Contact, Type));
             HitEffect();
         }
         else if (other.CompareTag("weapon"))

@@ -69,7 +69,7 @@ public class NormalMonster : MonsterBase
             ShowHpBar();
             if (!IsHeavy(Type)) KnockBack(1f);
             DecreaseHP(roll);
-            PlayerManager.Instance?.PlayerDecreasHP(attack);
+            PlayerManager.Instance?.PlayerDecreasHP(attack, new HitCause(HitSource.Contact, Type));
             HitEffect();
         }
         else if (other.CompareTag("weapon"))

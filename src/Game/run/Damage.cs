@@ -10,6 +10,8 @@ public sealed class Damage : MonoBehaviour
 {
     public Transform? parant;
     public int m_Damge;
+    /// <summary>What the carrier counts as when it hurts the hero (a monster's shot, a trap, the wizard's beam).</summary>
+    public HitCause Cause;
 
     /// <summary>Puts the carrier's effect where the hero stands.</summary>
     public void SetPosition()

@@ -37,6 +37,8 @@ public sealed partial class PlayerCharacter
 
     /// <summary>Deaths in this run, revived or not (the run report shows them).</summary>
     public int Deaths { get; private set; }
+    /// <summary>What last cost the hero HP, and what it was at the latest death (the run report and the balance tool).</summary>
+    public HitCause LastHit, DeathCause;
 
     protected override void Awake()
     {
@@ -82,6 +84,7 @@ public sealed partial class PlayerCharacter
         m_iHp = 0;
         b_Die = true;
         Deaths++;
+        DeathCause = LastHit;
         GameSceneManager.Instance?.GameOver();
     }
 
@@ -100,7 +103,9 @@ public sealed partial class PlayerCharacter
     {
         float now = Time.time;
         if (players.DamageStap <= 0 || DecreaseHPTime >= now) return;
-        m_iHp -= m_iDcreaseHp * (m_MaxHP / 100);
+        int drained = m_iDcreaseHp * (m_MaxHP / 100);
+        m_iHp -= drained;
+        if (drained > 0) LastHit = HitCause.Drain;
         float upgrade = GameManager.Instance?.UpgadeValue[(int)UPGRADE.HANGMA] ?? 0f;
         DecreaseHPTime = now + m_fDcreaseHp_time + m_fDownHP_Amonut + upgrade;
     }
@@ -177,6 +182,6 @@ public sealed partial class PlayerCharacter
         if (!shot && !other.CompareTag("Spine_Bullet") && !other.CompareTag("MonsterSkill")) return;
         if (shot) other.gameObject.SetActive(false);
         var damage = other.GetComponent<Damage>();
-        if (damage != null) PlayerManager.Instance?.PlayerDecreasHP(damage.m_Damge);
+        if (damage != null) PlayerManager.Instance?.PlayerDecreasHP(damage.m_Damge, damage.Cause);
     }
 }

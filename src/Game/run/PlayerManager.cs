@@ -175,7 +175,10 @@ public sealed partial class PlayerManager : MonoBehaviour
     }
 
     /// <summary>One monster hit on the hero: defence first, then the multiplier; a magic book may absorb it.</summary>
-    public void PlayerDecreasHP(int damage)
+    public void PlayerDecreasHP(int damage) => PlayerDecreasHP(damage, default);
+
+    /// <summary>The same hit, with what dealt it: a hit that costs HP becomes the hero's last hit.</summary>
+    public void PlayerDecreasHP(int damage, HitCause cause)
     {
         SoundManager.Instance?.SoundStart(SOUNDLIST.HIT);
         if (Steampack >= 1 && SteamPackPossible)
@@ -193,6 +196,7 @@ public sealed partial class PlayerManager : MonoBehaviour
         }
         // HP may go below 0 here; the hero clamps it when it dies.
         Player.m_iHp -= taken;
+        if (taken >= 1) Player.LastHit = cause;
         if (taken >= ShakeDamage) GameSceneManager.Instance?.CameraShake(ShakeFrames);
         ShowNumber(DamageStap < 1 ? DamageType.DAMAGE_GUARD : DamageType.DAMAGE_PLAYER, taken);
     }

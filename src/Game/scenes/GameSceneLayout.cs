@@ -147,6 +147,7 @@ public static class GameSceneLayout
         report.Set("m_iExp", () => p.Player.m_iExp);
         report.Set("PlayerClass", () => p.PlayerClass.ToString());
         report.Set("Deaths", () => p.Player.Deaths);
+        report.Set("DeathCause", () => p.Player.Deaths > 0 ? p.Player.DeathCause.ToString() : null);
         report.Set("ResultGold", () => p.Result_Money);
         report.Set("PotionsTaken", () => PortionManager.Instance?.PortionsTaken ?? 0);
     }

@@ -38,6 +38,7 @@ public static class MonsterShotTemplates
         go.AddComponent<BoxCollider>().size = hitSize;
         var damage = go.AddComponent<Damage>();
         damage.parant = go.transform;
+        damage.Cause = new HitCause(HitSource.Shot, Shot: name);
         var effect = go.AddComponent<T>();
         effect.myDamage = damage;
         effect.MyRenderList = [sprite];

@@ -65,6 +65,7 @@ public static class MonsterTemplates
                 go.tag = "MonsterSkill";
                 HitBox(go, new Vector2(0, height * 0.4f), new Vector2(width * 0.8f, height * 0.7f));
                 trap.damge = go.AddComponent<Damage>();
+                trap.damge.Cause = new HitCause(HitSource.Trap, kind);
                 trap.RenderList = [figure];
                 break;
             case DarkWizardMonster wizard:
@@ -111,6 +112,7 @@ public static class MonsterTemplates
         beamGo.tag = "MonsterSkill";
         HitBox(beamGo, new Vector2(-750, 0), new Vector2(1500, 40));
         wizard.myDamage = beamGo.AddComponent<Damage>();
+        wizard.myDamage.Cause = new HitCause(HitSource.Beam, MonsterClass.DarkWizard);
         beamGo.SetActive(false);
         wizard.objChargeAttack = charge.gameObject;
         wizard.objAttack = beamGo;
