@@ -227,6 +227,8 @@ public sealed class RaylibPlatform : IPlatform
         return elapsed;
     }
 
+    public void SetFrameRate(int framesPerSecond) => Rl.SetTargetFPS(Math.Max(1, framesPerSecond));
+
     public void Render(IFrameDrawer drawer)
     {
         _lastDrawer = drawer;

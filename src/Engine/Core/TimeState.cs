@@ -10,6 +10,8 @@ public sealed class TimeState
 
     public float timeScale = 1f;
     public int targetFrameRate = 60;
+    /// <summary>The screen shown is a still one (a menu): after a moment without input it is drawn at a lower rate.</summary>
+    public bool stillScreen;
     public float deltaTime { get; private set; }
     public float unscaledDeltaTime { get; private set; }
     public int frameCount { get; private set; }
@@ -48,6 +50,13 @@ public static class Application
     {
         get => GameHost.Current.Time.targetFrameRate;
         set => GameHost.Current.Time.targetFrameRate = value;
+    }
+
+    /// <summary>The screen shown is a still one (a menu): after a moment without input it is drawn at a lower rate.</summary>
+    public static bool stillScreen
+    {
+        get => GameHost.Current.Time.stillScreen;
+        set => GameHost.Current.Time.stillScreen = value;
     }
 
     public static string persistentDataPath => GameHost.Current.Platform.DataFolder;

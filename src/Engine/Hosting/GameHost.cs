@@ -1,3 +1,4 @@
+using System.Numerics;
 using Pathbreaker.Engine.Drawing;
 
 namespace Pathbreaker.Engine.Hosting;
@@ -60,6 +61,24 @@ public sealed class GameHost : IDisposable, IFrameDrawer
 
     private bool _heldSinceFocusLost;
 
+    /// <summary>Frames a second of a still screen after <see cref="StillAfterSeconds"/> without input.</summary>
+    public const int StillFrameRate = 30;
+    public const double StillAfterSeconds = 1.0;
+    private double _quietFor;
+    private Vector2 _lastPointer;
+    private int _pacedAt = -1;
+
+    // A menu nobody touches needs no sixty frames a second; the first touch brings them back at once.
+    private void PaceStillScreens(double real)
+    {
+        _quietFor = Input.AnyActivity(_lastPointer) ? 0 : _quietFor + real;
+        _lastPointer = Input.PointerPosition;
+        int rate = Time.stillScreen && _quietFor >= StillAfterSeconds ? StillFrameRate : Time.targetFrameRate;
+        if (rate == _pacedAt) return;
+        _pacedAt = rate;
+        Platform.SetFrameRate(rate);
+    }
+
     public void RequestQuit() => QuitRequested = true;
 
     /// <summary>Paints the game's sprites on the platform and enters the first scene.</summary>
@@ -99,6 +118,7 @@ public sealed class GameHost : IDisposable, IFrameDrawer
             if (Input.AnyHeld) Input.ReleaseHeld();
             else _heldSinceFocusLost = false;
         }
+        PaceStillScreens(real);
         Scenes.ApplyPending();
         Time.Advance(real);
         World.RunStarts();

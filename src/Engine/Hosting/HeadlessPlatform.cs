@@ -69,6 +69,11 @@ public sealed class HeadlessPlatform : IPlatform
 
     public void OpenUrl(string url) => OpenedUrls.Add(url);
 
+    /// <summary>The frame rate the host last asked for (frames still step by <see cref="FrameTime"/>).</summary>
+    public int FrameRate { get; private set; } = 60;
+
+    public void SetFrameRate(int framesPerSecond) => FrameRate = framesPerSecond;
+
     /// <summary>Holds or releases the screen from the next frame on.</summary>
     public void Hold(bool held) => _held = held;
 

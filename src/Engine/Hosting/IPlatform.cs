@@ -42,6 +42,9 @@ public interface IPlatform : IDisposable
     /// <summary>Polls the window and input for a new frame and returns the real seconds since the previous one.</summary>
     double BeginFrame(InputSnapshot input);
 
+    /// <summary>Paces the frames at this many a second from now on (a window only; a headless platform runs as fast as asked).</summary>
+    void SetFrameRate(int framesPerSecond) { }
+
     /// <summary>Draws one frame: clears, lets the drawer place everything, presents.</summary>
     void Render(IFrameDrawer drawer);
 

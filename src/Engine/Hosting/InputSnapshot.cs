@@ -39,6 +39,11 @@ public sealed class InputSnapshot
         _keysDown[(int)key] = pressedThisFrame;
     }
 
+    /// <summary>The player did something this frame: held, pressed, typed, turned the wheel or moved the pointer from <paramref name="lastPointer"/>.</summary>
+    public bool AnyActivity(Vector2 lastPointer)
+        => AnyHeld || PointerPressed || PointerReleased || BackPressed || ScrollWheel != 0 || Typed.Count > 0
+           || PointerPosition != lastPointer || Array.IndexOf(_keysDown, true) >= 0;
+
     /// <summary>Anything held: the touch, the mouse button or a key.</summary>
     public bool AnyHeld => TouchHeld || PointerHeld || Array.IndexOf(_keysHeld, true) >= 0;
 

@@ -42,9 +42,13 @@ public sealed partial class StageManager : MonoBehaviour
 
     protected override void Awake() => Camera.gameObject.AddComponent<WidenWithScreen>();
 
+    protected override void OnDestroy() => Application.stillScreen = false;
+
     protected override void Start()
     {
         Application.targetFrameRate = 60;
+        // The lobby is a still screen: left alone a moment, it is drawn at half the rate.
+        Application.stillScreen = true;
         GameDataManager.Instance?.StartSavingGameData();
         Time.timeScale = 1f;
     }

@@ -176,4 +176,20 @@ public class LobbyPanelTests
         }
         finally { GameServiceLink.Service = before; }
     }
+
+    [Fact]
+    public void A_lobby_left_alone_is_drawn_at_half_the_rate_and_a_touch_brings_the_full_rate_back()
+    {
+        using var game = Boot();
+        game.Step(30);
+        Assert.Equal(60, game.Platform.FrameRate);
+        game.Step(60);
+        Assert.Equal(30, game.Platform.FrameRate);
+        game.Platform.MovePointer(new System.Numerics.Vector2(10, 10));
+        game.Step();
+        Assert.Equal(60, game.Platform.FrameRate);
+        SceneManager.LoadScene(SceneNames.Game);
+        game.Step(200); // a run is never a still screen
+        Assert.Equal(60, game.Platform.FrameRate);
+    }
 }
