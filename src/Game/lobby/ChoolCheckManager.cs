@@ -43,8 +43,8 @@ public sealed class ChoolCheckManager : MonoBehaviour
     /// <summary>The picture of each day's reward.</summary>
     public string[] DayPictures = new string[Days];
 
-    /// <summary>Puts the board on the lobby's panel stack and takes it off (the back key closes it).</summary>
-    public Action<GameObject>? Shown, Closed;
+    /// <summary>The lobby's panel stack: the back key closes the board.</summary>
+    public PanelStack Stack = PanelStack.None;
     /// <summary>A pet was gained: the pet page and the next run's loadout follow.</summary>
     public Action? PetsChanged;
 
@@ -115,8 +115,7 @@ public sealed class ChoolCheckManager : MonoBehaviour
         Label_Status.text = Lang.GetText_tag(next < 0 ? "Choolcheck_Done" : "Choolcheck_Tomorrow");
         obj_1Page.SetActive(true);
         obj_2Page.SetActive(false);
-        obj_Main.SetActive(true);
-        Shown?.Invoke(obj_Main);
+        Stack.Show(obj_Main);
     }
 
     /// <summary>The menu's calendar: the board as it stands, with the take button if a reward is due.</summary>
@@ -171,8 +170,7 @@ public sealed class ChoolCheckManager : MonoBehaviour
     {
         obj_1Page.SetActive(true);
         obj_2Page.SetActive(false);
-        if (Closed != null) Closed(obj_Main);
-        else obj_Main.SetActive(false);
+        Stack.Hide(obj_Main);
     }
 
     /// <summary>Grants the reward of day <see cref="NowChoolCheck"/>.</summary>

@@ -101,6 +101,11 @@ public sealed partial class StageManager : MonoBehaviour
         else Open(panel);
     }
 
+    private PanelStack? _panels;
+
+    /// <summary>The stack as panels of other folders reach it (the box screen, the check-in board, the service screens).</summary>
+    public PanelStack Panels => _panels ??= new PanelStack(OpenPanel, ClosePanel);
+
     /// <summary>Hides a panel wherever it stands on the stack.</summary>
     public void ClosePanel(GameObject panel)
     {

@@ -51,7 +51,7 @@ public sealed class OpenBoxManager : Singleton<OpenBoxManager>
     public SHOPPANEL Type;
 
     /// <summary>Puts the screen on the lobby's panel stack and takes it off again (the back key closes it).</summary>
-    public Action<GameObject>? Shown, Closed;
+    public PanelStack Stack = PanelStack.None;
 
     /// <summary>Why the box table could not be read, or null; no box is opened then.</summary>
     public string? LoadError { get; private set; }
@@ -110,8 +110,7 @@ public sealed class OpenBoxManager : Singleton<OpenBoxManager>
         // Without a table there is nothing to draw: the screen would show a box that never opens.
         if (CashBoxDataList.Length == 0) return;
         _started = true;
-        obj_AllParent.SetActive(true);
-        Shown?.Invoke(obj_AllParent);
+        Stack.Show(obj_AllParent);
         Type = _type;
         StartAnim.enabled = false;
         button_Box.isEnabled = true;
@@ -264,8 +263,7 @@ public sealed class OpenBoxManager : Singleton<OpenBoxManager>
     {
         StopCoroutine(_shakeFallback);
         StopCoroutine(_touchFallback);
-        if (Closed != null) Closed(obj_AllParent);
-        else obj_AllParent.SetActive(false);
+        Stack.Hide(obj_AllParent);
     }
 
     public void Button_OneMore()

@@ -41,8 +41,7 @@ public static class BoxScreenLayout
     {
         var holder = SceneKit.Child(ui, "BoxScreen");
         var boxes = holder.AddComponent<OpenBoxManager>();
-        boxes.Shown = stage.OpenPanel;
-        boxes.Closed = stage.ClosePanel;
+        boxes.Stack = stage.Panels;
         var panel = UiKit.Panel(holder.transform, "obj_AllParent", Depth).transform;
         boxes.obj_AllParent = panel.gameObject;
         UiKit.Dim(panel, 0.78f);

@@ -26,8 +26,7 @@ public static class LobbyAttendanceLayout
     {
         var holder = SceneKit.Child(ui, "ChoolCheck");
         var board = holder.AddComponent<ChoolCheckManager>();
-        board.Shown = stage.OpenPanel;
-        board.Closed = stage.ClosePanel;
+        board.Stack = stage.Panels;
         board.PetsChanged = pets.PetList_AllUpdate;
         board.DayPictures = DayPictures;
 

@@ -43,8 +43,7 @@ public static class LobbyOptionLayout
         var panel = UiKit.Popup(holder, "obj_CloudQuestion", 55, width, height, "Option", out var window);
         var question = holder.gameObject.AddComponent<CloudSaveQuestion>();
         question.obj_Popup = panel.gameObject;
-        question.Shown = manager.OpenPanel;
-        question.Closed = manager.ClosePanel;
+        question.Stack = manager.Panels;
         question.Label_Ask = UiKit.BodyLabel(window, "Label_Ask", null, 0, 86, width - 90, 26);
         question.Label_Times = UiKit.BodyLabel(window, "Label_Times", null, 0, -30, width - 90, 24);
         question.obj_Yes = UiKit.TextButton(window, "Yes", UiArt.ButtonGreen, -130, -150, 230, 80, question.Button_Yes, "OK", 30).gameObject;

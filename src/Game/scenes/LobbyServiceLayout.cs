@@ -33,8 +33,7 @@ public static class LobbyServiceLayout
         var panel = UiKit.Popup(holder, "obj_Achievements", 50, Width, Height, "Achievement_Title", out var window);
         var screen = holder.gameObject.AddComponent<AchievementScreen>();
         screen.obj_Panel = panel.gameObject;
-        screen.Shown = manager.OpenPanel;
-        screen.Closed = manager.ClosePanel;
+        screen.Stack = manager.Panels;
         var tables = new Dictionary<LANGAUGE, PetTables>();
         screen.PetName = n =>
         {
@@ -84,8 +83,7 @@ public static class LobbyServiceLayout
         var panel = UiKit.Popup(holder, "obj_Leaderboards", 50, Width, Height, "Board_Title", out var window);
         var screen = holder.gameObject.AddComponent<LeaderboardScreen>();
         screen.obj_Panel = panel.gameObject;
-        screen.Shown = manager.OpenPanel;
-        screen.Closed = manager.ClosePanel;
+        screen.Stack = manager.Panels;
         UiKit.CloseButton(window, Width, Height, screen.Button_Close);
 
         const float columnWidth = 262, columnHeight = 430;

@@ -38,22 +38,20 @@ public sealed class AchievementScreen : MonoBehaviour
     public UILabel Label_Notice = null!;
     /// <summary>The pet's name in the current language, by pet number (the pet table lives with the pets).</summary>
     public Func<int, string> PetName = static n => n.ToString(CultureInfo.InvariantCulture);
-    public Action<GameObject>? Shown, Closed;
+    public PanelStack Stack = PanelStack.None;
 
     public static AchievementScreen? Instance => SceneInstance.Find(ref _instance);
 
     public void Open(LocalGameService service)
     {
         Fill(service);
-        if (Shown != null) Shown(obj_Panel);
-        else obj_Panel.SetActive(true);
+        Stack.Show(obj_Panel);
     }
 
     public void Button_Close()
     {
         SoundManager.Instance?.SoundStart(SOUNDLIST.EQUIP);
-        if (Closed != null) Closed(obj_Panel);
-        else obj_Panel.SetActive(false);
+        Stack.Hide(obj_Panel);
     }
 
     private void Fill(LocalGameService service)

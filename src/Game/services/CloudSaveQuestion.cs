@@ -18,7 +18,7 @@ public sealed class CloudSaveQuestion : MonoBehaviour
     public UILabel Label_Ask = null!;
     public UILabel Label_Times = null!;
     public GameObject obj_Yes = null!;
-    public Action<GameObject>? Shown, Closed;
+    public PanelStack Stack = PanelStack.None;
 
     /// <summary>True while the question is about a load.</summary>
     public bool Loading { get; private set; }
@@ -37,8 +37,7 @@ public sealed class CloudSaveQuestion : MonoBehaviour
                 obj_Yes.SetActive(true);
             }
         });
-        if (Shown != null) Shown(obj_Popup);
-        else obj_Popup.SetActive(true);
+        Stack.Show(obj_Popup);
     }
 
     public void Button_Yes()
@@ -50,8 +49,7 @@ public sealed class CloudSaveQuestion : MonoBehaviour
 
     public void Button_Close()
     {
-        if (Closed != null) Closed(obj_Popup);
-        else obj_Popup.SetActive(false);
+        Stack.Hide(obj_Popup);
     }
 
     private void Told(SavedGameStatus status)

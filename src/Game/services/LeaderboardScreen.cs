@@ -29,22 +29,20 @@ public sealed class LeaderboardScreen : MonoBehaviour
     /// <summary>In the order of <see cref="Olvenmark.Boards"/>.</summary>
     public readonly List<BoardColumn> Columns = new();
     public UILabel Label_Notice = null!;
-    public Action<GameObject>? Shown, Closed;
+    public PanelStack Stack = PanelStack.None;
 
     public static LeaderboardScreen? Instance => SceneInstance.Find(ref _instance);
 
     public void Open(LocalGameService service)
     {
         Fill(service);
-        if (Shown != null) Shown(obj_Panel);
-        else obj_Panel.SetActive(true);
+        Stack.Show(obj_Panel);
     }
 
     public void Button_Close()
     {
         SoundManager.Instance?.SoundStart(SOUNDLIST.EQUIP);
-        if (Closed != null) Closed(obj_Panel);
-        else obj_Panel.SetActive(false);
+        Stack.Hide(obj_Panel);
     }
 
     private void Fill(LocalGameService service)
