@@ -7,41 +7,23 @@ namespace Pathbreaker.Game.Services;
 /// once unlocked, the time of the unlock (UTC). An unlocked achievement is never written again, so its time stays
 /// the first one.
 /// </summary>
-public sealed class LocalAchievements
+public sealed class LocalAchievements : LocalStore
 {
     public const string FileName = "achievements.json";
     private const string UnlockedKey = "unlocked", StepsKey = "steps";
 
-    private readonly string _path;
-    private readonly TimeProvider _clock;
-    private readonly JsonObject _values;
-    private readonly bool _mayWrite;
+    public LocalAchievements(string dataFolder, TimeProvider clock) : base(dataFolder, FileName, clock) { }
 
-    public LocalAchievements(string dataFolder, TimeProvider clock)
-    {
-        _path = Path.Combine(dataFolder, FileName);
-        _clock = clock;
-        _values = ServiceFile.Read(_path, clock, out var aside, out _mayWrite);
-        KeptAside = aside;
-        Damaged = !_mayWrite || aside != null;
-    }
+    public DateTimeOffset? UnlockedAt(string id) => ServiceFile.ParseStamp((Values[id] as JsonObject)?[UnlockedKey]);
 
-    /// <summary>True when the file could not be read; the list started empty.</summary>
-    public bool Damaged { get; }
-
-    /// <summary>Where the unreadable file was moved (null when there was none, or it could not be moved).</summary>
-    public string? KeptAside { get; }
-
-    public DateTimeOffset? UnlockedAt(string id) => ServiceFile.ParseStamp((_values[id] as JsonObject)?[UnlockedKey]);
-
-    public int Steps(string id) => (_values[id] as JsonObject)?[StepsKey] is JsonValue v && v.TryGetValue<int>(out var n) ? n : 0;
+    public int Steps(string id) => (Values[id] as JsonObject)?[StepsKey] is JsonValue v && v.TryGetValue<int>(out var n) ? n : 0;
 
     /// <summary>Unlocks the achievement now; false when it was already unlocked (nothing is written then).</summary>
     public bool Unlock(string id)
     {
         if (UnlockedAt(id) != null) return false;
         var entry = Entry(id);
-        entry[UnlockedKey] = ServiceFile.Stamp(_clock.GetUtcNow());
+        entry[UnlockedKey] = ServiceFile.Stamp(Clock.GetUtcNow());
         return Save();
     }
 
@@ -54,17 +36,7 @@ public sealed class LocalAchievements
         if (steps <= 0 || UnlockedAt(id) != null) return false;
         var entry = Entry(id);
         entry[StepsKey] = Steps(id) + steps;
-        entry[UnlockedKey] = ServiceFile.Stamp(_clock.GetUtcNow());
+        entry[UnlockedKey] = ServiceFile.Stamp(Clock.GetUtcNow());
         return Save();
     }
-
-    private JsonObject Entry(string id)
-    {
-        if (_values[id] is JsonObject entry) return entry;
-        var fresh = new JsonObject();
-        _values[id] = fresh;
-        return fresh;
-    }
-
-    private bool Save() => _mayWrite && ServiceFile.Write(_path, _values);
 }
