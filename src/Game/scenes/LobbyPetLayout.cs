@@ -41,6 +41,7 @@ public static class LobbyPetLayout
         pet.sp_SetStrip = strip;
         var set = UiKit.Label(strip.transform, "SetEffect", "", 0, 5, 24, Color.white, 3, UiKit.TextEdge);
         set.FitWidth(RowWidth - 440);
+        set.outlineWidth = 1.5f; // thin: the dim colours of an incomplete set stay readable on the plain band
         pet.Label_SetEffect = set;
         pet.Label_SetColor.Add(set);
         for (int k = 0; k < 3; k++) Cell(t, pet, k);
