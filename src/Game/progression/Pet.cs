@@ -56,6 +56,10 @@ public sealed class Pet : MonoBehaviour
     /// <summary>The pet number of a position comes from the row's place, not from a table row that may be missing.</summary>
     private int NumberAt(int k) => PetTables.PetNumberOf(Index, k);
 
+    /// <summary>
+    /// Shows the row as the save stands. What the run takes (the equipped pet following its level, the complete
+    /// sets) is worked out once for all rows by <see cref="PetLoadout.Refresh"/> before the rows are shown.
+    /// </summary>
     public void UpdatePet()
     {
         var game = GameManager.Instance;
@@ -67,7 +71,6 @@ public sealed class Pet : MonoBehaviour
             int id = PetId.Current(game.PetList, number);
             PetList[k] = Owner.GetPetData(id);
             Label_Main[k].text = PetList[k].PET_MAIN;
-            if (PetId.NumberOf(game.UsePet) == number) game.UsePet = id;
             int level = PetId.LevelOf(id);
             bool max = level >= PetId.MaxLevel;
             // Shown for owned pets below the top; the top shows its mark instead.
@@ -96,11 +99,8 @@ public sealed class Pet : MonoBehaviour
                 button.disabledSprite = UsingButton;
                 button.isEnabled = false;
                 Caption(k, "Using", UsingEdge);
-                game.Ingame_Pet = PetList[k];
             }
         }
-        if (complete && !game.Ingame_PetSetList.Contains(SetData.STAT_INDEX) && SetData.SET_INDEX >= 0)
-            game.Ingame_PetSetList.Add(SetData.STAT_INDEX);
         if (sp_SetStrip != null) sp_SetStrip.spriteName = complete ? StripComplete : StripIncomplete;
         foreach (var label in Label_SetColor)
         {

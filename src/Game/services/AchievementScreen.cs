@@ -20,7 +20,7 @@ public sealed class AchievementRow
 /// of their unlock, locked ones greyed. Pet achievements are named by a format text around the pet's own name, so
 /// each language needs two texts, not one per pet.
 /// </summary>
-public sealed class AchievementScreen : MonoBehaviour
+public sealed class AchievementScreen : ServiceScreen
 {
     public const string RunNameTag = "Achievement_Run", PetNameTag = "Achievement_Pet", LockedTag = "Achievement_Locked";
     public const string KeptAsideTag = "Service_KeptAside";
@@ -32,29 +32,15 @@ public sealed class AchievementScreen : MonoBehaviour
 
     private static AchievementScreen? _instance;
 
-    public GameObject obj_Panel = null!;
     public readonly List<AchievementRow> Rows = new();
     public UILabel Label_Count = null!;
     public UILabel Label_Notice = null!;
     /// <summary>The pet's name in the current language, by pet number (the pet table lives with the pets).</summary>
     public Func<int, string> PetName = static n => n.ToString(CultureInfo.InvariantCulture);
-    public PanelStack Stack = PanelStack.None;
 
     public static AchievementScreen? Instance => SceneInstance.Find(ref _instance);
 
-    public void Open(LocalGameService service)
-    {
-        Fill(service);
-        Stack.Show(obj_Panel);
-    }
-
-    public void Button_Close()
-    {
-        SoundManager.Instance?.SoundStart(SOUNDLIST.EQUIP);
-        Stack.Hide(obj_Panel);
-    }
-
-    private void Fill(LocalGameService service)
+    protected override void Fill(LocalGameService service)
     {
         var names = Olvenmark.AllAchievementNames;
         var store = service.Achievements;

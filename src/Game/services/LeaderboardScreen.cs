@@ -18,34 +18,20 @@ public sealed class BoardColumn
 /// The local service's leaderboard screen, a lobby panel: the four boards (the three maps and their total), each
 /// with its best distance and the last distances posted, with their dates.
 /// </summary>
-public sealed class LeaderboardScreen : MonoBehaviour
+public sealed class LeaderboardScreen : ServiceScreen
 {
     public const string NoRecordTag = "Board_NoRecord";
     public const string DateFormat = "MM-dd HH:mm";
 
     private static LeaderboardScreen? _instance;
 
-    public GameObject obj_Panel = null!;
     /// <summary>In the order of <see cref="Olvenmark.Boards"/>.</summary>
     public readonly List<BoardColumn> Columns = new();
     public UILabel Label_Notice = null!;
-    public PanelStack Stack = PanelStack.None;
 
     public static LeaderboardScreen? Instance => SceneInstance.Find(ref _instance);
 
-    public void Open(LocalGameService service)
-    {
-        Fill(service);
-        Stack.Show(obj_Panel);
-    }
-
-    public void Button_Close()
-    {
-        SoundManager.Instance?.SoundStart(SOUNDLIST.EQUIP);
-        Stack.Hide(obj_Panel);
-    }
-
-    private void Fill(LocalGameService service)
+    protected override void Fill(LocalGameService service)
     {
         var boards = service.Boards;
         for (int i = 0; i < Columns.Count && i < Olvenmark.Boards.Count; i++)

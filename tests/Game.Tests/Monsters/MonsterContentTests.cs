@@ -9,12 +9,6 @@ namespace Pathbreaker.Tests.Game.Monsters;
 /// <summary>The packaged monster and stage tables, and the template, figure and sound of every monster kind.</summary>
 public sealed class MonsterContentTests
 {
-    private static MonsterInfo[] MonsterTable()
-    {
-        JsonDataTest.loadObjArray(MonsterManager.MonsterTablePath, out MonsterInfo[] rows, MonsterInfo.GetMonsterTypeEnumes());
-        return rows;
-    }
-
     [Theory]
     [InlineData(PLAYMODE.NORMAL)]
     [InlineData(PLAYMODE.GHOST)]
@@ -22,8 +16,8 @@ public sealed class MonsterContentTests
     public void Every_stage_row_adds_up_names_existing_monsters_and_the_rows_run_well_past_5000_m(PLAYMODE map)
     {
         using var field = new MonsterField();
-        var monsters = MonsterTable().Select(m => m.INDEX).ToHashSet();
-        JsonDataTest.loadObjArray(MonsterManager.StageTablePrefix + map, out StageData[] rows);
+        var monsters = PackagedTables.Monsters().Select(m => m.INDEX).ToHashSet();
+        var rows = PackagedTables.Stage(map);
         Assert.Equal(0, rows[0].START);
         Assert.True(rows[^1].END > 6000);
         for (int i = 0; i < rows.Length; i++)
@@ -45,7 +39,7 @@ public sealed class MonsterContentTests
     public void Every_kind_has_a_row_a_template_a_figure_and_a_death_sound_where_it_can_die()
     {
         using var field = new MonsterField();
-        var table = MonsterTable();
+        var table = PackagedTables.Monsters();
         foreach (var kind in Enum.GetValues<MonsterClass>())
         {
             Assert.Contains(table, m => m.TYPE == kind);
@@ -70,5 +64,21 @@ public sealed class MonsterContentTests
             var go = Resources.Require<Template>("Effect/" + name).Instantiate();
             Assert.Contains(go.tag, new[] { "Bullet", "Spine_Bullet" });
         }
+    }
+}
+
+/// <summary>The monster and stage tables as the game packages them.</summary>
+internal static class PackagedTables
+{
+    public static MonsterInfo[] Monsters()
+    {
+        JsonDataTest.loadObjArray(MonsterManager.MonsterTablePath, out MonsterInfo[] rows, MonsterInfo.GetMonsterTypeEnumes());
+        return rows;
+    }
+
+    public static StageData[] Stage(PLAYMODE map)
+    {
+        JsonDataTest.loadObjArray(MonsterManager.StageTablePrefix + map, out StageData[] rows);
+        return rows;
     }
 }

@@ -9,18 +9,6 @@ namespace Pathbreaker.Tests.Game.Monsters;
 /// </summary>
 public sealed class StageCurveTests
 {
-    private static StageData[] Rows(PLAYMODE map)
-    {
-        JsonDataTest.loadObjArray(MonsterManager.StageTablePrefix + map, out StageData[] rows);
-        return rows;
-    }
-
-    private static MonsterInfo[] Entries()
-    {
-        JsonDataTest.loadObjArray(MonsterManager.MonsterTablePath, out MonsterInfo[] rows, MonsterInfo.GetMonsterTypeEnumes());
-        return rows;
-    }
-
     [Theory]
     [InlineData(PLAYMODE.NORMAL)]
     [InlineData(PLAYMODE.GHOST)]
@@ -29,7 +17,7 @@ public sealed class StageCurveTests
     {
         using var field = new MonsterField();
         var spawner = field.Monsters;
-        spawner.StageDataList = Rows(map);
+        spawner.StageDataList = PackagedTables.Stage(map);
         Assert.Equal(0, spawner.StageDataList[0].START);
         for (int i = 0; i < spawner.StageDataList.Length; i++)
         {
@@ -56,7 +44,7 @@ public sealed class StageCurveTests
     public void A_later_band_of_a_kind_is_never_weaker_than_the_band_before()
     {
         using var field = new MonsterField(); // the tables load through a running game
-        var entries = Entries().Where(e => e.INDEX >= 100).ToDictionary(e => e.INDEX);
+        var entries = PackagedTables.Monsters().Where(e => e.INDEX >= 100).ToDictionary(e => e.INDEX);
         foreach (var (index, later) in entries)
         {
             if (!entries.TryGetValue(index - 100, out var earlier)) continue;
@@ -73,9 +61,9 @@ public sealed class StageCurveTests
     public void A_map_never_sends_the_monsters_of_another_map(PLAYMODE map, string others)
     {
         using var field = new MonsterField();
-        var kinds = Entries().GroupBy(e => e.INDEX).ToDictionary(g => g.Key, g => g.Last().TYPE.ToString());
+        var kinds = PackagedTables.Monsters().GroupBy(e => e.INDEX).ToDictionary(g => g.Key, g => g.Last().TYPE.ToString());
         var foreign = others.Split(',');
-        foreach (var row in Rows(map))
+        foreach (var row in PackagedTables.Stage(map))
             for (int p = 0; p < StageData.ChoiceCount; p++)
             {
                 if (row.Weight(p) == 0) continue;
