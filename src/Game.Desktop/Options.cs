@@ -61,6 +61,7 @@ public sealed class Options
           --tab N             the lobby opens on page N (0 maps, 1 upgrades, 2 boxes,
                               3 pets, 4 shop)
           --box-reveals N     the lobby opens a box and reveals N of its 4 rewards (0: closed)
+          --settings-page NAME   the lobby opens the settings screen on a page: controls, accessibility, display or save
           --service-screen NAME  once signed in, the lobby opens the game service's screen
                               (achievements, boards) or the options panel (options)
           --sheet PATTERNS    with --scene ArtSheet: the sprites to lay out, by name beginnings
@@ -109,6 +110,7 @@ public sealed class Options
                 case "--panel-at": o.Rehearsal = o.Rehearsal with { PanelAt = (float)SecondsOrZero(a, Next()) }; break;
                 case "--tab": o.Rehearsal = o.Rehearsal with { LobbyTab = Tab(a, Next()) }; break;
                 case "--box-reveals": o.Rehearsal = o.Rehearsal with { BoxReveals = Reveals(a, Next()) }; break;
+                case "--settings-page": o.Rehearsal = o.Rehearsal with { SettingsPage = ParseSettingsPage(Next()) }; break;
                 case "--service-screen": o.Rehearsal = o.Rehearsal with { ServiceScreen = ParseServiceScreen(Next()) }; break;
                 case "--sheet": o.Rehearsal = o.Rehearsal with { Sheet = Next() }; break;
                 case "--ad": o.Rehearsal = o.Rehearsal with { AdBreak = ParseAd(Next()) }; break;
@@ -150,6 +152,13 @@ public sealed class Options
         var panel = value.ToLowerInvariant();
         return Array.IndexOf(PanelRehearsal.Panels, panel) >= 0
             ? panel : throw new ArgumentException($"--panel needs one of {string.Join(", ", PanelRehearsal.Panels)}, not \"{value}\".");
+    }
+
+    private static int ParseSettingsPage(string value)
+    {
+        int page = Array.IndexOf(SettingsRehearsal.Names, value.ToLowerInvariant());
+        return page >= 0
+            ? page : throw new ArgumentException($"--settings-page needs one of {string.Join(", ", SettingsRehearsal.Names)}, not \"{value}\".");
     }
 
     private static string ParseServiceScreen(string value)

@@ -14,6 +14,7 @@ public static class PathbreakerGame
     public static void Install(GameHost host, GameOptions? options = null)
     {
         GameOptions.Use(options ?? new GameOptions());
+        PlayerSettings.Use(new PlayerSettings(host.Platform.DataFolder, host.WallClock));
         host.Content.AddEmbeddedTexts(typeof(PathbreakerGame).Assembly);
         foreach (var s in GameOptions.Current.Sprites?.Result ?? GameArt.Define()) host.Sprites.Add(s);
         GameSounds.Register(host.Content);

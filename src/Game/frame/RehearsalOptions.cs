@@ -28,4 +28,6 @@ public sealed record RehearsalOptions
     public string? ServiceScreen { get; init; }
     /// <summary>Once the lobby is up, an advertisement break or the exit popup's banner is staged: one of the ad rehearsal's names.</summary>
     public string? AdBreak { get; init; }
+    /// <summary>Once the lobby is up, the settings screen opens on this page (0 controls, 1 accessibility, 2 display, 3 the save file), or null.</summary>
+    public int? SettingsPage { get; init; }
 }

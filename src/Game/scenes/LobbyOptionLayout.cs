@@ -1,6 +1,7 @@
 using Pathbreaker.Engine;
 using Pathbreaker.Engine.UI;
 using Pathbreaker.Game.Art;
+using Pathbreaker.Game.Frame;
 using Pathbreaker.Game.Lobby;
 using Pathbreaker.Game.Services;
 
@@ -8,7 +9,7 @@ namespace Pathbreaker.Game.Scenes;
 
 /// <summary>
 /// The options panel: the music and effect volume sliders, the copies to and from the cloud (each behind a question
-/// that shows both save times), and the way to the language panel.
+/// that shows both save times), and the ways to the language panel and the settings screen.
 /// </summary>
 public static class LobbyOptionLayout
 {
@@ -24,12 +25,19 @@ public static class LobbyOptionLayout
         var option = panel.gameObject.AddComponent<Option>();
         UiKit.TextButton(window, "Button_SaveToCloud", UiArt.ButtonOrange, -160, -76, 300, 80, option.Button_SaveToCloud, "Cloud_Save", 26);
         UiKit.TextButton(window, "Button_LoadFromCloud", UiArt.ButtonPurple, 160, -76, 300, 80, option.Button_LoadFromCloud, "Cloud_Load", 26);
-        UiKit.TextButton(window, "Language", UiArt.ButtonBlue, -130, -186, 240, 80, () =>
+        UiKit.TextButton(window, "Language", UiArt.ButtonBlue, -216, -186, 204, 80, () =>
         {
             manager.Button_Option_Close();
             manager.Button_LanguageChange_Open();
-        }, "Language", 28, IconArt.Globe);
-        UiKit.TextButton(window, "Ok", UiArt.ButtonGreen, 130, -186, 240, 80, manager.Button_Option_Close, "OK", 30);
+        }, "Language", 26, IconArt.Globe);
+        // The settings open over the options, so closing them comes back here.
+        var settings = LobbySettingsLayout.Build(ui, manager);
+        UiKit.TextButton(window, "Settings", UiArt.ButtonPurple, 0, -186, 204, 80, () =>
+        {
+            SoundManager.Instance?.SoundStart(SOUNDLIST.EQUIP);
+            settings.Open();
+        }, "Settings", 26, IconArt.Gear);
+        UiKit.TextButton(window, "Ok", UiArt.ButtonGreen, 216, -186, 204, 80, manager.Button_Option_Close, "OK", 30);
         UiKit.PopIn(window.gameObject);
         option.BGMSlider = music;
         option.EfSlider = effects;

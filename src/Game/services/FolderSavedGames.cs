@@ -51,12 +51,12 @@ public sealed class FolderSavedGames : ISavedGameClient
     {
         var values = new JsonObject
         {
-            [SavedAtKey] = ServiceFile.Stamp(savedAtUtc),
+            [SavedAtKey] = JsonFile.Stamp(savedAtUtc),
             [DescriptionKey] = description,
             [DataKey] = Convert.ToBase64String(data),
         };
         // Written first: a call through "?." skips its arguments when no one asked for the answer.
-        bool written = ServiceFile.Write(SlotPath(opened.Name), values);
+        bool written = JsonFile.Write(SlotPath(opened.Name), values);
         done?.Invoke(written ? SavedGameStatus.Success : SavedGameStatus.Failed);
     }
 
@@ -80,7 +80,7 @@ public sealed class FolderSavedGames : ISavedGameClient
         try
         {
             if (!SaveFile.TryRead(path, out var text) || JsonNode.Parse(text) is not JsonObject values) return null;
-            if (ServiceFile.ParseStamp(values[SavedAtKey]) is not { } at) return null;
+            if (JsonFile.ParseStamp(values[SavedAtKey]) is not { } at) return null;
             if (values[DataKey] is not JsonValue data || !data.TryGetValue<string>(out var base64)) return null;
             var description = values[DescriptionKey] is JsonValue d && d.TryGetValue<string>(out var s) ? s : "";
             return new SavedGame(slotName, at, description, Convert.FromBase64String(base64));

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Pathbreaker.Game.Frame;
 
 namespace Pathbreaker.Game.Services;
 
@@ -7,14 +8,14 @@ namespace Pathbreaker.Game.Services;
 /// once unlocked, the time of the unlock (UTC). An unlocked achievement is never written again, so its time stays
 /// the first one.
 /// </summary>
-public sealed class LocalAchievements : LocalStore
+public sealed class LocalAchievements : JsonStore
 {
     public const string FileName = "achievements.json";
     private const string UnlockedKey = "unlocked", StepsKey = "steps";
 
     public LocalAchievements(string dataFolder, TimeProvider clock) : base(dataFolder, FileName, clock) { }
 
-    public DateTimeOffset? UnlockedAt(string id) => ServiceFile.ParseStamp((Values[id] as JsonObject)?[UnlockedKey]);
+    public DateTimeOffset? UnlockedAt(string id) => JsonFile.ParseStamp((Values[id] as JsonObject)?[UnlockedKey]);
 
     public int Steps(string id) => (Values[id] as JsonObject)?[StepsKey] is JsonValue v && v.TryGetValue<int>(out var n) ? n : 0;
 
@@ -23,7 +24,7 @@ public sealed class LocalAchievements : LocalStore
     {
         if (UnlockedAt(id) != null) return false;
         var entry = Entry(id);
-        entry[UnlockedKey] = ServiceFile.Stamp(Clock.GetUtcNow());
+        entry[UnlockedKey] = JsonFile.Stamp(Clock.GetUtcNow());
         return Save();
     }
 
@@ -36,7 +37,7 @@ public sealed class LocalAchievements : LocalStore
         if (steps <= 0 || UnlockedAt(id) != null) return false;
         var entry = Entry(id);
         entry[StepsKey] = Steps(id) + steps;
-        entry[UnlockedKey] = ServiceFile.Stamp(Clock.GetUtcNow());
+        entry[UnlockedKey] = JsonFile.Stamp(Clock.GetUtcNow());
         return Save();
     }
 }

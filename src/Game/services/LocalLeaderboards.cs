@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Pathbreaker.Game.Frame;
 
 namespace Pathbreaker.Game.Services;
 
@@ -9,7 +10,7 @@ public readonly record struct BoardEntry(long Score, DateTimeOffset AtUtc);
 /// The local service's leaderboards, in "leaderboards.json" in the data folder: per board the best score and the
 /// last submissions with their times (UTC), the newest first.
 /// </summary>
-public sealed class LocalLeaderboards : LocalStore
+public sealed class LocalLeaderboards : JsonStore
 {
     public const string FileName = "leaderboards.json";
     public const int RecentKept = 10;
@@ -30,7 +31,7 @@ public sealed class LocalLeaderboards : LocalStore
         {
             if (item is not JsonObject entry || entry[ScoreKey] is not JsonValue score || !score.TryGetValue<long>(out var value))
                 continue;
-            if (ServiceFile.ParseStamp(entry[AtKey]) is { } at) list.Add(new BoardEntry(value, at));
+            if (JsonFile.ParseStamp(entry[AtKey]) is { } at) list.Add(new BoardEntry(value, at));
         }
         return list;
     }
@@ -40,7 +41,7 @@ public sealed class LocalLeaderboards : LocalStore
         var entry = Entry(board);
         if (Best(board) is not { } best || score > best) entry[BestKey] = score;
         if (entry[RecentKey] is not JsonArray recent) entry[RecentKey] = recent = new JsonArray();
-        recent.Insert(0, new JsonObject { [ScoreKey] = score, [AtKey] = ServiceFile.Stamp(Clock.GetUtcNow()) });
+        recent.Insert(0, new JsonObject { [ScoreKey] = score, [AtKey] = JsonFile.Stamp(Clock.GetUtcNow()) });
         while (recent.Count > RecentKept) recent.RemoveAt(recent.Count - 1);
         return Save();
     }

@@ -1,16 +1,15 @@
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using Pathbreaker.Game.Frame;
 
-namespace Pathbreaker.Game.Services;
+namespace Pathbreaker.Game.Frame;
 
 /// <summary>
-/// The local service's JSON files in the data folder, each replaced in one step like the save file. A file that
-/// cannot be read is moved aside (as a damaged save is) and the service starts that part empty; nothing on disk is
+/// The game's JSON files in the data folder beside the save, each replaced in one step like the save file. A file that
+/// cannot be read is moved aside (as a damaged save is) and its owner starts empty; nothing on disk is
 /// destroyed.
 /// </summary>
-public static class ServiceFile
+public static class JsonFile
 {
     /// <summary>
     /// The file's object, or an empty one; <paramref name="keptAside"/> is where a damaged file went, and

@@ -1,21 +1,21 @@
 using System.Text.Json.Nodes;
 
-namespace Pathbreaker.Game.Services;
+namespace Pathbreaker.Game.Frame;
 
 /// <summary>
-/// One JSON file of the local service in the data folder, read at once: a file that cannot be read is kept aside and
+/// One JSON file beside the save (the local service's records, the player's settings), read at once: a file that cannot be read is kept aside and
 /// the store starts empty (and, when even that failed, never writes over it); each change is written whole.
 /// </summary>
-public abstract class LocalStore
+public abstract class JsonStore
 {
     private readonly string _path;
     private readonly bool _mayWrite;
 
-    protected LocalStore(string dataFolder, string fileName, TimeProvider clock)
+    protected JsonStore(string dataFolder, string fileName, TimeProvider clock)
     {
         _path = Path.Combine(dataFolder, fileName);
         Clock = clock;
-        Values = ServiceFile.Read(_path, clock, out var aside, out _mayWrite);
+        Values = JsonFile.Read(_path, clock, out var aside, out _mayWrite);
         KeptAside = aside;
         Damaged = !_mayWrite || aside != null;
     }
@@ -38,5 +38,5 @@ public abstract class LocalStore
         return fresh;
     }
 
-    protected bool Save() => _mayWrite && ServiceFile.Write(_path, Values);
+    protected bool Save() => _mayWrite && JsonFile.Write(_path, Values);
 }
