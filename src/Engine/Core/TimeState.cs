@@ -1,8 +1,8 @@
 namespace Pathbreaker.Engine.Core;
 
 /// <summary>
-/// The host's two clocks. Scaled time advances by the real frame time, clamped to 1/15 s so a stall cannot make
-/// objects jump through each other, times the time scale; 0 freezes it.
+/// The host's two clocks, advanced once per game step (1/60 s, whatever the display's rate). Scaled time is the step,
+/// clamped to 1/15 s so nothing can make objects jump through each other, times the time scale; 0 freezes it.
 /// </summary>
 public sealed class TimeState
 {

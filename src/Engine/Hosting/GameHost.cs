@@ -49,7 +49,7 @@ public sealed class GameHost : IDisposable, IFrameDrawer
 
     public Color ClearColor { get; set; } = Color.black;
 
-    /// <summary>Runs right after the platform filled the frame's input (a bot playing the game writes its touches here).</summary>
+    /// <summary>Runs before each game step on the input it will read (a bot playing the game writes its touches here).</summary>
     public Action<InputSnapshot>? InputOverride { get; set; }
     public bool QuitRequested { get; private set; }
 
@@ -68,12 +68,34 @@ public sealed class GameHost : IDisposable, IFrameDrawer
     private Vector2 _lastPointer;
     private int _pacedAt = -1;
 
+    // The platform fills a display frame's input here; the game's steps read Input, which carries it over.
+    private readonly InputSnapshot _frameInput = new();
+    private readonly StepClock _steps = new();
+    private bool _inputTaken;
+    private WindowMode _modeSeen;
+
+    /// <summary>Frames a second the player capped the display at (0 for no cap); null follows Application.targetFrameRate.</summary>
+    public int? FrameCap { get; private set; }
+
+    /// <summary>Raised when the window's mode changed on the platform's side (the player pressed F11 or Alt+Enter).</summary>
+    public event Action<WindowMode>? WindowModeChanged;
+
+    /// <summary>Shows the display as the player chose, from the next frame on (the game's step stays 1/60 s).</summary>
+    public void ApplyDisplay(DisplayOptions display)
+    {
+        FrameCap = Math.Max(0, display.FrameCap);
+        Platform.ApplyDisplay(display);
+        _modeSeen = Platform.WindowMode;
+    }
+
     // A menu nobody touches needs no sixty frames a second; the first touch brings them back at once.
     private void PaceStillScreens(double real)
     {
-        _quietFor = Input.AnyActivity(_lastPointer) ? 0 : _quietFor + real;
-        _lastPointer = Input.PointerPosition;
-        int rate = Time.stillScreen && _quietFor >= StillAfterSeconds ? StillFrameRate : Time.targetFrameRate;
+        _quietFor = _frameInput.AnyActivity(_lastPointer) ? 0 : _quietFor + real;
+        _lastPointer = _frameInput.PointerPosition;
+        int full = FrameCap ?? Time.targetFrameRate;
+        bool still = Time.stillScreen && _quietFor >= StillAfterSeconds;
+        int rate = still && (full <= 0 || full > StillFrameRate) ? StillFrameRate : full;
         if (rate == _pacedAt) return;
         _pacedAt = rate;
         Platform.SetFrameRate(rate);
@@ -86,20 +108,22 @@ public sealed class GameHost : IDisposable, IFrameDrawer
     {
         Platform.LoadSprites(Sprites.Definitions);
         Sprites.Sealed = true;
+        _modeSeen = Platform.WindowMode;
         Scenes.Load(firstScene);
         Scenes.ApplyPending();
     }
 
     /// <summary>
-    /// One frame, in this order: poll input and the clock, then let a bot override the input; hold everything while unfocused; apply a pending scene load;
-    /// advance time; Start for newly active behaviours; trigger contacts; Update; routines; animation; LateUpdate; destroy what
-    /// was asked for; feed the audio; draw.
+    /// One display frame: poll input and the clock; hold everything while unfocused; run the game steps of 1/60 s
+    /// that have come due (none on most frames of a fast display, two on each of a 30 Hz one, at most
+    /// <see cref="StepClock.MaxStepsPerFrame"/> after a stall); feed the audio; draw once. Between steps nothing
+    /// moves, so a frame without a step draws the last picture again.
     /// </summary>
     public void Step()
     {
-        Input.BeginFrame();
-        double real = Platform.BeginFrame(Input);
-        InputOverride?.Invoke(Input);
+        _frameInput.BeginFrame();
+        double real = Platform.BeginFrame(_frameInput);
+        NoticeWindowMode();
         bool focused = Platform.IsFocused;
         if (focused == Paused)
         {
@@ -113,14 +137,37 @@ public sealed class GameHost : IDisposable, IFrameDrawer
             Platform.Render(this);
             return;
         }
+        PaceStillScreens(real);
+        // A press on a frame that runs no step waits in Input for the next step; a step that ran has seen it.
+        if (_inputTaken) Input.BeginFrame();
+        InputCarry.Add(_frameInput, Input);
+        _inputTaken = false;
+        int due = _steps.Take(real);
+        for (int i = 0; i < due && !QuitRequested; i++)
+        {
+            if (_inputTaken) Input.BeginFrame(); // the second step of a frame sees no press twice
+            RunGameStep();
+            _inputTaken = true;
+        }
+        Platform.Audio.Update();
+        Platform.Render(this);
+    }
+
+    /// <summary>
+    /// One game step, in this order: let a bot override the input; apply a pending scene load; advance time by 1/60 s;
+    /// Start for newly active behaviours; trigger contacts; Update; routines; animation; LateUpdate; destroy what
+    /// was asked for.
+    /// </summary>
+    private void RunGameStep()
+    {
+        InputOverride?.Invoke(Input);
         if (_heldSinceFocusLost)
         {
             if (Input.AnyHeld) Input.ReleaseHeld();
             else _heldSinceFocusLost = false;
         }
-        PaceStillScreens(real);
         Scenes.ApplyPending();
-        Time.Advance(real);
+        Time.Advance(StepClock.StepSeconds);
         World.RunStarts();
         Contacts.Step();
         World.RunUpdates();
@@ -128,8 +175,14 @@ public sealed class GameHost : IDisposable, IFrameDrawer
         World.RunAnimations();
         World.RunLateUpdates();
         World.EndFrame();
-        Platform.Audio.Update();
-        Platform.Render(this);
+    }
+
+    private void NoticeWindowMode()
+    {
+        var mode = Platform.WindowMode;
+        if (mode == _modeSeen) return;
+        _modeSeen = mode;
+        WindowModeChanged?.Invoke(mode);
     }
 
     public void Draw(ICanvas canvas) => Renderers.Draw(canvas);

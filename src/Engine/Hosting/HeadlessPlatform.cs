@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Pathbreaker.Engine.Hosting;
 
 /// <summary>
-/// A platform with no window and no sound: fixed 1/60 s frames, input from a script, and (when asked) a canvas that
+/// A platform with no window and no sound: fixed frames (1/60 s unless told), input from a script, and (when asked) a canvas that
 /// records what would be drawn. Every game test and the simulation benchmark run on it.
 /// </summary>
 public sealed class HeadlessPlatform : IPlatform
@@ -38,6 +38,23 @@ public sealed class HeadlessPlatform : IPlatform
 
     /// <summary>Seconds each frame reports; fixed so a run replays exactly.</summary>
     public double FrameTime { get; set; } = FrameSeconds;
+
+    /// <summary>Frames a second of the display this stands for (the game still steps at 60 a second).</summary>
+    public double FramesPerSecond
+    {
+        get => 1.0 / FrameTime;
+        set => FrameTime = 1.0 / value;
+    }
+
+    /// <summary>The display the host last asked for.</summary>
+    public DisplayOptions Display { get; private set; } = DisplayOptions.Default;
+
+    public WindowMode WindowMode => Display.Mode;
+
+    public void ApplyDisplay(DisplayOptions display) => Display = display;
+
+    /// <summary>Switches the window's mode on the platform's side, as F11 or Alt+Enter does.</summary>
+    public void SwitchMode(WindowMode mode) => Display = Display with { Mode = mode };
 
     /// <summary>Called every frame with the frame number (from 1) to script input beyond the helpers below.</summary>
     public Action<int, InputSnapshot>? Script { get; set; }

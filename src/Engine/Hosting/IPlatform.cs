@@ -42,8 +42,14 @@ public interface IPlatform : IDisposable
     /// <summary>Polls the window and input for a new frame and returns the real seconds since the previous one.</summary>
     double BeginFrame(InputSnapshot input);
 
-    /// <summary>Paces the frames at this many a second from now on (a window only; a headless platform runs as fast as asked).</summary>
+    /// <summary>Paces the frames at this many a second from now on, 0 for as fast as it goes (a window only; a headless platform runs as fast as asked).</summary>
     void SetFrameRate(int framesPerSecond) { }
+
+    /// <summary>Shows the window in this mode, with or without vsync; the frame cap is paced by the host through <see cref="SetFrameRate"/>.</summary>
+    void ApplyDisplay(DisplayOptions display) { }
+
+    /// <summary>The window's mode now; the player may switch it with F11 or Alt+Enter at any time.</summary>
+    WindowMode WindowMode => WindowMode.Windowed;
 
     /// <summary>Draws one frame: clears, lets the drawer place everything, presents.</summary>
     void Render(IFrameDrawer drawer);
