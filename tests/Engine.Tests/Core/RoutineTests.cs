@@ -75,12 +75,16 @@ public class RoutineTests
     }
 
     [Fact]
-    public void Frame_time_is_clamped_so_a_stall_cannot_jump_objects()
+    public void A_stall_runs_at_most_four_steps_of_the_usual_length_and_owes_nothing_after()
     {
         using var t = new TestHost();
         t.Platform.FrameTime = 2.0;
         t.Step();
-        Assert.Equal(1f / 15f, Time.deltaTime, 5);
+        Assert.Equal(4, Time.frameCount);
+        Assert.Equal(1f / 60f, Time.deltaTime, 5);
+        t.Platform.FrameTime = 1.0 / 60;
+        t.Step();
+        Assert.Equal(5, Time.frameCount);
     }
 
     [Fact]
