@@ -71,8 +71,8 @@ public sealed class Options
                               interstitial or the exit popup with its banner (rewarded,
                               interstitial, banner; needs "adsProvider": "house")
           --size WxH          the window's size at start, in pixels (default 1280x720)
-          --windowed          start in a window (default)
-          --fullscreen        start fullscreen (F11 or Alt+Enter toggles)
+          --windowed          start in a window (default: as the display settings say)
+          --fullscreen        start covering the screen (F11 or Alt+Enter toggles)
           --verbose           when the game cannot start or stops on a fault, print where (the stack trace);
                               also print raylib's information lines
           --help              this text

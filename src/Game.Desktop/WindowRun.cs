@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Pathbreaker.Engine.Hosting;
 using Pathbreaker.Game;
 using Pathbreaker.Game.Art;
+using Pathbreaker.Game.Frame;
 using Pathbreaker.Engine.Raylib.Hosting;
 
 namespace Pathbreaker.Desktop;
@@ -20,9 +21,12 @@ public static class WindowRun
         // A plain start opens the window where the last one was left; runs for pictures and tests keep their size.
         bool remember = options.Frames == null && !options.WindowSizeGiven;
         var last = remember ? WindowPlacementFile.Load(dataFolder) : null;
+        var display = DisplaySettings.Peek(dataFolder);
         using var platform = new RaylibPlatform(new RaylibPlatformOptions(dataFolder)
         {
-            Fullscreen = options.Fullscreen ?? false,
+            WindowMode = StartMode(options, remember ? display.Mode : WindowMode.Windowed),
+            VSync = display.VSync,
+            TargetFps = display.FrameCap,
             VerboseLog = options.Verbose,
             Width = last?.Width ?? options.WindowSize.Width,
             Height = last?.Height ?? options.WindowSize.Height,
@@ -33,6 +37,7 @@ public static class WindowRun
         try
         {
             GameStart.Install(host, options, configuration.GetAwaiter().GetResult(), sprites);
+            DisplaySettings.Follow(host);
             var firstScene = GameStart.FirstScene(host, options);
             // The start scene (the logo) draws only characters that are always there (ASCII and Latin-1), so the
             // texts' characters are rasterised once its first frame is up; a start in another scene has them before.
@@ -48,8 +53,12 @@ public static class WindowRun
                 frames++;
             }
             clock.Stop();
-            if (remember && platform.WindowPlacement is { } placed)
+            // Closed while covering the screen, the window is kept as it will come back.
+            if (remember)
+            {
+                var placed = platform.WindowPlacement;
                 WindowPlacementFile.Save(dataFolder, new WindowPlacementFile.Placement(placed.X, placed.Y, placed.Width, placed.Height));
+            }
             if (options.ScreenshotPath != null) platform.SaveScreenshot(options.ScreenshotPath);
             if (options.Frames != null)
                 Console.WriteLine($"{frames} frames in {clock.Elapsed.TotalSeconds:0.000} s ({frames / clock.Elapsed.TotalSeconds:0.0} frames per second)");
@@ -60,6 +69,14 @@ public static class WindowRun
             host.Dispose();
         }
     }
+
+    /// <summary>--windowed and --fullscreen overrule the saved mode; --fullscreen covers the screen without taking the monitor over.</summary>
+    private static WindowMode StartMode(Options options, WindowMode saved) => options.Fullscreen switch
+    {
+        true => WindowMode.Borderless,
+        false => WindowMode.Windowed,
+        null => saved,
+    };
 
     /// <summary>Rasterises every character of the game's texts up front, so no label waits a frame for a glyph.</summary>
     public static void RegisterShippedCharacters(RaylibPlatform platform, GameHost host)

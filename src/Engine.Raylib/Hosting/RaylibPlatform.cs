@@ -35,6 +35,10 @@ public sealed class RaylibPlatform : IPlatform
     private bool _renderedSinceInput = true;
     private bool _firstFrameShown;
     private bool _disposed;
+    private WindowMode _mode = WindowMode.Windowed;
+    private WindowMode _coverMode = WindowMode.Borderless; // where F11 goes from the window
+    private (int X, int Y, int Width, int Height) _windowed;
+    private bool _vsync;
 
     public RaylibPlatform(RaylibPlatformOptions options)
     {
@@ -72,7 +76,8 @@ public sealed class RaylibPlatform : IPlatform
         Rl.SetTargetFPS(options.TargetFps);
         Rl.SetExitKey(KeyboardKey.Null); // Escape is the game's back key, not a way out
         if (options.Position is { } at) Rl.SetWindowPosition(at.X, at.Y);
-        if (options.Fullscreen) Rl.ToggleBorderlessWindowed();
+        _vsync = options.VSync;
+        ShowAs(options.WindowMode);
 
         // Paint for the monitor's full-screen size (up to 1080 rows), so going full screen stays sharp.
         float monitorScale = Math.Clamp(Rl.GetMonitorHeight(Rl.GetCurrentMonitor()) / DesignSpace.DesignHeight, 1f, 1.5f);
@@ -212,7 +217,7 @@ public sealed class RaylibPlatform : IPlatform
         if (!_renderedSinceInput) Rl.PollInputEvents();
         _renderedSinceInput = false;
 
-        if (RaylibInput.FullscreenToggled) Rl.ToggleBorderlessWindowed();
+        if (RaylibInput.FullscreenToggled) ShowAs(_mode == WindowMode.Windowed ? _coverMode : WindowMode.Windowed);
         // The sprite pages the first frames did not need go up one a frame, before anything draws from them (the
         // first frame uploads only the pages it draws from).
         if (_firstFrameShown) _sprites?.UploadNext();
@@ -222,12 +227,59 @@ public sealed class RaylibPlatform : IPlatform
         _text.Flush(waitForPrefetch: !_firstFrameShown);
 
         double now = _clock.Elapsed.TotalSeconds;
-        double elapsed = _lastFrameAt < 0 ? 1.0 / Math.Max(1, _options.TargetFps) : now - _lastFrameAt;
+        double elapsed = _lastFrameAt < 0 ? StepClock.StepSeconds : now - _lastFrameAt; // the first frame runs one step
         _lastFrameAt = now;
         return elapsed;
     }
 
-    public void SetFrameRate(int framesPerSecond) => Rl.SetTargetFPS(Math.Max(1, framesPerSecond));
+    public void SetFrameRate(int framesPerSecond) => Rl.SetTargetFPS(Math.Max(0, framesPerSecond));
+
+    public WindowMode WindowMode => _mode;
+
+    public void ApplyDisplay(DisplayOptions display)
+    {
+        if (display.VSync != _vsync)
+        {
+            _vsync = display.VSync;
+            if (_vsync) Rl.SetWindowState(ConfigFlags.VSyncHint);
+            else Rl.ClearWindowState(ConfigFlags.VSyncHint);
+        }
+        ShowAs(display.Mode);
+    }
+
+    /// <summary>
+    /// Goes from the mode shown to another by way of the window: the window's size and place are kept on the way
+    /// out and given back on the way in, so leaving a mode that covers the screen finds the window as it was.
+    /// </summary>
+    private void ShowAs(WindowMode mode)
+    {
+        if (mode == _mode) return;
+        if (_mode == WindowMode.Windowed) _windowed = CurrentPlacement();
+        else if (_mode == WindowMode.Borderless) Rl.ToggleBorderlessWindowed();
+        else Rl.ToggleFullscreen();
+
+        if (mode == WindowMode.Windowed)
+        {
+            Rl.SetWindowSize(_windowed.Width, _windowed.Height);
+            Rl.SetWindowPosition(_windowed.X, _windowed.Y);
+        }
+        else if (mode == WindowMode.Borderless) Rl.ToggleBorderlessWindowed();
+        else
+        {
+            // raylib asks the monitor for the window's size: at the monitor's own size its mode stays as it is.
+            int monitor = Rl.GetCurrentMonitor();
+            Rl.SetWindowSize(Rl.GetMonitorWidth(monitor), Rl.GetMonitorHeight(monitor));
+            Rl.ToggleFullscreen();
+        }
+        _mode = mode;
+        if (mode != WindowMode.Windowed) _coverMode = mode;
+    }
+
+    private static (int X, int Y, int Width, int Height) CurrentPlacement()
+    {
+        var at = Rl.GetWindowPosition();
+        return ((int)at.X, (int)at.Y, Rl.GetScreenWidth(), Rl.GetScreenHeight());
+    }
 
     public void Render(IFrameDrawer drawer)
     {
@@ -306,16 +358,9 @@ public sealed class RaylibPlatform : IPlatform
         return list.ToArray();
     }
 
-    /// <summary>The window's place and size on the desktop while it is a window; null while it covers the screen.</summary>
-    public (int X, int Y, int Width, int Height)? WindowPlacement
-    {
-        get
-        {
-            if (Rl.IsWindowState(ConfigFlags.BorderlessWindowMode) || Rl.IsWindowFullscreen()) return null;
-            var at = Rl.GetWindowPosition();
-            return ((int)at.X, (int)at.Y, Rl.GetScreenWidth(), Rl.GetScreenHeight());
-        }
-    }
+    /// <summary>The window's place and size on the desktop: as it is, or while the screen is covered, as it will come back.</summary>
+    public (int X, int Y, int Width, int Height) WindowPlacement
+        => _mode == WindowMode.Windowed ? CurrentPlacement() : _windowed;
 
     public void Dispose()
     {

@@ -1,5 +1,6 @@
 using Pathbreaker.Engine;
 using Pathbreaker.Engine.Drawing;
+using Pathbreaker.Engine.Hosting;
 
 namespace Pathbreaker.Engine.Raylib.Hosting;
 
@@ -20,8 +21,8 @@ public sealed class RaylibPlatformOptions
     /// <summary>Where the window's top left goes on the desktop, or null for where the system puts it.</summary>
     public (int X, int Y)? Position { get; init; }
 
-    /// <summary>Start covering the whole monitor (borderless); F11 and Alt+Enter switch at any time.</summary>
-    public bool Fullscreen { get; init; }
+    /// <summary>How the window starts; F11 and Alt+Enter switch between the window and the mode that covers the screen.</summary>
+    public WindowMode WindowMode { get; init; }
 
     public bool VSync { get; init; } = true;
     public int TargetFps { get; init; } = 60;
