@@ -139,14 +139,17 @@ public class CardDrawTests
     public void A_press_in_the_first_half_second_of_real_time_picks_no_card_even_when_frames_run_fast()
     {
         using var run = Enter(PLAYMODE.NORMAL, Row("R0"), Row("R1"), Row("R2"));
-        run.Game.Platform.FrameTime = 1.0 / 240; // a fast display: the cards are grown long before half a second
+        // A fast display: four frames to a game step. The cards are grown at 26 steps, just before half a second.
+        run.Game.Platform.FrameTime = 1.0 / 240;
         run.Cards.CardSelectTime();
-        run.Game.Step(40);
+        run.Game.Step(4 * 26);
         Assert.True(run.Cards.GameCardList[0].Button.isEnabled);
-        run.Press(KeyCode.Alpha1);
+        run.Game.Platform.PressKey(KeyCode.Alpha1);
+        run.Game.Step(4);
         Assert.True(run.Cards.GetCardChoiceTime());
         run.Game.Step(100);
-        run.Press(KeyCode.Alpha1);
+        run.Game.Platform.PressKey(KeyCode.Alpha1);
+        run.Game.Step(4);
         Assert.False(run.Cards.GetCardChoiceTime());
     }
 }
