@@ -88,6 +88,12 @@ public sealed class DisplayPage : MonoBehaviour
         Light();
     }
 
+    // F11 may switch the window while the page is up.
+    protected override void Update()
+    {
+        if (GameHost.Current.Platform.WindowMode != Shown.Mode) Refresh();
+    }
+
     public void Choose(DisplayOptions display)
     {
         SoundManager.Instance?.SoundStart(SOUNDLIST.EQUIP);

@@ -76,6 +76,10 @@ public class DisplaySettingsTests
 
         Assert.Equal(new DisplayOptions(WindowMode.Borderless, false, 30), DisplaySettings.Peek(game.DataFolder));
         LobbyKit.All<SettingsScreen>(_ => true).Open(SettingsScreen.DisplayPage);
-        Assert.Equal(Pathbreaker.Game.Art.UiArt.ButtonBlue, LobbyKit.All<DisplayPage>(_ => true).Modes[1].normalSprite);
+        var modes = LobbyKit.All<DisplayPage>(_ => true).Modes;
+        Assert.Equal(Pathbreaker.Game.Art.UiArt.ButtonBlue, modes[1].normalSprite);
+        game.Platform.SwitchMode(WindowMode.Windowed); // while the page is up
+        game.Step(2);
+        Assert.Equal(Pathbreaker.Game.Art.UiArt.ButtonBlue, modes[0].normalSprite);
     }
 }
