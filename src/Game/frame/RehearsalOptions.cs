@@ -28,4 +28,6 @@ public sealed record RehearsalOptions
     public string? ServiceScreen { get; init; }
     /// <summary>Once the lobby is up, an advertisement break or the exit popup's banner is staged: one of the ad rehearsal's names.</summary>
     public string? AdBreak { get; init; }
+    /// <summary>The lobby opens the records panel on this page (history or codex) as it starts.</summary>
+    public string? Records { get; init; }
 }
