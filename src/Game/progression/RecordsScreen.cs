@@ -54,6 +54,8 @@ public sealed class RecordsScreen : MonoBehaviour
 
     public GameObject obj_Panel = null!;
     public PanelStack Stack = PanelStack.None;
+    /// <summary>Builds the panel and its widgets into this screen; run on the first opening only.</summary>
+    public Action? BuildPanel;
     public GameObject obj_HistoryPage = null!, obj_CodexPage = null!;
     public UISprite[] Tabs = new UISprite[2];
 
@@ -89,6 +91,11 @@ public sealed class RecordsScreen : MonoBehaviour
     /// <summary>Opens on the given page (0 history, 1 codex), filled from the file as it stands now.</summary>
     public void Open(int page = 0)
     {
+        if (BuildPanel is { } build)
+        {
+            BuildPanel = null;
+            build();
+        }
         var history = RunHistory.Load(Application.persistentDataPath, GameHost.Current.WallClock);
         FillHistory(history);
         FillCodex(history.Met);
@@ -100,6 +107,7 @@ public sealed class RecordsScreen : MonoBehaviour
 
     public void Button_Close()
     {
+        if (obj_Panel == null) return;
         SoundManager.Instance?.SoundStart(SOUNDLIST.EQUIP);
         Stack.Hide(obj_Panel);
     }

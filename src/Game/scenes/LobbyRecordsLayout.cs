@@ -23,13 +23,24 @@ public static class LobbyRecordsLayout
     private const int CardsShown = 12;
     private const float ChartLeft = -460, ChartRight = 530, ChartBottom = -62, ChartHeight = 100;
 
+    /// <summary>
+    /// The screen, findable at once; its panel (some two thousand objects, mostly the rows of the history) is built
+    /// the first time it opens, so a lobby the player only passes through costs nothing more.
+    /// </summary>
     public static RecordsScreen Build(Transform ui, StageManager manager)
     {
         var holder = SceneKit.Child(ui, "RecordsScreen").transform;
         var screen = holder.gameObject.AddComponent<RecordsScreen>();
+        screen.Stack = manager.Panels;
+        screen.BuildPanel = () => BuildPanel(holder, screen);
+        if (GameOptions.Current.Rehearsal.Records is { } shown) holder.gameObject.AddComponent<RecordsRehearsal>().Page = shown;
+        return screen;
+    }
+
+    private static void BuildPanel(Transform holder, RecordsScreen screen)
+    {
         var panel = UiKit.Popup(holder, "obj_Records", Depth, Width, Height, "Records", out var window);
         screen.obj_Panel = panel.gameObject;
-        screen.Stack = manager.Panels;
         screen.CardPicture = id => GameHost.Current.Sprites.Contains(id) ? id : CardArt.MissingPicture;
         UiKit.CloseButton(window, Width, Height, screen.Button_Close);
 
@@ -50,8 +61,6 @@ public static class LobbyRecordsLayout
         screen.obj_CodexPage = SceneKit.Child(window, "CodexPage");
         BuildCodex(screen.obj_CodexPage.transform, screen);
         UiKit.PopIn(window.gameObject);
-        if (GameOptions.Current.Rehearsal.Records is { } shown) holder.gameObject.AddComponent<RecordsRehearsal>().Page = shown;
-        return screen;
     }
 
     private static void BuildHistory(Transform page, RecordsScreen screen)
