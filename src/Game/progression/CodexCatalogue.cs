@@ -44,18 +44,28 @@ public static class CodexCatalogue
     public static IReadOnlyList<CodexEntry> MonsterEntries()
     {
         JsonDataTest.loadObjArray(MonsterTable, out MonsterInfo[] rows, MonsterInfo.GetMonsterTypeEnumes());
-        var stats = Lang.GetText_tag("Records_MonsterStats");
-        return Monsters.Select(kind =>
-        {
-            var own = rows.Where(r => r.TYPE == kind).ToArray();
-            var line = own.Length == 0 ? "" : stats.Replace("{0}", Range(own.Select(r => r.HP)))
-                .Replace("{1}", Range(own.Select(r => r.ATTACK))).Replace("{2}", Range(own.Select(r => r.DEFEND)));
-            return new CodexEntry(CodexSection.Monsters, kind.ToString(), Lang.GetText_tag("Monster_" + kind), line);
-        }).ToArray();
+        return Monsters.Select(kind => new CodexEntry(CodexSection.Monsters, kind.ToString(),
+            Lang.GetText_tag("Monster_" + kind), Numbers(rows.Where(r => r.TYPE == kind).ToArray()))).ToArray();
     }
 
+    /// <summary>
+    /// "HP 200–9,800 · Attack 30–4,800 · Defence 0–50" over the kind's rows, its attack the harder of its body and its
+    /// shots. HP is left out for what one hit ends or no hit reaches (HP 1), defence for what has none.
+    /// </summary>
+    private static string Numbers(MonsterInfo[] rows)
+    {
+        if (rows.Length == 0) return "";
+        var parts = new List<string>(3);
+        if (rows.Max(r => r.HP) > 1) parts.Add(Stat("Records_Stat_HP", rows.Select(r => r.HP)));
+        parts.Add(Stat("Records_Stat_Attack", rows.Select(r => Math.Max(r.ATTACK, r.BULLET_ATTACK))));
+        if (rows.Max(r => r.DEFEND) > 0) parts.Add(Stat("Records_Stat_Defence", rows.Select(r => r.DEFEND)));
+        return string.Join(" · ", parts);
+    }
+
+    private static string Stat(string tag, IEnumerable<int> values) => Lang.GetText_tag(tag).Replace("{0}", Spread(values));
+
     // "200" or "200–4,000": the kind grows stronger from map to map and level to level.
-    private static string Range(IEnumerable<int> values)
+    private static string Spread(IEnumerable<int> values)
     {
         int low = values.Min(), high = values.Max();
         return low == high ? NumberText.Comma(low) : NumberText.Comma(low) + "–" + NumberText.Comma(high);

@@ -79,7 +79,7 @@ public class RecordsScreenTests
         LobbyKit.Press(game, "Section_2");
         LobbyKit.Press(game, "Monsters_" + (int)MonsterClass.Slime);
         Assert.Equal("Slime", screen.Label_EntryName.text);
-        Assert.StartsWith("HP 200", screen.Label_EntryLine.text);
+        Assert.Equal("HP 200–9,800 · Attack 30–4,800 · Defence 0–50", screen.Label_EntryLine.text);
         var orc = Cell(CodexSection.Monsters, (int)MonsterClass.Orc);
         Assert.Equal(RecordsScreen.Silhouette, orc.Figure!.color);
         LobbyKit.Press(game, "Monsters_" + (int)MonsterClass.Orc);
