@@ -46,12 +46,12 @@ public sealed class RunHistory
         {
             RunHistoryJson.Fill(history, values);
         }
-        catch (FormatException)
+        catch (Exception e) when (e is FormatException or ArgumentException or InvalidOperationException)
         {
-            // A file that reads as JSON but holds what no version of the records wrote: kept as it is, aside.
-            history = new RunHistory(path, true);
-            aside = Frame.SaveFile.KeepAside(path, clock);
-            if (aside == null) history = new RunHistory(path, false);
+            // It reads as JSON but holds what the records never write (a missing or odd value, a name given twice):
+            // kept aside as it is, and the records start empty (never written when even the move failed).
+            aside = SaveFile.KeepAside(path, clock);
+            history = new RunHistory(path, aside != null);
         }
         history.KeptAside ??= aside;
         return history;

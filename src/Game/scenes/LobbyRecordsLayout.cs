@@ -41,7 +41,8 @@ public static class LobbyRecordsLayout
     {
         var panel = UiKit.Popup(holder, "obj_Records", Depth, Width, Height, "Records", out var window);
         screen.obj_Panel = panel.gameObject;
-        screen.CardPicture = id => GameHost.Current.Sprites.Contains(id) ? id : CardArt.MissingPicture;
+        Func<string, string> picture = id => GameHost.Current.Sprites.Contains(id) ? id : CardArt.MissingPicture;
+        screen.History.CardPicture = screen.Codex.CardPicture = picture;
         UiKit.CloseButton(window, Width, Height, screen.Button_Close);
 
         string[] tabs = ["Records_History", "Records_Codex"];
@@ -57,13 +58,13 @@ public static class LobbyRecordsLayout
         screen.Label_Notice.gameObject.SetActive(false);
 
         screen.obj_HistoryPage = SceneKit.Child(window, "HistoryPage");
-        BuildHistory(screen.obj_HistoryPage.transform, screen);
+        BuildHistory(screen.obj_HistoryPage.transform, screen.History);
         screen.obj_CodexPage = SceneKit.Child(window, "CodexPage");
-        BuildCodex(screen.obj_CodexPage.transform, screen);
+        BuildCodex(screen.obj_CodexPage.transform, screen.Codex);
         UiKit.PopIn(window.gameObject);
     }
 
-    private static void BuildHistory(Transform page, RecordsScreen screen)
+    private static void BuildHistory(Transform page, RecordsHistoryPage screen)
     {
         for (var map = PLAYMODE.NORMAL; map < PLAYMODE.MAX; map++)
         {
@@ -82,15 +83,15 @@ public static class LobbyRecordsLayout
         var clip = new Vector2(Inner, 232);
         const float listY = -176;
         var items = UiKit.ScrollWindow(page, listY, clip, ScrollDepth, clip.Y / 2 - RowHeight / 2 - 3);
-        screen.RowScroll = items.transform.parent!.gameObject.GetComponent<UIScrollView>();
-        screen.RowScrollStartY = items.transform.localPosition.Y;
+        screen.RowItems = items.transform;
+        screen.RowItemsStartY = items.transform.localPosition.Y;
         for (int i = 0; i < RunHistory.Kept; i++) screen.Rows.Add(Row(items.transform, i, -i * RowStep));
         var empty = UiKit.BodyLabel(page, "Empty", "Records_Empty", 0, listY, 800, 24, 4);
         empty.color = Palette.Text;
         screen.Label_Empty = empty;
     }
 
-    private static void BuildChart(Transform page, RecordsScreen screen)
+    private static void BuildChart(Transform page, RecordsHistoryPage screen)
     {
         var plate = UiKit.Sprite(page, "Chart", UiArt.PanelDark, 0, 48, Inner, 150, 2).transform;
         var title = UiKit.Label(plate, "Title", "", -530, 60, 18, UiKit.Cream, 3);
@@ -150,7 +151,7 @@ public static class LobbyRecordsLayout
         return label.FitWidth(width);
     }
 
-    private static void BuildCodex(Transform page, RecordsScreen screen)
+    private static void BuildCodex(Transform page, RecordsCodexPage screen)
     {
         for (int i = 0; i < 3; i++)
         {
@@ -175,7 +176,7 @@ public static class LobbyRecordsLayout
     }
 
     // The cards: 68 and more, eleven to a row in a window that scrolls.
-    private static void CardCells(Transform section, RecordsScreen screen)
+    private static void CardCells(Transform section, RecordsCodexPage screen)
     {
         const int columns = 11;
         const float cellW = 92, cellH = 112, stepX = 99, stepY = 118;
@@ -190,7 +191,7 @@ public static class LobbyRecordsLayout
         }
     }
 
-    private static void ClassCells(Transform section, RecordsScreen screen)
+    private static void ClassCells(Transform section, RecordsCodexPage screen)
     {
         var classes = CodexCatalogue.Classes;
         for (int i = 0; i < classes.Length; i++)
@@ -201,7 +202,7 @@ public static class LobbyRecordsLayout
         }
     }
 
-    private static void MonsterCells(Transform section, RecordsScreen screen)
+    private static void MonsterCells(Transform section, RecordsCodexPage screen)
     {
         const int columns = 8;
         const float cellW = 132, cellH = 116;
@@ -216,7 +217,7 @@ public static class LobbyRecordsLayout
         }
     }
 
-    private static (CodexCell Cell, Transform Plate) Cell(Transform parent, RecordsScreen screen, CodexSection section, int index, float x, float y,
+    private static (CodexCell Cell, Transform Plate) Cell(Transform parent, RecordsCodexPage screen, CodexSection section, int index, float x, float y,
         float width, float height, float textSize = 15)
     {
         var plate = UiKit.Clickable(parent, section + "_" + index, UiArt.PanelDark, x, y, width, height, 2);
@@ -264,6 +265,6 @@ public sealed class RecordsRehearsal : MonoBehaviour
         if (GetComponent<RecordsScreen>() is not { } screen) return;
         int at = Array.IndexOf(Names, Page);
         screen.Open(at == 0 ? 0 : 1);
-        if (at > 0) screen.ShowSection(at - 1);
+        if (at > 0) screen.Codex.ShowSection(at - 1);
     }
 }

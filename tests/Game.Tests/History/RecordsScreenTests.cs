@@ -42,19 +42,19 @@ public class RecordsScreenTests
         using var game = Lobby();
         var screen = OpenFromMenu(game);
 
-        var shown = screen.Rows.Where(r => r.Root.activeSelf).ToList();
+        var shown = screen.History.Rows.Where(r => r.Root.activeSelf).ToList();
         Assert.Equal(2, shown.Count);
         Assert.Equal(("Volcano Jungle", "1,500 m", "Lv. 16 Hawkeye", "5:00", "2,500"),
             (shown[0].Label_Map.text, shown[0].Label_Miter.text, shown[0].Label_Level.text, shown[0].Label_Time.text, shown[0].Label_Gold.text));
         Assert.Equal(("Sunny Fields", "HP ran out", "×3"), (shown[1].Label_Map.text, shown[1].Label_Cause.text, shown[1].Cards[0].Count.text));
         Assert.Equal("Tyrant Rex", shown[0].Label_Cause.text);
-        Assert.StartsWith("1,500 m", screen.Bests[(int)PLAYMODE.DINO].Label_Best.text);
+        Assert.StartsWith("1,500 m", screen.History.Bests[(int)PLAYMODE.DINO].Label_Best.text);
 
-        var bars = screen.Bars.Where(b => b.gameObject.activeSelf).ToList();
+        var bars = screen.History.Bars.Where(b => b.gameObject.activeSelf).ToList();
         Assert.Equal(2, bars.Count);
         // Newest on the right; the chart's top is 1,500 m, so the DINO run fills it.
-        Assert.Equal((RecordsScreen.MapColour(PLAYMODE.DINO), screen.ChartHeight), (bars[1].color, bars[1].height));
-        Assert.Equal(screen.ChartHeight * 800 / 1500, bars[0].height, 0.01f);
+        Assert.Equal((RecordsScreen.MapColour(PLAYMODE.DINO), screen.History.ChartHeight), (bars[1].color, bars[1].height));
+        Assert.Equal(screen.History.ChartHeight * 800 / 1500, bars[0].height, 0.01f);
 
         game.Platform.PressBack();
         game.Step(2);
@@ -68,22 +68,22 @@ public class RecordsScreenTests
         var screen = OpenFromMenu(game);
         LobbyKit.Press(game, "Tab_Records_Codex");
 
-        CodexCell Cell(CodexSection section, int index) => screen.Cells.Single(c => c.Section == section && c.Index == index);
+        CodexCell Cell(CodexSection section, int index) => screen.Codex.Cells.Single(c => c.Section == section && c.Index == index);
         // Card 2 of the table is the one the NORMAL run took; card 3 was never taken.
         Assert.Equal(("Power Up", Color.white), (Cell(CodexSection.Cards, 2).Label_Name.text, Cell(CodexSection.Cards, 2).Picture!.color));
-        Assert.Equal((RecordsScreen.Unknown, RecordsScreen.Silhouette), (Cell(CodexSection.Cards, 3).Label_Name.text, Cell(CodexSection.Cards, 3).Picture!.color));
+        Assert.Equal((RecordsCodexPage.Unknown, RecordsCodexPage.Silhouette), (Cell(CodexSection.Cards, 3).Label_Name.text, Cell(CodexSection.Cards, 3).Picture!.color));
         // The classes the runs ended in are met.
-        Assert.Equal(("Archer", RecordsScreen.Unknown),
+        Assert.Equal(("Archer", RecordsCodexPage.Unknown),
             (Cell(CodexSection.Classes, (int)Class.ARCHER).Label_Name.text, Cell(CodexSection.Classes, (int)Class.WARRIOR).Label_Name.text));
 
         LobbyKit.Press(game, "Section_2");
         LobbyKit.Press(game, "Monsters_" + (int)MonsterClass.Slime);
-        Assert.Equal("Slime", screen.Label_EntryName.text);
-        Assert.Equal("HP 200–9,800 · Attack 30–4,800 · Defence 0–50", screen.Label_EntryLine.text);
+        Assert.Equal("Slime", screen.Codex.Label_EntryName.text);
+        Assert.Equal("HP 200–9,800 · Attack 30–4,800 · Defence 0–50", screen.Codex.Label_EntryLine.text);
         var orc = Cell(CodexSection.Monsters, (int)MonsterClass.Orc);
-        Assert.Equal(RecordsScreen.Silhouette, orc.Figure!.color);
+        Assert.Equal(RecordsCodexPage.Silhouette, orc.Figure!.color);
         LobbyKit.Press(game, "Monsters_" + (int)MonsterClass.Orc);
-        Assert.Equal((RecordsScreen.Unknown, "Not discovered yet. Keep running!"), (screen.Label_EntryName.text, screen.Label_EntryLine.text));
+        Assert.Equal((RecordsCodexPage.Unknown, "Not discovered yet. Keep running!"), (screen.Codex.Label_EntryName.text, screen.Codex.Label_EntryLine.text));
     }
 
     [Fact]
@@ -93,7 +93,7 @@ public class RecordsScreenTests
         File.WriteAllText(Path.Combine(game.DataFolder, RunHistory.FileName), "{\"runs\": [{\"map\": 7}]}");
         var screen = OpenFromMenu(game);
         Assert.True(screen.Label_Notice.gameObject.activeSelf);
-        Assert.True(screen.Label_Empty.gameObject.activeSelf);
+        Assert.True(screen.History.Label_Empty.gameObject.activeSelf);
         screen.Button_Close();
         game.Step(2);
 

@@ -88,6 +88,7 @@ public sealed class RunHistoryStoreTests : IDisposable
     [InlineData("{\"bests\": {\"NORMAL\": {\"miter\": -40, \"level\": 1, \"seconds\": 2}}}")]
     [InlineData("{\"met\": {\"monsters\": [\"Dragon\"]}}")]
     [InlineData("{\"met\": {\"classes\": [\"3\"]}}")]
+    [InlineData("{\"bests\": {\"DINO\": {\"miter\": 5, \"level\": 1, \"seconds\": 2}, \"DINO\": {}}}")]
     public void A_damaged_file_is_kept_aside_untouched_and_the_records_start_afresh(string damage)
     {
         File.WriteAllText(FilePath, damage);
