@@ -128,6 +128,8 @@ public sealed class RecordsHistoryPage
     public float ChartHeight;
     public UILabel Label_ChartTitle = null!, Label_ChartTop = null!, Label_Empty = null!;
     public readonly List<HistoryRow> Rows = new();
+    /// <summary>Makes the row of that place in the list; rows are made as the runs need them, and kept.</summary>
+    public Func<int, HistoryRow> NewRow = static _ => throw new InvalidOperationException("The history has no row maker.");
     public Transform? RowItems;
     public float RowItemsStartY;
     /// <summary>The card pictures the sprites hold (the others show the card back's question mark).</summary>
@@ -145,6 +147,7 @@ public sealed class RecordsHistoryPage
         var runs = history.Runs;
         FillChart(runs);
         Label_Empty.gameObject.SetActive(runs.Count == 0);
+        while (Rows.Count < runs.Count) Rows.Add(NewRow(Rows.Count));
         for (int i = 0; i < Rows.Count; i++)
         {
             bool shown = i < runs.Count;

@@ -24,8 +24,8 @@ public static class LobbyRecordsLayout
     private const float ChartLeft = -460, ChartRight = 530, ChartBottom = -62, ChartHeight = 100;
 
     /// <summary>
-    /// The screen, findable at once; its panel (some two thousand objects, mostly the rows of the history) is built
-    /// the first time it opens, so a lobby the player only passes through costs nothing more.
+    /// The screen, findable at once; its panel is built the first time it opens (and each run's row of the history
+    /// when there is a run for it), so a lobby the player only passes through costs nothing more.
     /// </summary>
     public static RecordsScreen Build(Transform ui, StageManager manager)
     {
@@ -85,7 +85,7 @@ public static class LobbyRecordsLayout
         var items = UiKit.ScrollWindow(page, listY, clip, ScrollDepth, clip.Y / 2 - RowHeight / 2 - 3);
         screen.RowItems = items.transform;
         screen.RowItemsStartY = items.transform.localPosition.Y;
-        for (int i = 0; i < RunHistory.Kept; i++) screen.Rows.Add(Row(items.transform, i, -i * RowStep));
+        screen.NewRow = i => Row(items.transform, i, -i * RowStep);
         var empty = UiKit.BodyLabel(page, "Empty", "Records_Empty", 0, listY, 800, 24, 4);
         empty.color = Palette.Text;
         screen.Label_Empty = empty;
