@@ -6,7 +6,7 @@ namespace Pathbreaker.Game.Progression;
 /// <summary>
 /// The player's records beside the save: the last <see cref="Kept"/> runs, each map's bests (which outlive the runs
 /// that set them) and what the codex has seen. Read whole from its file and written whole in one step; a file that
-/// cannot be read, in part or in whole, is kept aside untouched and the records start empty.
+/// cannot be read, or reads only half, is kept aside untouched and the records start empty.
 /// </summary>
 public sealed class RunHistory
 {
