@@ -55,6 +55,9 @@ public sealed class MonsterManager : MonoBehaviour
     /// <summary>Monsters spawned so far.</summary>
     public int Spawned { get; private set; }
 
+    /// <summary>Raised for each monster brought on the field, with its kind.</summary>
+    public event Action<MonsterClass>? KindBrought;
+
     protected override void Awake()
     {
         Rect_SpawnRange = DefaultSpawnRange;
@@ -173,6 +176,7 @@ public sealed class MonsterManager : MonoBehaviour
     public void CreatMonster(MonsterInfo _info)
     {
         Spawned++;
+        KindBrought?.Invoke(_info.TYPE);
         for (int i = 0; i < MonsterList.Count; i++)
         {
             var monster = MonsterList[i];

@@ -70,6 +70,8 @@ public sealed class GameSceneManager : MonoBehaviour
     public event Action? BannerMark;
     public event Action<float>? SecondTick;
     public event Action? RunStarted;
+    /// <summary>Raised once the result of a run that really ended (not one left from the pause panel) is in.</summary>
+    public event Action? RunEnded;
 
     protected override void Awake()
     {
@@ -250,6 +252,7 @@ public sealed class GameSceneManager : MonoBehaviour
         obj_Result.SetActive(true);
         if (NewMiter) obj_Result_newMiter.SetActive(true);
         GameServiceManager.Instance?.UnlockAchievement(Olvenmark.achievement);
+        RunEnded?.Invoke();
     }
 
     // A new best goes to the map's board (whichever crossed field holds it), and the sum of the three bests to the

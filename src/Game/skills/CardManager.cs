@@ -36,6 +36,9 @@ public sealed partial class CardManager : MonoBehaviour
 
     public static CardManager? Instance => SceneInstance.Find(ref _instance);
 
+    /// <summary>Raised when the hero takes a class from the class panel.</summary>
+    public event Action<Class>? ClassTaken;
+
     /// <summary>At creation: the table of the current language; the NOBIS rows form the first pool.</summary>
     protected override void Awake()
     {
