@@ -31,9 +31,11 @@ public sealed class SaveFilePage : MonoBehaviour
     public UILabel Label_Status = null!;
     public UILabel Label_Empty = null!;
     public readonly List<SaveFileRow> Rows = new();
+    public UIScrollView Scroll = null!;
 
     public GameObject obj_Question = null!;
     public UILabel Label_Ask = null!;
+    public UILabel Label_CurrentName = null!;
     public UILabel Label_Current = null!;
     public UILabel Label_FileName = null!;
     public UILabel Label_File = null!;
@@ -80,6 +82,8 @@ public sealed class SaveFilePage : MonoBehaviour
             row.obj_Load.SetActive(fine);
         }
         Label_Empty.gameObject.SetActive(_listed.Count == 0);
+        // Measured again: the list's top goes back to the window's top, whatever rows it held before.
+        Scroll.ResetPosition();
     }
 
     public void Button_Export()
@@ -112,6 +116,7 @@ public sealed class SaveFilePage : MonoBehaviour
         Label_Ask.text = Lang.GetText_tag("SaveFile_Ask");
         Label_Current.text = Lang.GetText_tag("SaveFile_SavedAt").Replace("{0}", When(SaveTransfer.SavedAt())) + "\n"
                              + (game != null ? Summary("SaveFile_SummaryLines", SaveSummary.Of(game)) : "");
+        Label_CurrentName.text = GameDataManager.FileName;
         Label_FileName.text = check.Name;
         Label_File.text = Lang.GetText_tag("SaveFile_SavedAt").Replace("{0}", When(check.SavedAtUtc)) + "\n"
                           + Summary("SaveFile_SummaryLines", check.Summary);

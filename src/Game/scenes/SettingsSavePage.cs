@@ -33,6 +33,7 @@ public static class SettingsSavePage
 
         var clip = new Vector2(LobbySettingsLayout.PageWidth - 20, ListTop - ListBottom);
         var items = UiKit.ScrollWindow(page, (ListTop + ListBottom) / 2, clip, ScrollDepth, clip.Y / 2 - RowHeight / 2 - 4).transform;
+        view.Scroll = items.parent!.GetComponent<UIScrollView>()!;
         for (int i = 0; i < SaveTransfer.MaxListed; i++) view.Rows.Add(Row(items, view, i));
         view.Label_Empty = UiKit.BodyLabel(page, "Label_Empty", "SaveFile_None", 0, (ListTop + ListBottom) / 2, RowWidth - 80, 24, 3);
 
@@ -68,32 +69,41 @@ public static class SettingsSavePage
 
     private static void BuildQuestion(Transform page, SaveFilePage view)
     {
-        const float width = 880, height = 520, boxWidth = 390, boxHeight = 220, boxY = -14;
+        const float width = 880, height = 456, boxWidth = 390, boxHeight = 206, boxY = -12;
         // Centred on the screen, not on the page, which sits below the settings window's middle.
         var holder = SceneKit.Child(page, "SaveQuestion", 0, -LobbySettingsLayout.PageY).transform;
         var panel = UiKit.Popup(holder, "obj_SaveQuestion", LobbySettingsLayout.Depth + 20, width, height, "SaveFile_LoadTitle", out var window);
         view.obj_Question = panel.gameObject;
-        view.Label_Ask = UiKit.BodyLabel(window, "Label_Ask", null, 0, 150, width - 100, 24);
+        view.Label_Ask = UiKit.BodyLabel(window, "Label_Ask", null, 0, 136, width - 100, 24);
 
         var current = Box(window, "Current", -boxWidth / 2 - 12, boxY, boxWidth, boxHeight, "SaveFile_Current");
-        view.Label_Current = UiKit.Label(current, "Label_Current", "", 0, -28, 22, Color.white, 4);
-        view.Label_Current.alignment = UITextAlignment.Center;
-        view.Label_Current.spacingY = 6;
+        view.Label_CurrentName = NameLine(current, boxWidth, boxHeight);
+        view.Label_Current = Lines(current, "Label_Current");
         var file = Box(window, "File", boxWidth / 2 + 12, boxY, boxWidth, boxHeight, "SaveFile_InFile");
-        view.Label_FileName = UiKit.Label(file, "Label_FileName", "", 0, boxHeight / 2 - 62, 18, UiKit.Cream, 4).FitWidth(boxWidth - 30);
-        view.Label_File = UiKit.Label(file, "Label_File", "", 0, -36, 22, Color.white, 4);
-        view.Label_File.alignment = UITextAlignment.Center;
-        view.Label_File.spacingY = 6;
+        view.Label_FileName = NameLine(file, boxWidth, boxHeight);
+        view.Label_File = Lines(file, "Label_File");
 
         view.obj_Yes = UiKit.TextButton(window, "Yes", UiArt.ButtonGreen, -150, -height / 2 + 70, 270, 80, view.Button_Yes, "SaveFile_LoadYes", 26).gameObject;
         UiKit.TextButton(window, "Cancel", UiArt.ButtonRed, 150, -height / 2 + 70, 270, 80, view.Button_Cancel, "Cancel", 28);
         UiKit.PopIn(window.gameObject);
     }
 
+    private static UILabel NameLine(Transform box, float width, float height)
+        => UiKit.Label(box, "Label_Name", "", 0, height / 2 - 60, 18, UiKit.Cream, 4).FitWidth(width - 30);
+
+    // The save's time and what it holds, a line each.
+    private static UILabel Lines(Transform box, string name)
+    {
+        var label = UiKit.Label(box, name, "", 0, -30, 22, Color.white, 4);
+        label.alignment = UITextAlignment.Center;
+        label.spacingY = 5;
+        return label;
+    }
+
     private static Transform Box(Transform window, string name, float x, float y, float width, float height, string titleTag)
     {
         var box = UiKit.Sprite(window, name, UiArt.PanelDark, x, y, width, height, 2).transform;
-        UiKit.AutoLabel(box, "Title", titleTag, 0, height / 2 - 30, 24, Palette.Gold, 4, UiKit.TextEdge).FitWidth(width - 30);
+        UiKit.AutoLabel(box, "Title", titleTag, 0, height / 2 - 28, 24, Palette.Gold, 4, UiKit.TextEdge).FitWidth(width - 30);
         return box;
     }
 }
