@@ -121,7 +121,8 @@ public sealed class SaveFilePage : MonoBehaviour
         Label_File.text = Lang.GetText_tag("SaveFile_SavedAt").Replace("{0}", When(check.SavedAtUtc)) + "\n"
                           + Summary("SaveFile_SummaryLines", check.Summary);
         obj_Yes.SetActive(true);
-        Stack.Show(obj_Question);
+        // Another file dropped while asking takes the question over; it is not opened a second time.
+        if (!obj_Question.activeSelf) Stack.Show(obj_Question);
     }
 
     public void Button_Yes()

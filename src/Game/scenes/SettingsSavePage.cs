@@ -69,12 +69,12 @@ public static class SettingsSavePage
 
     private static void BuildQuestion(Transform page, SaveFilePage view)
     {
-        const float width = 880, height = 456, boxWidth = 390, boxHeight = 206, boxY = -12;
+        const float width = 880, height = 476, boxWidth = 390, boxHeight = 206, boxY = 0;
         // Centred on the screen, not on the page, which sits below the settings window's middle.
         var holder = SceneKit.Child(page, "SaveQuestion", 0, -LobbySettingsLayout.PageY).transform;
         var panel = UiKit.Popup(holder, "obj_SaveQuestion", LobbySettingsLayout.Depth + 20, width, height, "SaveFile_LoadTitle", out var window);
         view.obj_Question = panel.gameObject;
-        view.Label_Ask = UiKit.BodyLabel(window, "Label_Ask", null, 0, 136, width - 100, 24);
+        view.Label_Ask = UiKit.BodyLabel(window, "Label_Ask", null, 0, 150, width - 100, 24);
 
         var current = Box(window, "Current", -boxWidth / 2 - 12, boxY, boxWidth, boxHeight, "SaveFile_Current");
         view.Label_CurrentName = NameLine(current, boxWidth, boxHeight);
@@ -83,8 +83,8 @@ public static class SettingsSavePage
         view.Label_FileName = NameLine(file, boxWidth, boxHeight);
         view.Label_File = Lines(file, "Label_File");
 
-        view.obj_Yes = UiKit.TextButton(window, "Yes", UiArt.ButtonGreen, -150, -height / 2 + 70, 270, 80, view.Button_Yes, "SaveFile_LoadYes", 26).gameObject;
-        UiKit.TextButton(window, "Cancel", UiArt.ButtonRed, 150, -height / 2 + 70, 270, 80, view.Button_Cancel, "Cancel", 28);
+        view.obj_Yes = UiKit.TextButton(window, "Yes", UiArt.ButtonGreen, -150, -height / 2 + 64, 270, 80, view.Button_Yes, "SaveFile_LoadYes", 26).gameObject;
+        UiKit.TextButton(window, "Cancel", UiArt.ButtonRed, 150, -height / 2 + 64, 270, 80, view.Button_Cancel, "Cancel", 28);
         UiKit.PopIn(window.gameObject);
     }
 
