@@ -83,7 +83,7 @@ public static class SaveTransfer
         failure = SaveFailure.Other;
         if (GameDataManager.Instance is not { } data) return null;
         data.StartSavingGameData();
-        if (JsonNode.Parse(data.UserDataToByteArray()) is not JsonObject store) return null;
+        if (SaveStore.Parse(data.ConvertByteToString(data.UserDataToByteArray())) is not { } store) return null;
         var now = Clock.GetUtcNow();
         var file = new JsonObject { [MarkKey] = Format, [ExportedAtKey] = JsonFile.Stamp(now), [SaveKey] = store };
         var path = FreeName(TimeZoneInfo.ConvertTime(now, Clock.LocalTimeZone).DateTime);
@@ -147,7 +147,6 @@ public static class SaveTransfer
             if (values[SaveKey] is not JsonObject saved) return Refused(path, SaveFileProblem.Damaged, savedAt);
             storeText = saved.ToJsonString();
             savedAt = JsonFile.ParseStamp(values[ExportedAtKey]) ?? savedAt;
-            broken = SaveFileProblem.Damaged;
         }
         var unreadable = new List<string>();
         var store = SaveStore.Parse(storeText, unreadable);
