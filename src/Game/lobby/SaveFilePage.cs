@@ -77,7 +77,7 @@ public sealed class SaveFilePage : MonoBehaviour
             var file = _listed[i];
             bool fine = file.Problem == SaveFileProblem.None;
             row.Label_Name.text = file.Name;
-            row.Label_About.text = When(file.SavedAtUtc) + "   " + (fine ? Summary("SaveFile_Summary", file.Summary) : Lang.GetText_tag(ProblemTag(file.Problem)));
+            row.Label_About.text = When(file.SavedAtUtc) + "   " + (fine ? Summary("SaveFile_Summary", file.Summary) : Lang.GetText_tag(RowTag(file.Problem)));
             row.Label_About.color = fine ? Palette.Gold : RefusedOnPlate;
             row.obj_Load.SetActive(fine);
         }
@@ -158,6 +158,15 @@ public sealed class SaveFilePage : MonoBehaviour
         SaveFileProblem.NotKeptAside => "SaveFile_NotKeptAside",
         SaveFileProblem.NotHere => "SaveFile_NotHere",
         _ => "SaveFile_Unreadable",
+    };
+
+    // A row says what is wrong with its file in a few words; nothing was tried on it yet.
+    private static string RowTag(SaveFileProblem problem) => problem switch
+    {
+        SaveFileProblem.NotASave => "SaveFile_Row_NotASave",
+        SaveFileProblem.Damaged => "SaveFile_Row_Damaged",
+        SaveFileProblem.Newer => "SaveFile_Row_Newer",
+        _ => "SaveFile_Row_Unreadable",
     };
 
     private static string Summary(string tag, SaveSummary summary)
