@@ -20,6 +20,10 @@ public static class DailyRun
     private static PLAYMODE _chosenBefore;
     private static int _offers;
     private static int _spawnRow;
+    private static GameOptions? _startTakenFor;
+
+    /// <summary>The start map that asks for today's daily run (the desktop build's "--map DAILY").</summary>
+    public const string StartOption = "DAILY";
 
     /// <summary>The day of the daily run being played, or null in a normal run (or in another host).</summary>
     public static DailyRunDay? Current => _host != null && ReferenceEquals(_host, GameHost.Current) ? _day : null;
@@ -35,6 +39,15 @@ public static class DailyRun
         _day = day;
         if (game != null) game.PlayMode = day.Map;
         RunBegins();
+    }
+
+    /// <summary>A run started directly in the run scene as today's daily run: the first one only, like the start map.</summary>
+    public static void TakeStartOption()
+    {
+        var options = GameOptions.Current;
+        if (options.Map != StartOption || ReferenceEquals(_startTakenFor, options)) return;
+        _startTakenFor = options;
+        Begin(DailyRunDay.Of(GameHost.Current.WallClock.GetUtcNow()));
     }
 
     /// <summary>Back in the lobby: runs are normal again, on the map the player had chosen.</summary>

@@ -24,25 +24,13 @@ public static class DailyRunEnd
         _host = null;
         if (DailyRun.Current is not { } day) return;
         int distance = (int)runMiter;
-        var records = new DailyRunRecords(Application.persistentDataPath, GameHost.Current.WallClock);
+        var records = DailyRunRecords.Open();
         var before = records.Best(day);
         int level = PlayerManager.Instance?.Player.m_iLevel ?? 1;
         bool newBest = records.Offer(day, day.Map, distance, level, out bool saved);
-        Tell(records, saved);
+        if (!saved) GameOptions.Current.SaveProblem?.Invoke("The daily record could not be written.");
         GameServiceManager.Instance?.SetScoreToLeaderBoardDaily(distance);
         _last = new DailyRunOutcome(day, distance, before?.Distance, newBest);
         _host = GameHost.Current;
-    }
-
-    // The game writes nowhere but its own screens; the desktop build prints what the save reports.
-    private static void Tell(DailyRunRecords records, bool saved)
-    {
-        var say = GameOptions.Current.SaveProblem;
-        if (say == null) return;
-        if (records.KeptAside != null)
-            say($"The daily records could not be read; the file was kept aside as {records.KeptAside} and they start anew.");
-        else if (records.Damaged)
-            say("The daily records could not be read nor moved aside; they are left as they are and not written.");
-        if (!saved && !records.Damaged) say("The daily record could not be written.");
     }
 }

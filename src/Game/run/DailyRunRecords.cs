@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
+using Pathbreaker.Engine;
 using Pathbreaker.Game.Frame;
 using Pathbreaker.Game.Services;
 
@@ -21,6 +22,19 @@ public sealed class DailyRunRecords : LocalStore
     private const string MapKey = "map", DistanceKey = "distance", LevelKey = "level", AtKey = "at";
 
     public DailyRunRecords(string dataFolder, TimeProvider clock) : base(dataFolder, FileName, clock) { }
+
+    /// <summary>The records beside the save; a file that could not be read is reported as the save's problems are.</summary>
+    public static DailyRunRecords Open()
+    {
+        var records = new DailyRunRecords(Application.persistentDataPath, GameHost.Current.WallClock);
+        // The game writes nowhere but its own screens; the desktop build prints what it is told.
+        var say = GameOptions.Current.SaveProblem;
+        if (say != null && records.KeptAside != null)
+            say($"The daily records could not be read; the file was kept aside as {records.KeptAside} and they start anew.");
+        else if (say != null && records.Damaged)
+            say("The daily records could not be read nor moved aside; they are left as they are and not written.");
+        return records;
+    }
 
     public DailyBest? Best(DailyRunDay day)
     {
