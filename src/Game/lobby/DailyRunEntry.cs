@@ -19,8 +19,8 @@ public sealed class DailyRunEntry : MonoBehaviour
     public UILabel Label_Next = null!;
     /// <summary>Shown when the day's map is one the player has not opened yet.</summary>
     public GameObject obj_OpenToday = null!;
-    /// <summary>Shown when the record file could not be read and was kept aside.</summary>
-    public GameObject obj_KeptAside = null!;
+    /// <summary>Shown for a while when the record file could not be read and was kept aside.</summary>
+    public TimedNote note_KeptAside = null!;
 
     private DailyRunDay _shownDay;
     private int _shownMinutes = -1;
@@ -55,7 +55,7 @@ public sealed class DailyRunEntry : MonoBehaviour
         Label_Best.text = records.Best(day) is { } best
             ? NumberText.Comma(best.Distance) + " M"
             : Lang.GetText_tag(DailyRunTexts.NoRecord);
-        obj_KeptAside.SetActive(records.Damaged);
+        if (records.Damaged) note_KeptAside.Show();
         obj_OpenToday.SetActive(!IsOpen(day.Map));
     }
 

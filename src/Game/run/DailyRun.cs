@@ -17,6 +17,7 @@ public static class DailyRun
     private static readonly GameRandom SpawnStream = new(0), CardStream = new(0);
     private static GameHost? _host;
     private static DailyRunDay _day;
+    private static int _seed;
     private static PLAYMODE _chosenBefore;
     private static int _offers;
     private static int _spawnRow;
@@ -37,6 +38,7 @@ public static class DailyRun
         _chosenBefore = game?.PlayMode ?? PLAYMODE.NORMAL;
         _host = GameHost.Current;
         _day = day;
+        _seed = day.Seed; // worked out once, not at every level-up
         if (game != null) game.PlayMode = day.Map;
         RunBegins();
     }
@@ -61,7 +63,7 @@ public static class DailyRun
     /// <summary>A run starts (a retry too): the streams go back to the start of the day.</summary>
     public static void RunBegins()
     {
-        if (Current is not { } day) return;
+        if (!Active) return;
         _spawnRow = int.MinValue;
         _offers = 0;
     }
@@ -73,11 +75,11 @@ public static class DailyRun
     /// </summary>
     public static GameRandom SpawnsOnRow(int rowStart)
     {
-        if (Current is not { } day) return GameHost.Current.Random;
+        if (!Active) return GameHost.Current.Random;
         if (rowStart != _spawnRow)
         {
             _spawnRow = rowStart;
-            SpawnStream.Reset(day.Seed ^ SpawnSalt ^ (rowStart * 0x2545F491));
+            SpawnStream.Reset(unchecked(_seed ^ SpawnSalt ^ (rowStart * 0x2545F491)));
         }
         return SpawnStream;
     }
@@ -88,9 +90,9 @@ public static class DailyRun
     /// </summary>
     public static GameRandom NextOffer()
     {
-        if (Current is not { } day) return GameHost.Current.Random;
+        if (!Active) return GameHost.Current.Random;
         _offers++;
-        CardStream.Reset(day.Seed ^ CardSalt ^ (_offers * 0x3C6EF372));
+        CardStream.Reset(unchecked(_seed ^ CardSalt ^ (_offers * 0x3C6EF372)));
         return CardStream;
     }
 }

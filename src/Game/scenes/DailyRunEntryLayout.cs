@@ -8,7 +8,8 @@ namespace Pathbreaker.Game.Scenes;
 
 /// <summary>
 /// The daily run's card at the left of the maps page: its title on a ribbon, today's map in a small frame with its
-/// name (and, over the sky of the picture, that it is open today when the player has not opened it yet), today's best, the time until the next day's run and the button that starts it.
+/// name (and, over the sky of the picture, that it is open today when the player has not opened it yet; over the
+/// whole picture for a while, that a damaged record file was kept aside), today's best, the time until the next day's run and the button that starts it.
 /// </summary>
 public static class DailyRunEntryLayout
 {
@@ -40,12 +41,14 @@ public static class DailyRunEntryLayout
         UiKit.TextButton(card, "Button_DailyRun", UiArt.ButtonOrange, 0, -126, Width - 26, 60, entry.Button_DailyRun,
             DailyRunTexts.Go, 28);
 
-        var note = UiKit.Sprite(card, "obj_KeptAside", UiArt.PanelDark, 0, -Height / 2 - 40, Width + 40, 64, 8);
-        var text = UiKit.AutoLabel(note.transform, "Label", DailyRunTexts.KeptAside, 0, 0, 17, Palette.Gold, 9);
-        text.maxWidth = Width + 24;
+        // Over the picture for a while, so the rest of the card still reads.
+        var note = UiKit.Sprite(card, "note_KeptAside", UiArt.Panel, 0, pictureY, PictureWidth + 10, PictureHeight + 10, 8);
+        var text = UiKit.AutoLabel(note.transform, "Label", DailyRunTexts.KeptAside, 0, 0, 18, Palette.Hp, 9);
+        text.maxWidth = PictureWidth - 6;
         text.alignment = UITextAlignment.Center;
-        entry.obj_KeptAside = note.gameObject;
         note.gameObject.SetActive(false);
+        entry.note_KeptAside = note.gameObject.AddComponent<TimedNote>();
+        entry.note_KeptAside.Seconds = 8f;
         return entry;
     }
 }

@@ -105,7 +105,7 @@ public class DailyRunFlowTests
     public void A_damaged_record_file_is_kept_aside_and_told_in_the_entry()
     {
         using var game = ServiceGame(prepareFolder: folder => File.WriteAllText(Path.Combine(folder, DailyRunRecords.FileName), "not json"));
-        Assert.True(Entry.obj_KeptAside.activeSelf);
+        Assert.True(Entry.note_KeptAside.gameObject.activeSelf);
         var aside = Directory.GetFiles(game.DataFolder, "daily.corrupt-*");
         Assert.Single(aside);
         Assert.Equal("not json", File.ReadAllText(aside[0]));
