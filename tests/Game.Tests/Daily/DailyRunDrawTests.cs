@@ -1,5 +1,6 @@
 using Pathbreaker.Game.Frame;
 using Pathbreaker.Game.Run;
+using Pathbreaker.Game.Skills;
 
 namespace Pathbreaker.Tests.Game.Daily;
 
@@ -52,4 +53,29 @@ public class DailyRunDrawTests
 
     private static string Sequence(Played played)
         => string.Join(";", played.Spawns.OrderBy(r => r.Key).Select(r => r.Key + ":" + string.Join(",", r.Value)));
+}
+
+/// <summary>Each level-up's offer of a daily run is drawn on its own, whatever the offers before it drew.</summary>
+public class DailyRunOfferTests
+{
+    private static readonly CardData[] Plain = Enumerable.Range(0, 12).Select(i => Cards.CardRun.Row("Plain" + i)).ToArray();
+    private static readonly CardData[] Gold = Enumerable.Range(0, 12).Select(i => Cards.CardRun.Row("Gold" + i, special: 1)).ToArray();
+
+    [Fact]
+    public void The_second_offer_is_the_same_after_a_first_offer_that_drew_more()
+    {
+        Assert.Equal(SecondOffer(Plain), SecondOffer(Gold)); // gold cards draw again most of the time
+    }
+
+    private static string SecondOffer(CardData[] firstTable)
+    {
+        using var run = Cards.CardRun.Enter(PLAYMODE.NORMAL, firstTable);
+        DailyRun.Begin(DailyRunDay.Of(DailyPlay.Noon));
+        run.Cards.CardSelectTime();
+        run.Cards.ChoiceResult(0, -1);
+        Pathbreaker.Engine.Core.Random.Range(0, 100); // something else drew too
+        run.Cards.UseTable(Plain.Select(r => Cards.CardRun.Row(r.IMAGE)).ToArray());
+        run.Cards.CardSelectTime();
+        return string.Join(",", run.Offered());
+    }
 }
