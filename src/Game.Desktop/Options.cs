@@ -1,6 +1,7 @@
 using System.Globalization;
 using Pathbreaker.Game.Devil;
 using Pathbreaker.Game.Frame;
+using Pathbreaker.Game.Run;
 using Pathbreaker.Game.Scenes;
 
 namespace Pathbreaker.Desktop;
@@ -40,7 +41,8 @@ public sealed class Options
 
         Usage: Pathbreaker [options]
           --scene NAME        start in a scene (Logo, TitleScene, StageScene, GameScene, ArtSheet)
-          --map NAME          the map of a run started with --scene GameScene (NORMAL, GHOST, DINO)
+          --map NAME          the map of a run started with --scene GameScene (NORMAL, GHOST, DINO,
+                              or DAILY: today's daily run)
           --class NAME        development: runs start with the hero in this class (NOBIS, WARRIOR, ARCHER,
                               MAGICION, CRUSADER, HAWKEYE, ARCHMAGE)
           --frames N          run N frames, then exit (with --screenshot: write the last frame first)
@@ -139,8 +141,8 @@ public sealed class Options
     private static string ParseMap(string value)
     {
         var map = value.ToUpperInvariant();
-        return map is "NORMAL" or "GHOST" or "DINO"
-            ? map : throw new ArgumentException($"--map needs NORMAL, GHOST or DINO, not \"{value}\".");
+        return map is "NORMAL" or "GHOST" or "DINO" or DailyRun.StartOption
+            ? map : throw new ArgumentException($"--map needs NORMAL, GHOST, DINO or {DailyRun.StartOption}, not \"{value}\".");
     }
 
     private static string ParseClass(string value)

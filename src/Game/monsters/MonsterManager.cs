@@ -155,7 +155,7 @@ public sealed class MonsterManager : MonoBehaviour
             SpwanMonsterList.Add(NowStage.Choice(i));
             SpwanMonsterValue.Add(NowStage.Weight(i));
         }
-        int r = Engine.Core.Random.Range(0, 100);
+        int r = DailyRun.SpawnsOnRow(NowStage.START).Range(0, 100);
         int picked = 0;
         for (int i = 0; i < SpwanMonsterList.Count; i++)
         {

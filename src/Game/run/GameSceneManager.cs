@@ -247,6 +247,7 @@ public sealed class GameSceneManager : MonoBehaviour
             GameDataManager.Instance?.KeepBackup();
             PostScores(game, whole);
         }
+        DailyRunEnd.RunEnded(RunMiter);
         obj_ADBox.SetActive(AllMissionsComplete);
         if (RunMiter > 500) AdsManager.ShowInterstitialAd();
         obj_Result.SetActive(true);

@@ -84,6 +84,7 @@ public static class GameSceneLayout
     {
         var map = GameOptions.TakeStartMap();
         if (map != null && GameManager.Instance is { } game) game.PlayMode = map.Value;
+        DailyRun.TakeStartOption();
     }
 
     /// <summary>

@@ -61,6 +61,7 @@ public static class ResultLayout
             UiArt.Retry, depth: 10);
         retry.shortcut = KeyCode.R;
         KeyCap(retry, "R", 84, 84);
+        DailyRunResultLayout.Build(panel);
         UiKit.PopIn(panel.gameObject);
         WatchAds(panel, -318, adGold, adBox);
         SaveNote(panel, -318);

@@ -113,6 +113,11 @@ public sealed class GameServiceManager : Singleton<GameServiceManager>, IGameSer
         Provider.ReportScore(value, board);
     }
 
+    public void SetScoreToLeaderBoardDaily(long value)
+    {
+        if (GameManager.IsGameServiceMode && Provider.IsAuthenticated) Provider.ReportScore(value, Olvenmark.leaderboard_daily);
+    }
+
     public void SetScoreToLeaderBoardEndlessRanking(long value) => SetScoreToLeaderBoardStage(value, PLAYMODE.NORMAL);
 
     // Each press of the achievement button while signed out runs the routine again: the events are taken once.

@@ -76,6 +76,7 @@ public sealed partial class CardManager : MonoBehaviour
         }
         Time.timeScale = 0f;
         CardListUpadate();
+        var draws = DailyRun.NextOffer();
         int shown = 0;
         for (int i = 0; i < GameCardList.Length; i++)
         {
@@ -85,9 +86,9 @@ public sealed partial class CardManager : MonoBehaviour
                 slot.gameObject.SetActive(false);
                 continue;
             }
-            int pos = Engine.Core.Random.Range(0, PossibleList.Count);
-            if (PossibleList[pos].SPECIAL == 1 && Engine.Core.Random.Range(0, 100) > SpecialValue)
-                pos = Engine.Core.Random.Range(0, PossibleList.Count);
+            int pos = draws.Range(0, PossibleList.Count);
+            if (PossibleList[pos].SPECIAL == 1 && draws.Range(0, 100) > SpecialValue)
+                pos = draws.Range(0, PossibleList.Count);
             Fill(slot, PossibleList[pos]);
             PossibleList.RemoveAt(pos);
             shown++;
