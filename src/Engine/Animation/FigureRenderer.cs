@@ -12,7 +12,7 @@ namespace Pathbreaker.Engine.Animation;
 /// <see cref="flash"/> pulls the tint of every part towards <see cref="flashColor"/>, a hot red by default; set to 1
 /// for a frame or two and eased back to 0 it reads as the familiar damage blink, and it costs no extra draws.
 /// </remarks>
-public sealed class FigureRenderer : Renderer
+public sealed class FigureRenderer : Renderer, IOutlinedRenderer
 {
     public static readonly Color DefaultFlashColor = new(1f, 0.22f, 0.18f, 1f);
 
@@ -30,6 +30,9 @@ public sealed class FigureRenderer : Renderer
     public Color flashColor = DefaultFlashColor;
     /// <summary>Mirrors the figure about its origin, for figures that face left.</summary>
     public bool flipX;
+
+    /// <summary>A rim round the whole figure: every part's silhouette goes behind all the parts.</summary>
+    public SpriteOutline outline { get; set; }
 
     /// <summary>The rig; setting it checks and freezes it and resolves its sprites (an unknown sprite name is an error at once).</summary>
     public FigureDefinition? figure
@@ -96,6 +99,18 @@ public sealed class FigureRenderer : Renderer
         var tint = EffectiveTint;
         var options = SpriteDrawOptions.Default;
         var order = _figure._drawOrder;
+        var rim = outline;
+        if (rim.IsOn)
+        {
+            for (int i = 0; i < order.Length; i++)
+            {
+                int part = order[i];
+                int slot = pose.GetSpriteSlot(part);
+                if (slot < 0) continue;
+                float alpha = tint.a * pose.GetAlpha(part);
+                if (alpha > 0f) rim.DrawBehind(canvas, _spriteIds[slot], pose.GetWorldMatrix(part), alpha, options);
+            }
+        }
         for (int i = 0; i < order.Length; i++)
         {
             int part = order[i];

@@ -2,6 +2,7 @@ using System.Numerics;
 using Pathbreaker.Engine;
 using Pathbreaker.Engine.Animation;
 using Pathbreaker.Game.Art;
+using Pathbreaker.Game.Effects;
 using Pathbreaker.Game.Frame;
 using Pathbreaker.Game.Run;
 
@@ -60,6 +61,7 @@ public static class HeroLayout
         var go = SceneKit.Child(spine, heroClass.ToString());
         var figure = go.AddComponent<FigureRenderer>();
         figure.figure = HeroArt.Figure(heroClass);
+        ContrastOutline.On(go, ContrastOutline.HeroColor);
         var animator = go.AddComponent<Animator>();
         animator.runtimeAnimatorController = HeroArt.Controller(heroClass);
         var character = AddKind(go, heroClass);
