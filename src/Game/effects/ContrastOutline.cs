@@ -13,7 +13,7 @@ public sealed class ContrastOutline : MonoBehaviour
 {
     public static readonly Color HeroColor = Color.FromHex("#7DF9FF");
     public static readonly Color HarmColor = Color.FromHex("#FFE23A");
-    public const float Width = 3f;
+    public const float Width = 4f;
 
     public Color Color = HarmColor;
     private IOutlinedRenderer? _renderer;
@@ -23,10 +23,13 @@ public sealed class ContrastOutline : MonoBehaviour
     {
         var outline = go.AddComponent<ContrastOutline>();
         outline.Color = color;
+        outline.Refresh();
         return outline;
     }
 
-    protected override void OnEnable()
+    protected override void OnEnable() => Refresh();
+
+    public void Refresh()
     {
         _renderer ??= GetComponent<Renderer>() as IOutlinedRenderer;
         if (_renderer == null) return;

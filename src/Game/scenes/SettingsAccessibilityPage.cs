@@ -13,7 +13,7 @@ namespace Pathbreaker.Game.Scenes;
 /// </summary>
 public static class SettingsAccessibilityPage
 {
-    private const float RowHeight = 64, FirstRowY = 168, NameX = -470, NameWidth = 330;
+    private const float RowHeight = 62, FirstRowY = 176, NameX = -470, NameWidth = 330;
     private const float ChoicesLeft = -110, ChoicesWidth = 580, ChoiceGap = 8, ChoiceHeight = 56;
     // On and off sit in the places of a three-way row's first two choices, so the rows line up.
     private const int NarrowestRow = 3;
@@ -29,8 +29,14 @@ public static class SettingsAccessibilityPage
         rows.Outlines = Row(page, "Outlines", "Access_Outlines", y -= RowHeight, ["Access_On", "Access_Off"]);
         rows.GameSpeed = Row(page, "GameSpeed", "Access_GameSpeed", y -= RowHeight,
             Percents(AccessibilitySettings.MinGameSpeed, AccessibilitySettings.MaxGameSpeed, AccessibilitySettings.GameSpeedStep));
-        UiKit.BodyLabel(page, "SpeedNote", "Access_SpeedNote", 0, y - RowHeight + 8, LobbySettingsLayout.PageWidth - 80, 22);
-        rows.NotSaved = UiKit.ErrorLine(page, -LobbySettingsLayout.PageHeight / 2 + 4, LobbySettingsLayout.PageWidth - 80, 20);
+        // The note hangs from below the last row, so larger text grows it downwards into the free space.
+        float noteTop = y - ChoiceHeight / 2 - 12;
+        rows.Note = UiKit.BodyLabel(page, "SpeedNote", "Access_SpeedNote", 0, noteTop, LobbySettingsLayout.PageWidth - 80, 21);
+        rows.Note.pivot = UIPivot.Top;
+        rows.NotSaved = UiKit.BodyLabel(page, "NotSaved", null, 0, noteTop, LobbySettingsLayout.PageWidth - 80, 21);
+        rows.NotSaved.pivot = UIPivot.Top;
+        rows.NotSaved.color = Palette.Hp;
+        rows.NotSaved.gameObject.SetActive(false);
         rows.Bind();
         screen.PageShown += shown =>
         {
@@ -104,7 +110,8 @@ public sealed class ChoiceRow : MonoBehaviour
 public sealed class AccessibilityPage : MonoBehaviour
 {
     public ChoiceRow Shake = null!, Flashes = null!, TextSize = null!, Outlines = null!, GameSpeed = null!;
-    public UILabel NotSaved = null!;
+    /// <summary>The note on slowed runs, and in its place the line that says the settings could not be written.</summary>
+    public UILabel Note = null!, NotSaved = null!;
 
     private static AccessibilitySettings Settings => AccessibilitySettings.Current;
 
@@ -135,6 +142,7 @@ public sealed class AccessibilityPage : MonoBehaviour
         Settings.Apply();
         bool saved = Settings.Save();
         NotSaved.gameObject.SetActive(!saved);
+        Note.gameObject.SetActive(saved);
         if (!saved) NotSaved.text = Localisation.Lang.GetText_tag("Access_NotSaved");
     }
 }
