@@ -17,6 +17,7 @@ public static class PathbreakerGame
         PlayerSettings.Use(new PlayerSettings(host.Platform.DataFolder, host.WallClock));
         AccessibilitySettings.Use(new AccessibilitySettings(PlayerSettings.Current));
         AccessibilitySettings.Current.Apply();
+        RunPace.End();
         host.Content.AddEmbeddedTexts(typeof(PathbreakerGame).Assembly);
         foreach (var s in GameOptions.Current.Sprites?.Result ?? GameArt.Define()) host.Sprites.Add(s);
         GameSounds.Register(host.Content);
