@@ -34,6 +34,22 @@ public sealed class FigureRenderer : Renderer, IOutlinedRenderer
     /// <summary>A rim round the whole figure: every part's silhouette goes behind all the parts.</summary>
     public SpriteOutline outline { get; set; }
 
+    // Parts whose shape is no part of the figure's outline (a ground shadow, a glow), by part index.
+    private bool[] _unoutlined = [];
+
+    /// <summary>Leaves these parts (of the figure set now) out of the outline; a name the figure lacks is an error.</summary>
+    public void LeaveOutOfOutline(params ReadOnlySpan<string> partNames)
+    {
+        var figure = _figure ?? throw new InvalidOperationException($"Figure renderer on \"{name}\" has no figure.");
+        _unoutlined = new bool[figure.PartCount];
+        foreach (var partName in partNames)
+        {
+            int index = figure.IndexOf(partName);
+            if (index < 0) throw new ArgumentException($"Figure \"{figure.Name}\" has no part \"{partName}\".", nameof(partNames));
+            _unoutlined[index] = true;
+        }
+    }
+
     /// <summary>The rig; setting it checks and freezes it and resolves its sprites (an unknown sprite name is an error at once).</summary>
     public FigureDefinition? figure
     {
@@ -45,6 +61,7 @@ public sealed class FigureRenderer : Renderer, IOutlinedRenderer
             _mapped = null;
             _pose = null;
             _spriteIds = [];
+            _unoutlined = [];
             if (value == null) return;
             _pose = new FigurePose(value);
             var sprites = GameHost.Current.Sprites;
@@ -106,7 +123,7 @@ public sealed class FigureRenderer : Renderer, IOutlinedRenderer
             {
                 int part = order[i];
                 int slot = pose.GetSpriteSlot(part);
-                if (slot < 0) continue;
+                if (slot < 0 || (part < _unoutlined.Length && _unoutlined[part])) continue;
                 float alpha = tint.a * pose.GetAlpha(part);
                 if (alpha > 0f) rim.DrawBehind(canvas, _spriteIds[slot], pose.GetWorldMatrix(part), alpha, options);
             }

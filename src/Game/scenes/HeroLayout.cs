@@ -61,6 +61,8 @@ public static class HeroLayout
         var go = SceneKit.Child(spine, heroClass.ToString());
         var figure = go.AddComponent<FigureRenderer>();
         figure.figure = HeroArt.Figure(heroClass);
+        // The outline follows the hero's body, not the shadow under it or its class glow.
+        figure.LeaveOutOfOutline(HeroRig.Shadow, HeroRig.Aura, HeroRig.Glow);
         ContrastOutline.On(go, ContrastOutline.HeroColor);
         var animator = go.AddComponent<Animator>();
         animator.runtimeAnimatorController = HeroArt.Controller(heroClass);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Pathbreaker.Engine;
+using Pathbreaker.Engine.Animation;
 using Pathbreaker.Engine.Drawing;
 using Pathbreaker.Tests.Engine.Animation;
 
@@ -35,5 +36,30 @@ public class SpriteOutlineTests
         sprite.outline = SpriteOutline.None;
         sprite.Draw(canvas);
         Assert.Single(canvas.Sprites);
+    }
+
+    [Fact]
+    public void A_figure_rings_its_parts_behind_all_of_them_and_leaves_out_the_parts_named()
+    {
+        using var t = new TestHost();
+        AnimationTestKit.AddSprites(t, "shadow", "body", "arm");
+        var figure = new FigureDefinition("Hero");
+        figure.Part("Shadow", "shadow");
+        figure.Part("Body", "body");
+        figure.Part("Arm", "arm", "Body");
+        figure.Freeze();
+        var renderer = new GameObject("Hero").AddComponent<FigureRenderer>();
+        renderer.figure = figure;
+        renderer.LeaveOutOfOutline("Shadow");
+        renderer.outline = new SpriteOutline(Color.white, 4f);
+        var canvas = new RecordingCanvas();
+
+        renderer.Draw(canvas);
+
+        var ids = GameHost.Current.Sprites;
+        Assert.Equal(16 + 3, canvas.Sprites.Count);
+        Assert.All(canvas.Sprites.Take(16), d => Assert.True(d.Options.Silhouette));
+        Assert.DoesNotContain(canvas.Sprites.Take(16), d => d.SpriteId == ids.IdOf("shadow"));
+        Assert.All(canvas.Sprites.Skip(16), d => Assert.False(d.Options.Silhouette));
     }
 }
