@@ -3,8 +3,10 @@ using Pathbreaker.Engine;
 using Pathbreaker.Engine.UI;
 using Pathbreaker.Game.Effects;
 using Pathbreaker.Game.Frame;
+using Pathbreaker.Game.Lobby;
 using Pathbreaker.Game.Run;
 using Pathbreaker.Game.Scenes;
+using Pathbreaker.Tests.Game.Lobby;
 using static Pathbreaker.Tests.Game.Services.ServiceKit;
 
 namespace Pathbreaker.Tests.Game.Settings;
@@ -152,5 +154,24 @@ public class AccessibilityTests
         Assert.Equal(ScreenFlash.SoftAlpha, panel.alpha, 0.01f); // it still covers the field
         Assert.True(steepest < 0.1f, $"the fog rose by {steepest} in one frame");
         Assert.Equal(AccessibilitySettings.DimmedHitFlash, AccessibilitySettings.Current.HitFlashStrength);
+    }
+
+    /// <summary>A click on the page takes effect at once (the lobby's text grows) and is in the file for the next start.</summary>
+    [Fact]
+    public void A_choice_on_the_page_applies_at_once_and_is_written()
+    {
+        using var game = LobbyKit.Boot();
+        EngineObject.FindObjectOfType<SettingsScreen>()!.Open(SettingsScreen.AccessibilityPage);
+        game.Step(2);
+        var page = EngineObject.FindObjectOfType<AccessibilityPage>()!;
+
+        LobbyKit.Press(game, page.TextSize.Buttons[2]);
+        LobbyKit.Press(game, page.GameSpeed.Buttons[0]);
+
+        Assert.Equal(1.5f, UILabel.textScale);
+        Assert.Equal(2, page.TextSize.Chosen);
+        var written = new AccessibilitySettings(new PlayerSettings(game.DataFolder, TimeProvider.System));
+        Assert.Equal((150, 70), (written.TextSize, written.GameSpeed));
+        Assert.False(page.NotSaved.gameObject.activeSelf);
     }
 }
