@@ -29,6 +29,7 @@ public static class ResultLayout
         UiKit.Sprite(panel, "Trophy", IconArt.Trophy, 0, 168, 92, 92, 2);
         var newRecord = UiKit.Sprite(panel, "Result_NewMiter", UiArt.NewRecord, 196, 176, depth: 4).gameObject;
         newRecord.SetActive(false);
+        run.Label_Result_Pace = PaceMark(panel);
 
         view.Label_Result_Miter = Row(panel, "Miter", IconArt.Miter, "Result_Miter", 96, Color.white, " M");
         view.Label_Result_Gold = Row(panel, "Gold", IconArt.Gold, "Result_Gold", 36, Palette.Gold, null);
@@ -70,6 +71,17 @@ public static class ResultLayout
         run.obj_Result_newMiter = newRecord;
         run.obj_ADGold = adGold.gameObject;
         run.obj_ADBox = adBox.gameObject;
+    }
+
+    /// <summary>The mark of a run played below the game's own speed, left of the trophy (hidden otherwise).</summary>
+    private static UILabel PaceMark(Transform panel)
+    {
+        const float width = 196;
+        var mark = UiKit.Sprite(panel, "Result_Pace", UiArt.PanelDark, -176, 168, width, 46, 4);
+        var label = UiKit.Label(mark.transform, "Label", "", 0, 0, 21, Palette.Gold, 5).FitWidth(width - 20);
+        label.alignment = UITextAlignment.Center;
+        mark.gameObject.SetActive(false);
+        return label;
     }
 
     /// <summary>The note that says no video was ready, below the window, watching the panel's advertisement buttons.</summary>

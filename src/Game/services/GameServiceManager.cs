@@ -109,6 +109,8 @@ public sealed class GameServiceManager : Singleton<GameServiceManager>, IGameSer
 
     public void SetScoreToLeaderBoardStage(long value, PLAYMODE mode)
     {
+        // A run played slower than the game's own pace is not a score the boards compare.
+        if (RunPace.Slowed) return;
         if (!GameManager.IsGameServiceMode || !Provider.IsAuthenticated || Olvenmark.Board(mode) is not { } board) return;
         Provider.ReportScore(value, board);
     }
