@@ -29,7 +29,7 @@ public static class SettingsControlsPage
         for (int i = 0; i < Controls.Count; i++) view.Rows.Add(Row(items, view, (Control)i, -i * RowHeight));
 
         var status = UiKit.Panel(page, "Notes", ListDepth + 1).transform;
-        view.Label_Status = UiKit.BodyLabel(status, "Label_Status", null, 0, -H / 2 + 80, W - 40, 22, 5);
+        view.Label_Status = UiKit.BodyLabel(status, "Label_Status", null, 0, -H / 2 + 70, W - 40, 22, 5);
         Bottom(page, view);
         view.obj_Capture = Capture(page, view);
         screen.PageShown += shown =>
@@ -52,7 +52,7 @@ public static class SettingsControlsPage
     {
         var row = new ControlsPage.Row { Control = control };
         var t = SceneKit.Child(items, "Row_" + control, 0, y).transform;
-        UiKit.Sprite(t, "Back", UiArt.PanelDark, 0, 0, W - 36, RowHeight - 6, 1).color = new Color(1, 1, 1, 0.35f);
+        UiKit.Sprite(t, "Back", UiArt.PanelDark, 0, 0, W - 36, RowHeight - 6, 1).color = new Color(1, 1, 1, 0.2f);
         var name = UiKit.AutoLabel(t, "Label_Name", "Control_" + control, NameX + 10, 0, 24, Palette.Text, 3);
         name.pivot = UIPivot.Left;
         name.FitWidth(CellX[0] - CellWidth[0] / 2 - NameX - 24);
@@ -69,7 +69,7 @@ public static class SettingsControlsPage
 
     private static void Bottom(Transform page, ControlsPage view)
     {
-        float y = -H / 2 + 30;
+        float y = -H / 2 + 28;
         var mode = UiKit.AutoLabel(page, "Label_RiseMode", "Controls_RiseMode", NameX, y + 2, 24, Palette.Text, 5);
         mode.pivot = UIPivot.Left;
         mode.FitWidth(170);
