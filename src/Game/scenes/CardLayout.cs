@@ -113,9 +113,14 @@ public static class CardLayout
     /// <summary>The round badge under a card naming its number key.</summary>
     private static UILabel KeyBadge(Transform root, int i, float y, float x = 0)
     {
-        var badge = UiKit.Sprite(root, "Key", CardArt.KeyBadge, x, y, depth: 6);
+        // A pick bound to a longer name than a digit ("Space", "Pad Left") widens the round badge into a pill.
+        int longest = 1;
+        for (int place = 0; place < 3; place++) longest = Math.Max(longest, Controls.CapOf(Controls.Pick(place)).Length);
+        float width = MathF.Max(44, 20 + longest * 13);
+        var badge = UiKit.Sprite(root, "Key", CardArt.KeyBadge, x, y, width, 44, 6);
         var label = UiKit.Label(badge.transform, "Label_Key", Controls.CapOf(Controls.Pick(i)), 0, 1, 26, Color.white, 7);
         label.alignment = UITextAlignment.Center;
+        label.FitWidth(width - 12);
         return label;
     }
 

@@ -128,6 +128,7 @@ public class InputBindingsTests
         ui.Platform.PressKey(KeyCode.X);
         ui.Step(2);
         Assert.Equal(2, clicks);
+        Assert.Equal(0, Allocation.Of(() => ui.Step(60))); // asking the bindings every frame costs nothing
     }
 
     [Theory]
