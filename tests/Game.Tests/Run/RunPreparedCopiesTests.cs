@@ -29,6 +29,7 @@ public class RunPreparedCopiesTests
         for (int f = 0; f < 60 * 180 && game.Host.Scenes.ActiveScene == SceneNames.Game; f++)
         {
             game.Step();
+            if (game.Host.Scenes.ActiveScene != SceneNames.Game) break; // the run ended: the lobby's objects are not the run's
             if (game.Host.World.ObjectCount > objects)
             {
                 grew.Add($"frame {f}: {game.Host.World.ObjectCount - objects} more");
