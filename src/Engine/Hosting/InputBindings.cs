@@ -56,9 +56,9 @@ public sealed class InputBindings
     public int Fullscreen { get; set; } = -1;
 
     /// <summary>The contexts an action is live in; every action is live everywhere until told otherwise.</summary>
-    public void SetContexts(int action, int contexts) => _contexts[Check(action)] = contexts;
+    public void SetContexts(int action, int contexts) => _contexts[Valid(action)] = contexts;
 
-    public int ContextsOf(int action) => _contexts[Check(action)];
+    public int ContextsOf(int action) => _contexts[Valid(action)];
 
     /// <summary>That binding of the action never changes (a key kept as a way out).</summary>
     public void Fix(int action, InputDevice device) => _fixed[Slot(action, device)] = true;
@@ -156,7 +156,7 @@ public sealed class InputBindings
 
     /// <summary>Whether the action has the input in any of its bindings.</summary>
     public bool Has(int action, KeyCode code)
-        => _codes.AsSpan(Check(action) * Devices * CodesPerBinding, Devices * CodesPerBinding).Contains(code);
+        => _codes.AsSpan(Valid(action) * Devices * CodesPerBinding, Devices * CodesPerBinding).Contains(code);
 
     private BindResult Allows(int action, InputDevice device, KeyCode code)
     {
@@ -168,14 +168,14 @@ public sealed class InputBindings
     {
         foreach (var (reserved, sharedWith) in _reserved)
             if (reserved == code && sharedWith != action) return new BindResult(BindRefusal.Reserved, sharedWith);
-        int contexts = _contexts[Check(action)];
+        int contexts = _contexts[Valid(action)];
         for (int other = 0; other < Count; other++)
             if (other != action && (_contexts[other] & contexts) != 0 && Has(other, code))
                 return new BindResult(BindRefusal.Taken, other);
         return BindResult.Done;
     }
 
-    private int Check(int action)
+    private int Valid(int action)
     {
         if (action < 0 || action >= Count) throw new ArgumentOutOfRangeException(nameof(action), action, $"There are {Count} actions.");
         return action;
@@ -184,6 +184,6 @@ public sealed class InputBindings
     private int Slot(int action, InputDevice device)
     {
         if (device is < InputDevice.Keyboard or > InputDevice.Gamepad) throw new ArgumentOutOfRangeException(nameof(device));
-        return Check(action) * Devices + (int)device - 1;
+        return Valid(action) * Devices + (int)device - 1;
     }
 }

@@ -160,7 +160,9 @@ public sealed class ControlsPage : MonoBehaviour
             {
                 var codes = settings.Bindings.Codes((int)row.Control, Columns[c]);
                 row.Labels[c].text = BindingText(codes);
-                row.Cells[c].isEnabled = !settings.Bindings.IsFixed((int)row.Control, Columns[c]);
+                // A fixed binding still answers a click, with why it cannot change.
+                row.Cells[c].GetComponent<UISprite>()!.spriteName =
+                    settings.Bindings.IsFixed((int)row.Control, Columns[c]) ? UiArt.ButtonGray : UiArt.ButtonBlue;
             }
         bool toggling = settings.RiseMode == RiseMode.Toggle;
         HoldChoice.spriteName = toggling ? UiArt.ButtonGray : UiArt.ButtonGreen;
