@@ -215,7 +215,7 @@ public sealed class RaylibPlatform : IPlatform
         if (!_renderedSinceInput) Rl.PollInputEvents();
         _renderedSinceInput = false;
 
-        if (RaylibInput.FullscreenToggled) Rl.ToggleBorderlessWindowed();
+        if (RaylibInput.FullscreenToggled(input)) Rl.ToggleBorderlessWindowed();
         // The sprite pages the first frames did not need go up one a frame, before anything draws from them (the
         // first frame uploads only the pages it draws from).
         if (_firstFrameShown) _sprites?.UploadNext();
