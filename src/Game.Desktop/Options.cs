@@ -1,6 +1,7 @@
 using System.Globalization;
 using Pathbreaker.Game.Devil;
 using Pathbreaker.Game.Frame;
+using Pathbreaker.Game.Run;
 using Pathbreaker.Game.Scenes;
 
 namespace Pathbreaker.Desktop;
@@ -40,7 +41,8 @@ public sealed class Options
 
         Usage: Pathbreaker [options]
           --scene NAME        start in a scene (Logo, TitleScene, StageScene, GameScene, ArtSheet)
-          --map NAME          the map of a run started with --scene GameScene (NORMAL, GHOST, DINO)
+          --map NAME          the map of a run started with --scene GameScene (NORMAL, GHOST, DINO,
+                              or DAILY: today's daily run)
           --class NAME        development: runs start with the hero in this class (NOBIS, WARRIOR, ARCHER,
                               MAGICION, CRUSADER, HAWKEYE, ARCHMAGE)
           --frames N          run N frames, then exit (with --screenshot: write the last frame first)
@@ -64,6 +66,8 @@ public sealed class Options
           --settings-page NAME   the lobby opens the settings screen on a page: controls, accessibility, display or save
           --service-screen NAME  once signed in, the lobby opens the game service's screen
                               (achievements, boards) or the options panel (options)
+          --records PAGE      the lobby opens the records panel on a page (history, cards, classes,
+                              monsters)
           --sheet PATTERNS    with --scene ArtSheet: the sprites to lay out, by name beginnings
                               (comma-separated, * for any characters, $ for the name's end:
                               Pet_,PetRun_ or Pet_*_off or Pet_1$)
@@ -112,6 +116,7 @@ public sealed class Options
                 case "--box-reveals": o.Rehearsal = o.Rehearsal with { BoxReveals = Reveals(a, Next()) }; break;
                 case "--settings-page": o.Rehearsal = o.Rehearsal with { SettingsPage = ParseSettingsPage(Next()) }; break;
                 case "--service-screen": o.Rehearsal = o.Rehearsal with { ServiceScreen = ParseServiceScreen(Next()) }; break;
+                case "--records": o.Rehearsal = o.Rehearsal with { Records = ParseRecords(Next()) }; break;
                 case "--sheet": o.Rehearsal = o.Rehearsal with { Sheet = Next() }; break;
                 case "--ad": o.Rehearsal = o.Rehearsal with { AdBreak = ParseAd(Next()) }; break;
                 case "--size": o.WindowSize = Size(a, Next()); o.WindowSizeGiven = true; break;
@@ -136,8 +141,8 @@ public sealed class Options
     private static string ParseMap(string value)
     {
         var map = value.ToUpperInvariant();
-        return map is "NORMAL" or "GHOST" or "DINO"
-            ? map : throw new ArgumentException($"--map needs NORMAL, GHOST or DINO, not \"{value}\".");
+        return map is "NORMAL" or "GHOST" or "DINO" or DailyRun.StartOption
+            ? map : throw new ArgumentException($"--map needs NORMAL, GHOST, DINO or {DailyRun.StartOption}, not \"{value}\".");
     }
 
     private static string ParseClass(string value)
@@ -166,6 +171,13 @@ public sealed class Options
         var name = value.ToLowerInvariant();
         return Array.IndexOf(ServiceScreenRehearsal.Names, name) >= 0
             ? name : throw new ArgumentException($"--service-screen needs one of {string.Join(", ", ServiceScreenRehearsal.Names)}, not \"{value}\".");
+    }
+
+    private static string ParseRecords(string value)
+    {
+        var name = value.ToLowerInvariant();
+        return Array.IndexOf(RecordsRehearsal.Names, name) >= 0
+            ? name : throw new ArgumentException($"--records needs one of {string.Join(", ", RecordsRehearsal.Names)}, not \"{value}\".");
     }
 
     private static string ParseAd(string value)

@@ -15,6 +15,10 @@ public static class PathbreakerGame
     {
         GameOptions.Use(options ?? new GameOptions());
         PlayerSettings.Use(new PlayerSettings(host.Platform.DataFolder, host.WallClock));
+        AccessibilitySettings.Use(new AccessibilitySettings(PlayerSettings.Current));
+        AccessibilitySettings.Current.Apply();
+        RunPace.End();
+        ControlSettings.Install(host.Input, PlayerSettings.Current);
         host.Content.AddEmbeddedTexts(typeof(PathbreakerGame).Assembly);
         foreach (var s in GameOptions.Current.Sprites?.Result ?? GameArt.Define()) host.Sprites.Add(s);
         GameSounds.Register(host.Content);

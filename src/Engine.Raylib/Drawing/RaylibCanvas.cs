@@ -16,6 +16,7 @@ public sealed class RaylibCanvas : ICanvas
     private Matrix3x2 _toPixels = Matrix3x2.Identity;
     private readonly ClipRect[] _clips = new ClipRect[8];
     private int _clipDepth;
+    private readonly SilhouetteShader _silhouette = new();
 
     public RaylibCanvas(TextRenderer text)
     {
@@ -32,6 +33,7 @@ public sealed class RaylibCanvas : ICanvas
     public void BeginFrame(DesignSpace space)
     {
         _toPixels = space.ToPixels;
+        _silhouette.End();
         if (_clipDepth > 0) Rl.EndScissorMode(); // a clip left open last frame ends with it
         _clipDepth = 0;
     }
@@ -40,6 +42,9 @@ public sealed class RaylibCanvas : ICanvas
     {
         if (_sprites == null || tint.a <= 0 || !_sprites.TryGet(spriteId, out uint texture, out var uv, out var sprite))
             return;
+        // Runs of silhouettes share one switch of the shader; anything else drawn ends the run.
+        if (options.Silhouette) { if (!_silhouette.Begin()) return; }
+        else _silhouette.End();
         float w = options.Width > 0 ? options.Width : sprite!.Width;
         float h = options.Height > 0 ? options.Height : sprite!.Height;
         float left = -sprite!.Pivot.X * w, bottom = -sprite.Pivot.Y * h;
@@ -94,6 +99,7 @@ public sealed class RaylibCanvas : ICanvas
     public void DrawRect(in Matrix3x2 world, float x, float y, float width, float height, Color color)
     {
         if (color.a <= 0) return;
+        _silhouette.End();
         var m = world * _toPixels;
         QuadEmitter.Quad(Rlgl.GetTextureIdDefault(), m, x, y, x + width, y + height, 0, 1, 1, 0,
             PremultipliedColor.From(color));
@@ -106,6 +112,7 @@ public sealed class RaylibCanvas : ICanvas
     /// </summary>
     public void PushClip(float x, float y, float width, float height)
     {
+        _silhouette.End();
         var a = Vector2.Transform(new Vector2(x, y), _toPixels);
         var b = Vector2.Transform(new Vector2(x + width, y + height), _toPixels);
         var rect = new ClipRect(
@@ -120,6 +127,7 @@ public sealed class RaylibCanvas : ICanvas
     public void PopClip()
     {
         if (_clipDepth == 0) return;
+        _silhouette.End();
         _clipDepth--;
         if (_clipDepth == 0) Rl.EndScissorMode();
         else Scissor(Outer);
@@ -143,6 +151,7 @@ public sealed class RaylibCanvas : ICanvas
     public void DrawText(ReadOnlySpan<char> text, in Matrix3x2 world, float x, float y, float size, Color color,
         Color outline, float outlineWidth)
     {
+        _silhouette.End();
         var m = world * _toPixels;
         _text.Draw(text, m, x, y, size, color, outline, outlineWidth);
     }

@@ -211,17 +211,22 @@ public sealed class RaylibPlatform : IPlatform
 
     }
 
+    private readonly List<string> _dropped = new();
+    public IReadOnlyList<string> DroppedFiles => _dropped;
+
     public double BeginFrame(InputSnapshot input)
     {
         // raylib polls events when a frame is presented; a frame without drawing still needs fresh input.
         if (!_renderedSinceInput) Rl.PollInputEvents();
         _renderedSinceInput = false;
 
-        if (RaylibInput.FullscreenToggled) ShowAs(_mode == WindowMode.Windowed ? _coverMode : WindowMode.Windowed);
+        if (RaylibInput.FullscreenToggled(input)) ShowAs(_mode == WindowMode.Windowed ? _coverMode : WindowMode.Windowed);
         // The sprite pages the first frames did not need go up one a frame, before anything draws from them (the
         // first frame uploads only the pages it draws from).
         if (_firstFrameShown) _sprites?.UploadNext();
         _input.Read(input, Space, RaylibInput.AltHeld, _registerTyped);
+        _dropped.Clear();
+        if (Rl.IsFileDropped()) _dropped.AddRange(Rl.GetDroppedFiles());
         // The first frame has every character registered so far (those always there have been rasterised since
         // the window opened); later frames take a prefetch in once it is done.
         _text.Flush(waitForPrefetch: !_firstFrameShown);

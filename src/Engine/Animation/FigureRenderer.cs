@@ -12,7 +12,7 @@ namespace Pathbreaker.Engine.Animation;
 /// <see cref="flash"/> pulls the tint of every part towards <see cref="flashColor"/>, a hot red by default; set to 1
 /// for a frame or two and eased back to 0 it reads as the familiar damage blink, and it costs no extra draws.
 /// </remarks>
-public sealed class FigureRenderer : Renderer
+public sealed class FigureRenderer : Renderer, IOutlinedRenderer
 {
     public static readonly Color DefaultFlashColor = new(1f, 0.22f, 0.18f, 1f);
 
@@ -31,6 +31,25 @@ public sealed class FigureRenderer : Renderer
     /// <summary>Mirrors the figure about its origin, for figures that face left.</summary>
     public bool flipX;
 
+    /// <summary>A rim round the whole figure: every part's silhouette goes behind all the parts.</summary>
+    public SpriteOutline outline { get; set; }
+
+    // Parts whose shape is no part of the figure's outline (a ground shadow, a glow), by part index.
+    private bool[] _unoutlined = [];
+
+    /// <summary>Leaves these parts (of the figure set now) out of the outline; a name the figure lacks is an error.</summary>
+    public void LeaveOutOfOutline(params ReadOnlySpan<string> partNames)
+    {
+        var figure = _figure ?? throw new InvalidOperationException($"Figure renderer on \"{name}\" has no figure.");
+        _unoutlined = new bool[figure.PartCount];
+        foreach (var partName in partNames)
+        {
+            int index = figure.IndexOf(partName);
+            if (index < 0) throw new ArgumentException($"Figure \"{figure.Name}\" has no part \"{partName}\".", nameof(partNames));
+            _unoutlined[index] = true;
+        }
+    }
+
     /// <summary>The rig; setting it checks and freezes it and resolves its sprites (an unknown sprite name is an error at once).</summary>
     public FigureDefinition? figure
     {
@@ -42,6 +61,7 @@ public sealed class FigureRenderer : Renderer
             _mapped = null;
             _pose = null;
             _spriteIds = [];
+            _unoutlined = [];
             if (value == null) return;
             _pose = new FigurePose(value);
             var sprites = GameHost.Current.Sprites;
@@ -96,6 +116,18 @@ public sealed class FigureRenderer : Renderer
         var tint = EffectiveTint;
         var options = SpriteDrawOptions.Default;
         var order = _figure._drawOrder;
+        var rim = outline;
+        if (rim.IsOn)
+        {
+            for (int i = 0; i < order.Length; i++)
+            {
+                int part = order[i];
+                int slot = pose.GetSpriteSlot(part);
+                if (slot < 0 || (part < _unoutlined.Length && _unoutlined[part])) continue;
+                float alpha = tint.a * pose.GetAlpha(part);
+                if (alpha > 0f) rim.DrawBehind(canvas, _spriteIds[slot], pose.GetWorldMatrix(part), alpha, options);
+            }
+        }
         for (int i = 0; i < order.Length; i++)
         {
             int part = order[i];

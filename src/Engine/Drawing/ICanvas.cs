@@ -16,6 +16,8 @@ public struct SpriteDrawOptions
     public float FillAmount;
     /// <summary>Horizontal fill from the right, vertical from the top, radial counter-clockwise.</summary>
     public bool FillInvert;
+    /// <summary>Only the sprite's shape, filled with the tint (its own colours left out): for outlines.</summary>
+    public bool Silhouette;
 
     public static SpriteDrawOptions Default => new() { FillAmount = 1f };
 }

@@ -2,8 +2,8 @@ using System.Numerics;
 
 namespace Pathbreaker.Engine.Drawing;
 
-/// <summary>Draws one named sprite at its object's transform, tinted, optionally flipped or resized.</summary>
-public sealed class SpriteRenderer : Renderer
+/// <summary>Draws one named sprite at its object's transform, tinted, optionally flipped, resized or outlined.</summary>
+public sealed class SpriteRenderer : Renderer, IOutlinedRenderer
 {
     private string? _sprite;
     private int _spriteId = -1;
@@ -13,6 +13,8 @@ public sealed class SpriteRenderer : Renderer
     public bool flipY;
     /// <summary>Drawn size in local units; zero keeps the sprite's own size.</summary>
     public Vector2 size;
+
+    public SpriteOutline outline { get; set; }
 
     /// <summary>The sprite's name; an unknown name is an error at once.</summary>
     public string? sprite
@@ -34,6 +36,8 @@ public sealed class SpriteRenderer : Renderer
         var options = SpriteDrawOptions.Default;
         options.Width = size.X;
         options.Height = size.Y;
+        var rim = outline;
+        if (rim.IsOn) rim.DrawBehind(canvas, _spriteId, world, color.a, options);
         canvas.DrawSprite(_spriteId, world, color, options);
     }
 }

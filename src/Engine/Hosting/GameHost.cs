@@ -122,6 +122,8 @@ public sealed class GameHost : IDisposable, IFrameDrawer
     public void Step()
     {
         _frameInput.BeginFrame();
+        // The platform reads the game's bindings (its fullscreen key) from the frame it fills.
+        _frameInput.Bindings = Input.Bindings;
         double real = Platform.BeginFrame(_frameInput);
         NoticeWindowMode();
         bool focused = Platform.IsFocused;

@@ -18,6 +18,7 @@ public static class InputCarry
         step.ScrollWheel += frame.ScrollWheel;
         for (int i = 0; i < frame.Typed.Count; i++) step.Typed.Add(frame.Typed[i]);
         for (var key = KeyCode.None + 1; key < KeyCode.Count; key++)
-            step.SetKey(key, frame.GetKey(key), step.GetKeyDown(key) || frame.GetKeyDown(key));
+            step.SetKey(key, frame.GetKey(key), step.GetKeyDown(key) || frame.GetKeyDown(key),
+                step.GetKeyUp(key) || frame.GetKeyUp(key));
     }
 }

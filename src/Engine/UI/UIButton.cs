@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Pathbreaker.Engine.UI;
 
 /// <summary>
-/// Makes a widget clickable. Clicks (and the optional shortcut key) run the onClick handlers while the button is
+/// Makes a widget clickable. Clicks (and the optional shortcut, an action or a fixed key) run the onClick handlers while the button is
 /// enabled; the target widget is tinted while hovered, pressed or disabled, and a disabled button may show another
 /// sprite. The button gives its object the "UI" click area sized to its widget.
 /// </summary>
@@ -41,8 +41,8 @@ public sealed class UIButton : MonoBehaviour, IPointerTarget
     /// <summary>Scale multiplier while pressed; one leaves the size alone.</summary>
     public Vector3 pressedScale = Vector3.One;
 
-    /// <summary>A key that runs the same handlers as a click.</summary>
-    public KeyCode shortcut = KeyCode.None;
+    /// <summary>An action (or a fixed key) whose press runs the same handlers as a click.</summary>
+    public InputAction shortcut = InputAction.None;
 
     public bool isEnabled
     {

@@ -8,6 +8,7 @@ public enum UITextAlignment { Left, Center, Right }
 /// Text on the UI. Colour codes in the text ("[FF0000]red[-]") tint stretches of it; the whole is multiplied by the
 /// label's colour and final alpha. With a max width the text wraps; the label's size follows what was printed
 /// (its width is the max width when one is set). Layout happens once per change, drawing allocates nothing.
+/// Every label's type is drawn <see cref="textScale"/> times its size, a reader's choice the game sets for all.
 /// </summary>
 public sealed class UILabel : UIWidget
 {
@@ -23,6 +24,7 @@ public sealed class UILabel : UIWidget
     private float _spacingY;
     private bool _supportEncoding = true;
     private bool _dirty = true;
+    private float _laidOutScale = 1f;
 
     public UITextAlignment alignment = UITextAlignment.Left;
     public bool outline;
@@ -31,6 +33,21 @@ public sealed class UILabel : UIWidget
     /// <summary>Draws a text cursor after the last character (text fields blink it).</summary>
     public bool showCaret;
     public float caretWidth = 2f;
+    /// <summary>Off for text whose size is part of a drawing (a key cap), which keeps its size at any text scale.</summary>
+    public bool followTextScale = true;
+
+    /// <summary>
+    /// How much larger than their size every label of the running host draws its type (1 to 2); labels lay
+    /// themselves out again at their next draw or measure.
+    /// </summary>
+    public static float textScale
+    {
+        get => UIRegistry.Current.TextScale;
+        set => UIRegistry.Current.TextScale = Math.Clamp(value, 1f, 2f);
+    }
+
+    /// <summary>The size the type is drawn at: the font size, grown by the text scale unless the label keeps its size.</summary>
+    public float drawnFontSize => _fontSize * _laidOutScale;
 
     public string text
     {
@@ -122,9 +139,11 @@ public sealed class UILabel : UIWidget
 
     protected override void UpdateLayout()
     {
-        if (!_dirty) return;
+        float scale = followTextScale ? UIRegistry.Current.TextScale : 1f;
+        if (!_dirty && scale == _laidOutScale) return;
         _dirty = false;
-        _lines.Build(Source, _supportEncoding, _fontSize, _maxWidth, _spacingY, GameHost.Current.Platform.Text);
+        _laidOutScale = scale;
+        _lines.Build(Source, _supportEncoding, drawnFontSize, _maxWidth, _spacingY, GameHost.Current.Platform.Text);
         var printed = _lines.PrintedSize;
         SetSize(_maxWidth > 0f ? _maxWidth : printed.X, printed.Y);
     }
@@ -145,7 +164,7 @@ public sealed class UILabel : UIWidget
             var tint = color * p.Color;
             tint = tint.WithAlpha(drawAlpha * p.Color.a);
             float x = LineStart(p.Line, min.X, size.X) + p.X;
-            canvas.DrawText(source.Slice(p.Start, p.Length), world, x, top - p.Line * step, _fontSize, tint, rim, rimWidth);
+            canvas.DrawText(source.Slice(p.Start, p.Length), world, x, top - p.Line * step, drawnFontSize, tint, rim, rimWidth);
         }
         if (showCaret)
         {

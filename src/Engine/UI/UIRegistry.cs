@@ -28,6 +28,7 @@ internal sealed class UIRegistry
     public readonly List<UIToggle> Toggles = new(16);
     public UIRoot? Root;
     public UIInput? Selected;
+    public float TextScale = 1f;
 }
 
 /// <summary>Runs a list of handlers; a handler may add or remove handlers while the list runs.</summary>

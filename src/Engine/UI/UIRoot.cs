@@ -189,6 +189,12 @@ public sealed class UIRoot : MonoBehaviour
 
     private static bool IsLive(Component? c) => c is Behaviour b ? b.isActiveAndEnabled : c != null && c.gameObject.activeInHierarchy;
 
+    // A shortcut on Escape or on the back action answers the back key in all its forms, as the game does.
+    private static bool Fired(InputAction shortcut)
+        => shortcut.Key == KeyCode.Escape || (shortcut.Id >= 0 && shortcut.Id == Input.bindings.Back)
+            ? Input.backPressed
+            : Input.GetActionDown(shortcut);
+
     // While a text field has focus the keys belong to it. Of several buttons on one key, the frontmost fires.
     private void FireShortcuts(UIRegistry registry)
     {
@@ -198,7 +204,7 @@ public sealed class UIRoot : MonoBehaviour
         for (int i = 0; i < buttons.Count; i++)
         {
             var b = buttons[i];
-            if (b.shortcut == KeyCode.None || !b.CanFire || !Input.GetKeyDown(b.shortcut)) continue;
+            if (b.shortcut.IsNone || !b.CanFire || !Fired(b.shortcut)) continue;
             int same = -1;
             for (int k = 0; k < _shortcutHits.Count; k++)
                 if (_shortcutHits[k].shortcut == b.shortcut) { same = k; break; }

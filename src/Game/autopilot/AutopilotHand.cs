@@ -59,13 +59,20 @@ public sealed class AutopilotHand : MonoBehaviour
         ? new Gesture(Kind.Back, default, KeyCode.Escape)
         : new Gesture(Kind.Key, default, key));
 
+    /// <summary>A press of an action's first input as the player's bindings stand (a fixed key as it is).</summary>
+    public void Press(InputAction action)
+    {
+        var key = action.Id >= 0 ? GameHost.Current.Input.Bindings.FirstCode(action.Id) : action.Key;
+        if (key != KeyCode.None) Press(key);
+    }
+
     /// <summary>Turns the mouse wheel with the pointer at a point (a scrolling list under it moves).</summary>
     public void Wheel(Vector2 point, float notches) => Enqueue(new Gesture(Kind.Wheel, point, KeyCode.None, notches));
 
-    /// <summary>Presses a button as a player would: its shortcut key when it has one, else a click on its middle.</summary>
+    /// <summary>Presses a button as a player would: its shortcut when it has one, else a click on its middle.</summary>
     public void Press(UIButton button)
     {
-        if (button.shortcut != KeyCode.None) Press(button.shortcut);
+        if (!button.shortcut.IsNone) Press(button.shortcut);
         else Click(AutopilotButtons.Middle(button));
     }
 

@@ -1,6 +1,7 @@
 using Pathbreaker.Engine;
 using Pathbreaker.Engine.Hosting;
 using Pathbreaker.Engine.UI;
+using Pathbreaker.Game.Frame;
 using Pathbreaker.Game.Run;
 using Pathbreaker.Game.Skills;
 
@@ -16,7 +17,7 @@ namespace Pathbreaker.Game.Autopilot;
 public sealed class AutopilotPlayer : MonoBehaviour
 {
     // An instance field: a static one is made the first time it is read, which is in the middle of a run.
-    private readonly KeyCode[] CardKeys = [KeyCode.Alpha1, KeyCode.Alpha2, KeyCode.Alpha3];
+    private readonly InputAction[] CardKeys = [Control.Pick1.Action(), Control.Pick2.Action(), Control.Pick3.Action()];
 
     private readonly AutopilotSteering _steering = new();
     private readonly AutopilotAdBreak _adBreak = new();
@@ -112,7 +113,7 @@ public sealed class AutopilotPlayer : MonoBehaviour
             AutopilotButtons.CollectPressable(top, _scratch, _pressable);
             int keyed = 0;
             for (int i = 0; i < _pressable.Count; i++)
-                if (_pressable[i].shortcut != KeyCode.None) _pressable[keyed++] = _pressable[i];
+                if (!_pressable[i].shortcut.IsNone) _pressable[keyed++] = _pressable[i];
             _hand.Press(keyed > 0 ? _pressable[Engine.Core.Random.Range(0, keyed)].shortcut
                 : CardKeys[Engine.Core.Random.Range(0, CardKeys.Length)]);
             return;
@@ -164,6 +165,6 @@ public sealed class AutopilotPlayer : MonoBehaviour
     private void Pause()
     {
         _pauseIn = Engine.Core.Random.Range(25f, 70f);
-        _hand.Press(Engine.Core.Random.Range(0, 2) == 0 ? KeyCode.P : KeyCode.Escape);
+        _hand.Press(Engine.Core.Random.Range(0, 2) == 0 ? Control.Pause.Action() : KeyCode.Escape);
     }
 }

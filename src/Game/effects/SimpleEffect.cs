@@ -7,10 +7,14 @@ namespace Pathbreaker.Game.Effects;
 public class SimpleEffect : EffectBasic
 {
     public Animator? myAnimator;
+    private FigureRenderer? _figure;
 
     public override void InitEffect()
     {
         base.InitEffect();
+        // Limited flashes draw the burst fainter.
+        _figure ??= GetComponent<FigureRenderer>();
+        if (_figure != null) _figure.color = _figure.color.WithAlpha(Frame.AccessibilitySettings.Current.HitFlashStrength);
         transform.localEulerAngles = new Vector3(0f, 0f, Engine.Core.Random.Range(0, 360));
     }
 

@@ -30,4 +30,6 @@ public sealed record RehearsalOptions
     public string? AdBreak { get; init; }
     /// <summary>Once the lobby is up, the settings screen opens on this page (0 controls, 1 accessibility, 2 display, 3 the save file), or null.</summary>
     public int? SettingsPage { get; init; }
+    /// <summary>The lobby opens the records panel on this page (history or codex) as it starts.</summary>
+    public string? Records { get; init; }
 }

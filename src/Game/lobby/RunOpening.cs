@@ -7,6 +7,7 @@ public static class RunOpening
 {
     public static void Begin()
     {
+        DailyRun.RunBegins();
         GameSceneManager.Instance?.GameStart();
         PlayerManager.Instance?.LevelUpStatInit();
         MissionManager.Instance?.Init_Mission();

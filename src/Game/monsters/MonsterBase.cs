@@ -118,7 +118,7 @@ public class MonsterBase : MonoBehaviour
     /// <summary>The short flinch and red flash of a living monster that was hit; a shooter mid-attack keeps shooting.</summary>
     private void Flinch()
     {
-        if (MyRender != null) MyRender.flash = 1f;
+        if (MyRender != null) MyRender.flash = AccessibilitySettings.Current.HitFlashStrength;
         if (MyAnimator?.runtimeAnimatorController is { } c && c.HasState("Hit")
             && MyAnimator.GetCurrentAnimatorStateInfo(0).IsName("Walk"))
             MyAnimator.Play("Hit");

@@ -55,6 +55,9 @@ public sealed class MonsterManager : MonoBehaviour
     /// <summary>Monsters spawned so far.</summary>
     public int Spawned { get; private set; }
 
+    /// <summary>Raised for each monster brought on the field, with its kind.</summary>
+    public event Action<MonsterClass>? KindBrought;
+
     protected override void Awake()
     {
         Rect_SpawnRange = DefaultSpawnRange;
@@ -152,7 +155,7 @@ public sealed class MonsterManager : MonoBehaviour
             SpwanMonsterList.Add(NowStage.Choice(i));
             SpwanMonsterValue.Add(NowStage.Weight(i));
         }
-        int r = Engine.Core.Random.Range(0, 100);
+        int r = DailyRun.SpawnsOnRow(NowStage.START).Range(0, 100);
         int picked = 0;
         for (int i = 0; i < SpwanMonsterList.Count; i++)
         {
@@ -173,6 +176,7 @@ public sealed class MonsterManager : MonoBehaviour
     public void CreatMonster(MonsterInfo _info)
     {
         Spawned++;
+        KindBrought?.Invoke(_info.TYPE);
         for (int i = 0; i < MonsterList.Count; i++)
         {
             var monster = MonsterList[i];

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using Pathbreaker.Engine;
+using Pathbreaker.Engine.UI;
 using Pathbreaker.Game.Frame;
 using Pathbreaker.Game.Scenes;
 using Pathbreaker.Game.Services;
@@ -47,6 +48,8 @@ public sealed class GameSceneManager : MonoBehaviour
     public GameObject obj_ADBox = null!;
     public GameObject obj_newMiter = null!;
     public GameObject obj_Result_newMiter = null!;
+    /// <summary>The result's mark of a slowed run ("Game speed 80%").</summary>
+    public UILabel? Label_Result_Pace;
     public bool NewMiter;
 
     // Sixty frames of 1/60 s add up to a hair under 1 in floats; without this a tick would wait one frame more.
@@ -70,6 +73,8 @@ public sealed class GameSceneManager : MonoBehaviour
     public event Action? BannerMark;
     public event Action<float>? SecondTick;
     public event Action? RunStarted;
+    /// <summary>Raised once the result of a run that really ended (not one left from the pause panel) is in.</summary>
+    public event Action? RunEnded;
 
     protected override void Awake()
     {
@@ -125,6 +130,7 @@ public sealed class GameSceneManager : MonoBehaviour
     {
         yield return new WaitForSeconds(0.5f);
         stGameStart = true;
+        RunPace.Begin(AccessibilitySettings.Current.GameSpeed);
         RunStarted?.Invoke();
         var game = GameManager.Instance;
         if (game != null && (int)game.UpgadeValue[(int)UPGRADE.START] >= 1)
@@ -134,6 +140,9 @@ public sealed class GameSceneManager : MonoBehaviour
             Skills.SkillHelpGod.Summon(Effects.EffectType.Skill, 99999999, StartDash);
         }
     }
+
+    // The lobby and whatever comes next play at the game's own pace again.
+    protected override void OnDestroy() => RunPace.End();
 
     /// <summary>Metres of the help-god dash that opened this run (0 when none).</summary>
     public float StartDash { get; private set; }
@@ -193,7 +202,9 @@ public sealed class GameSceneManager : MonoBehaviour
     {
         if (shake > 0)
         {
-            camTransform.localPosition = originalPos + Engine.Core.Random.insideUnitSphere * shakeAmount;
+            // The shake draws its offset whatever the player's choice, so the run's random draws stay the same.
+            var offset = Engine.Core.Random.insideUnitSphere * shakeAmount;
+            camTransform.localPosition = originalPos + offset * AccessibilitySettings.Current.ShakeScale;
             shake -= 1;
         }
         else
@@ -245,12 +256,26 @@ public sealed class GameSceneManager : MonoBehaviour
             GameDataManager.Instance?.KeepBackup();
             PostScores(game, whole);
         }
+        DailyRunEnd.RunEnded(RunMiter);
         obj_ADBox.SetActive(AllMissionsComplete);
         if (RunMiter > 500) AdsManager.ShowInterstitialAd();
         obj_Result.SetActive(true);
         if (NewMiter) obj_Result_newMiter.SetActive(true);
+        ShowPace();
         GameServiceManager.Instance?.UnlockAchievement(Olvenmark.achievement);
+        RunEnded?.Invoke();
     }
+
+    private void ShowPace()
+    {
+        if (Label_Result_Pace == null) return;
+        Label_Result_Pace.transform.parent!.gameObject.SetActive(RunPace.Slowed);
+        if (RunPace.Slowed) Label_Result_Pace.text = PaceText(RunPace.Percent);
+    }
+
+    /// <summary>The result's words for a run's game speed: "Game speed 80%".</summary>
+    public static string PaceText(int percent) =>
+        Localisation.Lang.GetText_tag("Result_GameSpeed").Replace("{0}", percent.ToString(System.Globalization.CultureInfo.InvariantCulture));
 
     // A new best goes to the map's board (whichever crossed field holds it), and the sum of the three bests to the
     // total board at every result.

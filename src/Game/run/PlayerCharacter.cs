@@ -117,9 +117,9 @@ public sealed partial class PlayerCharacter
     private void Steer(bool reversed)
     {
         bool rise;
-        if (Input.touchHeld)
+        if (RiseInput.Held(out bool asTouch))
         {
-            bool onButton = Physics.Raycast(Input.touchPosition, out var hit) && hit != null && hit.CompareTag("UI");
+            bool onButton = asTouch && Physics.Raycast(Input.touchPosition, out var hit) && hit != null && hit.CompareTag("UI");
             rise = !onButton && !reversed;
         }
         else rise = reversed;

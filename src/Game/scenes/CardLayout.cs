@@ -22,8 +22,6 @@ public static class CardLayout
     public const int SlotCount = 3;
     private const float SlotY = -10, ClassY = -20, RibbonY = 204; // the ribbon stays clear of the HP bar and level star above it
 
-    private static readonly KeyCode[] SlotKeys = [KeyCode.Alpha1, KeyCode.Alpha2, KeyCode.Alpha3];
-    private static readonly string[] KeyTexts = ["1", "2", "3"];
     private static readonly Action Nothing = static () => { };
 
     public static void Build(RunSceneParts parts)
@@ -76,7 +74,7 @@ public static class CardLayout
         card.Manager = manager;
         card.UI_Card = back;
         card.Button = button;
-        card.Key = SlotKeys[i];
+        card.Key = Controls.Pick(i).Action();
         Face(root, out card.UI_Image, out card.Label_Name, out card.Label_label, out card.LevelStar,
             out card.Label_StarNum, out card.obj_Dia, out card.obj_New);
         KeyBadge(root, i, -CardArt.Height / 2 - 30);
@@ -115,9 +113,14 @@ public static class CardLayout
     /// <summary>The round badge under a card naming its number key.</summary>
     private static UILabel KeyBadge(Transform root, int i, float y, float x = 0)
     {
-        var badge = UiKit.Sprite(root, "Key", CardArt.KeyBadge, x, y, depth: 6);
-        var label = UiKit.Label(badge.transform, "Label_Key", KeyTexts[i], 0, 1, 26, Color.white, 7);
+        // A pick bound to a longer name than a digit ("Space", "Pad Left") widens the round badge into a pill.
+        int longest = 1;
+        for (int place = 0; place < 3; place++) longest = Math.Max(longest, Controls.CapOf(Controls.Pick(place)).Length);
+        float width = MathF.Max(44, 20 + longest * 13);
+        var badge = UiKit.Sprite(root, "Key", CardArt.KeyBadge, x, y, width, 44, 6);
+        var label = UiKit.Label(badge.transform, "Label_Key", Controls.CapOf(Controls.Pick(i)), 0, 1, 26, Color.white, 7);
         label.alignment = UITextAlignment.Center;
+        label.FitWidth(width - 12);
         return label;
     }
 

@@ -6,6 +6,7 @@ using Pathbreaker.Engine.Hosting;
 using Pathbreaker.Engine.UI;
 using Pathbreaker.Game.Art;
 using Pathbreaker.Game.Devil;
+using Pathbreaker.Game.Effects;
 using Pathbreaker.Game.Frame;
 using Pathbreaker.Game.Run;
 
@@ -149,6 +150,7 @@ public static class DevilLayout
     private static GameObject BuildBlind(Transform ui)
     {
         var panel = UiKit.Panel(ui, "DevilBlind", BlindDepth, active: false);
+        panel.gameObject.AddComponent<ScreenFlash>().Panel = panel;
         var root = panel.transform;
         const float edgeLeft = -250f, edgeWidth = 300f;
         UiKit.Sprite(root, "Edge", DevilArt.BlindEdge, edgeLeft + edgeWidth / 2, 0, edgeWidth, 800, 1);

@@ -73,6 +73,7 @@ public static class GameSceneLayout
         MissionLayout.Build(parts);
 
         LoadingOverlayLayout.Build(ui, manager);
+        manager.gameObject.AddComponent<Progression.RunHistoryRecorder>();
         if (GameOptions.Current.Autopilot) manager.gameObject.AddComponent<AutopilotPlayer>();
         OfferFigures(manager);
         OfferPlayerFigures(players);
@@ -83,6 +84,7 @@ public static class GameSceneLayout
     {
         var map = GameOptions.TakeStartMap();
         if (map != null && GameManager.Instance is { } game) game.PlayMode = map.Value;
+        DailyRun.TakeStartOption();
     }
 
     /// <summary>

@@ -2,6 +2,7 @@ using System.Numerics;
 using Pathbreaker.Engine;
 using Pathbreaker.Engine.Animation;
 using Pathbreaker.Game.Art;
+using Pathbreaker.Game.Effects;
 using Pathbreaker.Game.Frame;
 using Pathbreaker.Game.Run;
 
@@ -60,6 +61,9 @@ public static class HeroLayout
         var go = SceneKit.Child(spine, heroClass.ToString());
         var figure = go.AddComponent<FigureRenderer>();
         figure.figure = HeroArt.Figure(heroClass);
+        // The outline follows the hero's body, not the shadow under it or its class glow.
+        figure.LeaveOutOfOutline(HeroRig.Shadow, HeroRig.Aura, HeroRig.Glow);
+        ContrastOutline.On(go, ContrastOutline.HeroColor);
         var animator = go.AddComponent<Animator>();
         animator.runtimeAnimatorController = HeroArt.Controller(heroClass);
         var character = AddKind(go, heroClass);

@@ -3,6 +3,7 @@ using Pathbreaker.Engine;
 using Pathbreaker.Engine.Hosting;
 using Pathbreaker.Engine.UI;
 using Pathbreaker.Game.Art;
+using Pathbreaker.Game.Frame;
 using Pathbreaker.Game.Run;
 
 namespace Pathbreaker.Game.Scenes;
@@ -27,7 +28,7 @@ public static class HudLayout
         Bars(strip, view);
         Plates(hud, view);
         var pause = UiKit.Button(hud, "Pause", UiArt.Pause, 592, 314, 72, 72, view.Button_Pauese);
-        pause.shortcut = KeyCode.P;
+        pause.shortcut = Control.Pause.Action();
         return view;
     }
 

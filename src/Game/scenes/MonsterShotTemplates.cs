@@ -35,6 +35,7 @@ public static class MonsterShotTemplates
         var sprite = go.AddComponent<SpriteRenderer>();
         sprite.sprite = name;
         sprite.sortingLayer = SortingLayer.Field;
+        ContrastOutline.On(go, ContrastOutline.HarmColor);
         go.AddComponent<BoxCollider>().size = hitSize;
         var damage = go.AddComponent<Damage>();
         damage.parant = go.transform;

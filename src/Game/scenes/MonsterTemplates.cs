@@ -4,6 +4,7 @@ using Pathbreaker.Engine.Animation;
 using Pathbreaker.Engine.Drawing;
 using Pathbreaker.Engine.UI;
 using Pathbreaker.Game.Art;
+using Pathbreaker.Game.Effects;
 using Pathbreaker.Game.Frame;
 using Pathbreaker.Game.Monsters;
 using Pathbreaker.Game.Run;
@@ -67,6 +68,7 @@ public static class MonsterTemplates
                 trap.damge = go.AddComponent<Damage>();
                 trap.damge.Cause = new HitCause(HitSource.Trap, kind);
                 trap.RenderList = [figure];
+                ContrastOutline.On(body, ContrastOutline.HarmColor);
                 break;
             case DarkWizardMonster wizard:
                 go.tag = "Untagged";
@@ -109,6 +111,7 @@ public static class MonsterTemplates
         var beam = SceneKit.Sprite(parent, "objAttack", MonsterShotArtWizard.Beam, -40, hands, order: 901);
         beam.size = new Vector2(1500, 60);
         var beamGo = beam.gameObject;
+        ContrastOutline.On(beamGo, ContrastOutline.HarmColor);
         beamGo.tag = "MonsterSkill";
         HitBox(beamGo, new Vector2(-750, 0), new Vector2(1500, 40));
         wizard.myDamage = beamGo.AddComponent<Damage>();

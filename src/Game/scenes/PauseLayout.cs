@@ -2,6 +2,7 @@ using Pathbreaker.Engine;
 using Pathbreaker.Engine.Hosting;
 using Pathbreaker.Engine.UI;
 using Pathbreaker.Game.Art;
+using Pathbreaker.Game.Frame;
 using Pathbreaker.Game.Lobby;
 using Pathbreaker.Game.Run;
 
@@ -26,13 +27,13 @@ public static class PauseLayout
         var effects = LobbyOptionLayout.Slider(window, "EfSlider", LobbyArt.Sound, "Effect", -14, Row);
         var resume = UiKit.TextButton(window, "Continue", UiArt.ButtonGreen, -140, -118, 250, 84, view.Button_Continue,
             "Pause_Resume", 30);
-        resume.shortcut = KeyCode.P;
-        ResultLayout.KeyCap(resume, "P", 250, 84);
+        resume.shortcut = Control.Pause.Action();
+        ResultLayout.KeyCap(resume, Controls.CapOf(Control.Pause), 250, 84);
         var confirm = BuildLeaveQuestion(panel.transform, view);
         var exit = UiKit.TextButton(window, "Exit", UiArt.ButtonRed, 140, -118, 250, 84, () => confirm.SetActive(true),
             "Back_Lobby", 30, UiArt.Home);
-        exit.shortcut = KeyCode.Q;
-        ResultLayout.KeyCap(exit, "Q", 250, 84);
+        exit.shortcut = Control.Leave.Action();
+        ResultLayout.KeyCap(exit, Controls.CapOf(Control.Leave), 250, 84);
         UiKit.PopIn(window.gameObject);
         panel.gameObject.AddComponent<HideOnEnable>().Hidden = [confirm];
         var option = panel.gameObject.AddComponent<Option>();
@@ -42,7 +43,7 @@ public static class PauseLayout
         return panel.gameObject;
     }
 
-    /// <summary>"Leave the run? Its gold is lost.": leave (Q) goes to the lobby, stay (P) goes back to the pause panel.</summary>
+    /// <summary>"Leave the run? Its gold is lost.": leave (Q by default) goes to the lobby, stay (P) goes back to the pause panel.</summary>
     private static GameObject BuildLeaveQuestion(Transform pause, UIManager view)
     {
         var question = UiKit.Panel(pause, "LeaveQuestion", 72, active: false);
@@ -51,12 +52,12 @@ public static class PauseLayout
         UiKit.BodyLabel(window, "Ask", "Leave_Run_Ask", 0, 52, 480, 28);
         var stay = UiKit.TextButton(window, "Stay", UiArt.ButtonGreen, -128, -78, 232, 80,
             () => question.gameObject.SetActive(false), "Stay_Run", 28);
-        stay.shortcut = KeyCode.P;
-        ResultLayout.KeyCap(stay, "P", 232, 80);
+        stay.shortcut = Control.Pause.Action();
+        ResultLayout.KeyCap(stay, Controls.CapOf(Control.Pause), 232, 80);
         var leave = UiKit.TextButton(window, "Leave", UiArt.ButtonRed, 128, -78, 232, 80, view.Button_Exit, "Leave_Run", 28,
             UiArt.Home);
-        leave.shortcut = KeyCode.Q;
-        ResultLayout.KeyCap(leave, "Q", 232, 80);
+        leave.shortcut = Control.Leave.Action();
+        ResultLayout.KeyCap(leave, Controls.CapOf(Control.Leave), 232, 80);
         UiKit.PopIn(window.gameObject);
         return question.gameObject;
     }

@@ -29,6 +29,7 @@ public static class ResultLayout
         UiKit.Sprite(panel, "Trophy", IconArt.Trophy, 0, 168, 92, 92, 2);
         var newRecord = UiKit.Sprite(panel, "Result_NewMiter", UiArt.NewRecord, 196, 176, depth: 4).gameObject;
         newRecord.SetActive(false);
+        run.Label_Result_Pace = PaceMark(panel);
 
         view.Label_Result_Miter = Row(panel, "Miter", IconArt.Miter, "Result_Miter", 96, Color.white, " M");
         view.Label_Result_Gold = Row(panel, "Gold", IconArt.Gold, "Result_Gold", 36, Palette.Gold, null);
@@ -39,28 +40,29 @@ public static class ResultLayout
 
         var adGold = UiKit.TextButton(panel, "ADGold", UiArt.ButtonOrange, -150, -132, 270, 84, run.Button_GoldAD,
             "Result_ADGold", 26, IconArt.AD);
-        adGold.shortcut = KeyCode.Alpha1;
-        KeyCap(adGold, "1", 270, 84);
+        adGold.shortcut = Control.Pick1.Action();
+        KeyCap(adGold, Controls.CapOf(Control.Pick1), 270, 84);
         var adBox = UiKit.TextButton(panel, "ADBox", UiArt.ButtonPurple, 150, -132, 270, 84, run.Button_BoxAD,
             "Result_ADBox", 26, IconArt.ADBox);
-        adBox.shortcut = KeyCode.Alpha2;
-        KeyCap(adBox, "2", 270, 84);
+        adBox.shortcut = Control.Pick2.Action();
+        KeyCap(adBox, Controls.CapOf(Control.Pick2), 270, 84);
         var row = panel.gameObject.AddComponent<ResultButtonRow>();
         row.Buttons.Add(adGold.gameObject);
         row.Buttons.Add(adBox.gameObject);
         row.Y = -132;
         var lobby = UiKit.TextButton(panel, "Lobby", UiArt.ButtonGreen, -150, -226, 270, 84, view.Button_Result_Back,
             "Back_Lobby", 28, UiArt.Home);
-        lobby.shortcut = KeyCode.Return;
-        KeyCap(lobby, "Enter", 270, 84);
+        lobby.shortcut = Control.Confirm.Action();
+        KeyCap(lobby, Controls.CapOf(Control.Confirm), 270, 84);
         var boxOpen = UiKit.TextButton(panel, "BoxOpen", UiArt.ButtonBlue, 150, -226, 270, 84, view.Button_Result_BoxOpen,
             "Result_BoxOpen", 26, IconArt.Box);
-        boxOpen.shortcut = KeyCode.E;
-        KeyCap(boxOpen, "E", 270, 84);
+        boxOpen.shortcut = Control.OpenBox.Action();
+        KeyCap(boxOpen, Controls.CapOf(Control.OpenBox), 270, 84);
         var retry = UiKit.Button(panel, "Retry", UiArt.RoundButton, -Width / 2 + 56, Height / 2 - 70, 84, 84, view.Button_Result_Retry,
             UiArt.Retry, depth: 10);
-        retry.shortcut = KeyCode.R;
-        KeyCap(retry, "R", 84, 84);
+        retry.shortcut = Control.Retry.Action();
+        KeyCap(retry, Controls.CapOf(Control.Retry), 84, 84);
+        DailyRunResultLayout.Build(panel);
         UiKit.PopIn(panel.gameObject);
         WatchAds(panel, -318, adGold, adBox);
         SaveNote(panel, -318);
@@ -69,6 +71,17 @@ public static class ResultLayout
         run.obj_Result_newMiter = newRecord;
         run.obj_ADGold = adGold.gameObject;
         run.obj_ADBox = adBox.gameObject;
+    }
+
+    /// <summary>The mark of a run played below the game's own speed, left of the trophy (hidden otherwise).</summary>
+    private static UILabel PaceMark(Transform panel)
+    {
+        const float width = 196;
+        var mark = UiKit.Sprite(panel, "Result_Pace", UiArt.PanelDark, -176, 168, width, 46, 4);
+        var label = UiKit.Label(mark.transform, "Label", "", 0, 0, 21, Palette.Gold, 5).FitWidth(width - 20);
+        label.alignment = UITextAlignment.Center;
+        mark.gameObject.SetActive(false);
+        return label;
     }
 
     /// <summary>The note that says no video was ready, below the window, watching the panel's advertisement buttons.</summary>
@@ -150,12 +163,12 @@ public static class ResultLayout
         UiKit.BodyLabel(panel, "Body", "Revive_Main", 0, -22, 520, 24, 3);
         var show = UiKit.TextButton(panel, "ShowAD", UiArt.ButtonGreen, -140, -138, 250, 84, popup.ShowAD,
             "Revive_AD", 28, IconArt.AD);
-        show.shortcut = KeyCode.Return;
-        KeyCap(show, "Enter", 250, 84);
+        show.shortcut = Control.Confirm.Action();
+        KeyCap(show, Controls.CapOf(Control.Confirm), 250, 84);
         var close = UiKit.TextButton(panel, "Close", UiArt.ButtonGray, 140, -138, 250, 84, popup.Close,
             "Revive_Close", 28);
-        close.shortcut = KeyCode.Q;
-        KeyCap(close, "Q", 250, 84);
+        close.shortcut = Control.Leave.Action();
+        KeyCap(close, Controls.CapOf(Control.Leave), 250, 84);
         UiKit.PopIn(panel.gameObject);
         WatchAds(panel, -262, show);
         run.m_PopupADResurrection = popup;

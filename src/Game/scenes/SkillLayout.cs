@@ -22,8 +22,6 @@ public static class SkillLayout
     /// <summary>How much of the field shows through the skill discs; an empty slot lets more through.</summary>
     public const float BarAlpha = 0.8f, EmptySlotAlpha = 0.55f;
 
-    private static readonly KeyCode[] Keys = [KeyCode.Z, KeyCode.X, KeyCode.C, KeyCode.V];
-    private static readonly string[] KeyNames = ["Z", "X", "C", "V"];
 
     public static void Build(RunSceneParts parts)
     {
@@ -58,7 +56,7 @@ public static class SkillLayout
         button.disabledSprite = SkillArt.EmptySlot;
         button.disabledColor = new Color(0.45f, 0.45f, 0.5f, 1f);
         button.GetComponent<UISprite>()!.color = new Color(1, 1, 1, EmptySlotAlpha);
-        button.shortcut = Keys[i];
+        button.shortcut = Controls.Skill(i).Action();
         var skill = button.gameObject.AddComponent<Skill>();
         skill.myButton = button;
         button.onClick.Add(skill.Button_UseSkill);
@@ -69,14 +67,14 @@ public static class SkillLayout
         var ring = UiKit.Sprite(button.transform, "mysprite", SkillArt.CoolRing, 0, 0, SkillArt.IconSize + 12, SkillArt.IconSize + 12, 22);
         ring.fillMethod = FillMethod.Radial360;
         skill.mysprite = ring;
-        KeyHint(button.transform, KeyNames[i], 34, -34, 23);
+        KeyHint(button.transform, Controls.CapOf(Controls.Skill(i)), 34, -34, 23);
         return skill;
     }
 
     private static SkillHelpGod HelpGodButton(Transform hud)
     {
         var button = UiKit.Clickable(hud, "HelpGod", SkillArt.HelpGodButton, HelpGodX, HelpGodY, 112, 112, 20);
-        button.shortcut = KeyCode.G;
+        button.shortcut = Control.HelpGod.Action();
         button.disabledColor = new Color(0.45f, 0.45f, 0.5f, 1f);
         var god = button.gameObject.AddComponent<SkillHelpGod>();
         god.myButton = button;
@@ -93,7 +91,8 @@ public static class SkillLayout
     /// <summary>The key that works the button on a keyboard, in a small dark chip at its corner.</summary>
     private static void KeyHint(Transform button, string key, float x, float y, int depth)
     {
-        var chip = UiKit.Sprite(button, "Key", SkillArt.CoolShade, x, y, 28, 28, depth);
+        // A longer key name ("Space", "Pad LB") gets a wider chip.
+        var chip = UiKit.Sprite(button, "Key", SkillArt.CoolShade, x, y, MathF.Max(28, 8 + key.Length * 10), 28, depth);
         chip.color = new Color(1, 1, 1, 0.8f);
         UiKit.Label(button, "KeyLabel", key, x, y, 18, Color.white, depth + 1);
     }

@@ -9,7 +9,8 @@ namespace Pathbreaker.Game.Scenes;
 
 /// <summary>
 /// The maps page: the map's name on a ribbon, its picture between the two arrows with its difficulty, the "new"
-/// mark and the lock marks, its best distance, the start button and the game service's two buttons.
+/// mark and the lock marks, its best distance, the start button and the game service's two buttons; at the left the
+/// daily run's card.
 /// </summary>
 public static class StageChoiceLayout
 {
@@ -53,6 +54,7 @@ public static class StageChoiceLayout
         note.gameObject.SetActive(false);
         manager.ServiceNote = note.gameObject.AddComponent<TimedNote>();
 
+        DailyRunEntryLayout.Build(page);
         pilot?.Offer(start, 4).Offer(left).Offer(right);
         return choice;
     }

@@ -44,6 +44,7 @@ public static class StageSceneLayout
         LobbyAttendanceLayout.Build(ui, manager, pets, pilot);
         LobbyOptionLayout.Build(ui, manager);
         LobbyServiceLayout.Build(ui, manager);
+        LobbyRecordsLayout.Build(ui, manager);
         LobbyLanguageLayout.Build(ui, manager);
         LobbyCouponLayout.Build(ui, manager, pilot);
         choice.Label_UnlockPopup = LobbyNoticesLayout.Build(ui, manager, pilot);

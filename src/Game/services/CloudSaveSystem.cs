@@ -13,6 +13,8 @@ public static class CloudSaveSystem
 {
     public const int _Version = 2;
     public const string DescriptionStart = "Saved Time at ";
+    /// <summary>The file a cloud load replaced is kept as "userData.before-cloud-20250131-235959.txt".</summary>
+    public const string KeptAs = "before-cloud";
 
     /// <summary>"UserDataInfo_" + the player + "_VerT" + the version; null while no one is signed in.</summary>
     public static string? _Path
@@ -23,13 +25,6 @@ public static class CloudSaveSystem
     private static IGameServiceProvider? Provider => GameServiceManager.Instance?.Provider;
 
     public static bool CheckLogin() => Provider?.IsAuthenticated == true;
-
-    /// <summary>A cloud copy may replace the progress only where no run or panel holds progress of its own.</summary>
-    public static bool LoadAllowedHere()
-    {
-        var scene = SceneManager.GetActiveScene().name;
-        return scene is SceneNames.Title or SceneNames.Stage;
-    }
 
     /// <summary>Opens the slot to see what it holds (for the question before a copy).</summary>
     public static void Peek(Action<SavedGameStatus, SavedGame?> done)
@@ -71,9 +66,8 @@ public static class CloudSaveSystem
     }
 
     /// <summary>
-    /// Replaces the progress by the slot's copy, in the title or the lobby only: the local file as it was is kept
-    /// beside it first, and the game restarts from the logo so no screen shows what was replaced. A slot with no
-    /// data, or with data that is no save, changes nothing.
+    /// Replaces the progress by the slot's copy (<see cref="SaveReplacement"/>: the title or the lobby only, the local
+    /// file kept beside it, a restart from the logo). A slot with no data, or with data that is no save, changes nothing.
     /// </summary>
     public static void LoadToCloud(bool isNewLoading, Action<SavedGameStatus>? done = null)
     {
@@ -82,7 +76,7 @@ public static class CloudSaveSystem
             done?.Invoke(SavedGameStatus.NotSignedIn);
             return;
         }
-        if (!LoadAllowedHere() || GameDataManager.Instance is not { } data)
+        if (!SaveReplacement.AllowedHere() || GameDataManager.Instance == null)
         {
             done?.Invoke(SavedGameStatus.Failed);
             return;
@@ -99,21 +93,12 @@ public static class CloudSaveSystem
                 done?.Invoke(SavedGameStatus.NoData);
                 return;
             }
-            var unreadable = new List<string>();
-            if (SaveStore.Parse(data.ConvertByteToString(opened.Data), unreadable) == null || unreadable.Count > 0)
+            done?.Invoke(SaveReplacement.Replace(opened.Data, KeptAs) switch
             {
-                done?.Invoke(SavedGameStatus.Damaged);
-                return;
-            }
-            // Without a copy of the file it replaces, the load would lose it: it waits for another time.
-            if (File.Exists(GameDataManager.SavePath) && KeepLocalAside() == null)
-            {
-                done?.Invoke(SavedGameStatus.Failed);
-                return;
-            }
-            data.ByteArrayToUserData(opened.Data);
-            done?.Invoke(SavedGameStatus.Success);
-            SceneManager.LoadScene(SceneNames.Logo);
+                SaveReplaced.Done => SavedGameStatus.Success,
+                SaveReplaced.NotASave => SavedGameStatus.Damaged,
+                _ => SavedGameStatus.Failed,
+            });
         });
     }
 
@@ -122,25 +107,6 @@ public static class CloudSaveSystem
     {
         var path = GameDataManager.SavePath;
         return File.Exists(path) ? new DateTimeOffset(File.GetLastWriteTimeUtc(path), TimeSpan.Zero) : null;
-    }
-
-    /// <summary>"userData.before-cloud-20250131-235959.txt": the file a cloud load replaced.</summary>
-    public static string? KeepLocalAside()
-    {
-        var path = GameDataManager.SavePath;
-        byte[] bytes;
-        try { bytes = File.ReadAllBytes(path); }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return null; }
-        var stamp = GameHost.Current.WallClock.GetUtcNow().ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
-        var folder = Path.GetDirectoryName(path) ?? "";
-        var stem = Path.GetFileNameWithoutExtension(path) + ".before-cloud-" + stamp;
-        for (int attempt = 0; attempt < 100; attempt++)
-        {
-            var aside = Path.Combine(folder, (attempt == 0 ? stem : stem + "-" + attempt) + Path.GetExtension(path));
-            if (File.Exists(aside)) continue;
-            return SaveFile.WriteReplacing(aside, bytes) ? aside : null;
-        }
-        return null;
     }
 
     private static string Description(DateTimeOffset utc)

@@ -109,8 +109,15 @@ public sealed class GameServiceManager : Singleton<GameServiceManager>, IGameSer
 
     public void SetScoreToLeaderBoardStage(long value, PLAYMODE mode)
     {
+        // A run played slower than the game's own pace is not a score the boards compare.
+        if (RunPace.Slowed) return;
         if (!GameManager.IsGameServiceMode || !Provider.IsAuthenticated || Olvenmark.Board(mode) is not { } board) return;
         Provider.ReportScore(value, board);
+    }
+
+    public void SetScoreToLeaderBoardDaily(long value)
+    {
+        if (GameManager.IsGameServiceMode && Provider.IsAuthenticated) Provider.ReportScore(value, Olvenmark.leaderboard_daily);
     }
 
     public void SetScoreToLeaderBoardEndlessRanking(long value) => SetScoreToLeaderBoardStage(value, PLAYMODE.NORMAL);

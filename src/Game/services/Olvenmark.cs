@@ -29,6 +29,8 @@ public static class Olvenmark
     public static string leaderboard_2 => Id(nameof(leaderboard_2));
     /// <summary>The board of the sum of the three best distances.</summary>
     public static string leaderboard_4 => Id(nameof(leaderboard_4));
+    /// <summary>The daily run's board: every daily run's distance.</summary>
+    public static string leaderboard_daily => Id(nameof(leaderboard_daily));
 
     /// <summary>Every achievement in the order the screen lists them: the run result, then the pets in pet order.</summary>
     public static IReadOnlyList<string> AllAchievementNames { get; } =

@@ -34,8 +34,8 @@ public sealed class Card : MonoBehaviour
     /// <summary>The badge of the map-only special cards.</summary>
     public GameObject obj_New = null!;
     public CardManager? Manager;
-    /// <summary>The number key that picks this slot.</summary>
-    public KeyCode Key = KeyCode.None;
+    /// <summary>The pick action (a number key by default) of this slot.</summary>
+    public InputAction Key = InputAction.None;
 
     private string _image = "";
     private bool _keyActive = true;
@@ -77,7 +77,7 @@ public sealed class Card : MonoBehaviour
     public void SetKeyActive(bool on)
     {
         _keyActive = on;
-        if (Button != null) Button.shortcut = on ? Key : KeyCode.None;
+        if (Button != null) Button.shortcut = on ? Key : InputAction.None;
     }
 
     protected override void Start() => SetKeyActive(_keyActive);

@@ -162,6 +162,7 @@ public sealed partial class CardManager
         var players = PlayerManager.Instance;
         if (players != null) players.PlayerClass = chosen;
         Instance?.ClassChoice();
+        Instance?.ClassTaken?.Invoke(chosen);
         MissionManager.Instance?.MissionUpdateAll();
     }
 }

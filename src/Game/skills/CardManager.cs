@@ -36,6 +36,9 @@ public sealed partial class CardManager : MonoBehaviour
 
     public static CardManager? Instance => SceneInstance.Find(ref _instance);
 
+    /// <summary>Raised when the hero takes a class from the class panel.</summary>
+    public event Action<Class>? ClassTaken;
+
     /// <summary>At creation: the table of the current language; the NOBIS rows form the first pool.</summary>
     protected override void Awake()
     {
@@ -73,6 +76,7 @@ public sealed partial class CardManager : MonoBehaviour
         }
         Time.timeScale = 0f;
         CardListUpadate();
+        var draws = DailyRun.NextOffer();
         int shown = 0;
         for (int i = 0; i < GameCardList.Length; i++)
         {
@@ -82,9 +86,9 @@ public sealed partial class CardManager : MonoBehaviour
                 slot.gameObject.SetActive(false);
                 continue;
             }
-            int pos = Engine.Core.Random.Range(0, PossibleList.Count);
-            if (PossibleList[pos].SPECIAL == 1 && Engine.Core.Random.Range(0, 100) > SpecialValue)
-                pos = Engine.Core.Random.Range(0, PossibleList.Count);
+            int pos = draws.Range(0, PossibleList.Count);
+            if (PossibleList[pos].SPECIAL == 1 && draws.Range(0, 100) > SpecialValue)
+                pos = draws.Range(0, PossibleList.Count);
             Fill(slot, PossibleList[pos]);
             PossibleList.RemoveAt(pos);
             shown++;

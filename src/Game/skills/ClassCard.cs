@@ -12,14 +12,10 @@ namespace Pathbreaker.Game.Skills;
 /// </summary>
 public sealed class ClassCard : MonoBehaviour
 {
-    private static readonly KeyCode[] Keys = [KeyCode.Alpha1, KeyCode.Alpha2, KeyCode.Alpha3];
-
     public Class Index;
     public UIButton Button = null!;
     /// <summary>The label showing the number key of the card's place in the offer.</summary>
     public UILabel? Label_Key;
-
-    private static readonly string[] KeyTexts = ["1", "2", "3"];
 
     private float _shownAt = float.NegativeInfinity;
 
@@ -35,9 +31,9 @@ public sealed class ClassCard : MonoBehaviour
     /// <summary>The card stands at this place of the offer (0 = leftmost) and answers that number key.</summary>
     public void SetKey(int place)
     {
-        bool keyed = place >= 0 && place < Keys.Length;
-        Button.shortcut = keyed ? Keys[place] : KeyCode.None;
-        if (Label_Key != null) Label_Key.text = keyed ? KeyTexts[place] : "";
+        bool keyed = place >= 0 && place < 3;
+        Button.shortcut = keyed ? Controls.Pick(place).Action() : InputAction.None;
+        if (Label_Key != null) Label_Key.text = keyed ? Controls.CapOf(Controls.Pick(place)) : "";
     }
 
     /// <summary>The tap: the hero takes this class.</summary>

@@ -6,11 +6,12 @@ namespace Pathbreaker.Tests.Engine.Hosting;
 public sealed class PressCounter : MonoBehaviour
 {
     public readonly List<int> PressedAtStep = new(256);
-    public int Clicks;
+    public int Clicks, Releases;
 
     protected override void Update()
     {
         if (Input.GetKeyDown(KeyCode.Space)) PressedAtStep.Add(Time.frameCount);
+        if (GameHost.Current.Input.GetKeyUp(KeyCode.Space)) Releases++;
         if (Input.GetMouseButtonDown(0)) Clicks++;
     }
 }
@@ -38,6 +39,25 @@ public class GameStepTests
         Assert.InRange(Time.frameCount, 599, 600);
         Assert.InRange(perFrame.Skip(1).Min(), fewest, most);
         Assert.InRange(perFrame.Max(), fewest, most);
+    }
+
+    [Fact]
+    public void A_key_pressed_and_let_go_between_two_steps_reaches_the_next_step_both_ways()
+    {
+        using var t = new TestHost();
+        t.Platform.FramesPerSecond = 240;
+        var counter = new GameObject("Counter").AddComponent<PressCounter>();
+        while (t.Host.Time.frameCount == 0) t.Step();
+        int frame = 0;
+        t.Platform.Script = (_, input) =>
+        {
+            frame++;
+            if (frame == 1) input.SetKey(KeyCode.Space, held: true, pressedThisFrame: true);
+            else if (frame == 2) input.SetKey(KeyCode.Space, held: false, pressedThisFrame: false, releasedThisFrame: true);
+        };
+        t.Step(8);
+        Assert.Single(counter.PressedAtStep);
+        Assert.Equal(1, counter.Releases);
     }
 
     [Theory]

@@ -29,6 +29,8 @@ public class RunPreparedCopiesTests
         for (int f = 0; f < 60 * 180 && game.Host.Scenes.ActiveScene == SceneNames.Game; f++)
         {
             game.Step();
+            // A run that ended went back to the lobby in this step: its objects are the lobby's, not the run's.
+            if (game.Host.Scenes.ActiveScene != SceneNames.Game) break;
             if (game.Host.World.ObjectCount > objects)
             {
                 grew.Add($"frame {f}: {game.Host.World.ObjectCount - objects} more");
