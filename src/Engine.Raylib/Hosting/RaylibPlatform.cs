@@ -30,6 +30,7 @@ public sealed class RaylibPlatform : IPlatform
     private readonly float _spritePixelsPerUnit;
     private SpriteTextures? _sprites;
     private readonly Task<PreparedAtlas>? _preparedAtlas;
+    private bool _preparedTaken;
     private IFrameDrawer? _lastDrawer;
     private double _lastFrameAt = -1;
     private bool _renderedSinceInput = true;
@@ -74,10 +75,12 @@ public sealed class RaylibPlatform : IPlatform
         if (options.Position is { } at) Rl.SetWindowPosition(at.X, at.Y);
         if (options.Fullscreen) Rl.ToggleBorderlessWindowed();
 
-        // Paint for the monitor's full-screen size (up to 1080 rows), so going full screen stays sharp.
-        float monitorScale = Math.Clamp(Rl.GetMonitorHeight(Rl.GetCurrentMonitor()) / DesignSpace.DesignHeight, 1f, 1.5f);
-        _spritePixelsPerUnit = options.SpritePixelsPerUnit ?? monitorScale;
-        int emPixels = options.GlyphEmPixels ?? (int)MathF.Round(48 * monitorScale);
+        // Paint for the rows the window really has (up to 1080): a 720-row window holds a third of the texels a
+        // 1080-row paint would. A start in full screen paints for the monitor; going full screen later draws these
+        // textures scaled up, a little softer.
+        float windowScale = PaintScale(Rl.GetRenderHeight());
+        _spritePixelsPerUnit = options.SpritePixelsPerUnit ?? windowScale;
+        int emPixels = options.GlyphEmPixels ?? (int)MathF.Round(48 * windowScale);
         if (definitions != null)
         {
             float ppu = _spritePixelsPerUnit;
@@ -95,6 +98,9 @@ public sealed class RaylibPlatform : IPlatform
         RegisterCodepoints(BaseCodepoints);
         StartRasterising();
     }
+
+    /// <summary>Texels per design unit for a window of this many rows: 1 up to 720 rows, 1.5 from 1080 on.</summary>
+    public static float PaintScale(int windowRows) => Math.Clamp(windowRows / DesignSpace.DesignHeight, 1f, 1.5f);
 
     /// <summary>The first call into raylib loads its native library; one that is missing or foreign is told by name.</summary>
     private static void LoadNativeLibrary(bool verbose)
@@ -165,23 +171,31 @@ public sealed class RaylibPlatform : IPlatform
     {
         // Whatever glyphs are ready are packed and uploaded while the painted atlas is still coming.
         _text.Flush();
-        _sprites?.Dispose();
-        _sprites = PreparedFor(sprites) is { } ready
-            ? new SpriteTextures(new SpriteAtlas(ready.Atlas.Pages, ready.Atlas.Entries, sprites, _spritePixelsPerUnit), ready.Pages)
-            : new SpriteTextures(SpriteAtlasCache.LoadOrBuild(sprites, _spritePixelsPerUnit, _options.CacheFolder));
+        if (_sprites != null)
+        {
+            _sprites.Dispose();
+            _sprites.Preparation.Dispose();
+        }
+        var pages = PreparedFor(sprites)
+                    ?? PreparedSprites.Start(SpriteAtlasCache.OpenPages(sprites, _spritePixelsPerUnit, _options.CacheFolder));
+        _sprites = new SpriteTextures(sprites, pages);
         _canvas.Sprites = _sprites;
     }
 
-    // The atlas made beside the start, when it was made from exactly these sprites.
-    private PreparedAtlas? PreparedFor(IReadOnlyList<SpriteDefinition> sprites)
+    // The atlas made beside the start, when it was made from exactly these sprites (it is handed over once).
+    private PreparedSprites? PreparedFor(IReadOnlyList<SpriteDefinition> sprites)
     {
-        if (_preparedAtlas == null) return null;
+        if (_preparedAtlas == null || _preparedTaken) return null;
+        _preparedTaken = true;
         try
         {
             var ready = _preparedAtlas.Result;
             // The very definitions it was made from need no second key (see RaylibPlatformOptions.SpriteDefinitions).
-            if (ready.Atlas.Sprites.SequenceEqual(sprites, ReferenceEqualityComparer.Instance)) return ready;
-            return ready.Key.AsSpan().SequenceEqual(SpriteAtlasCache.Key(sprites, _spritePixelsPerUnit)) ? ready : null;
+            if (ready.Pages.Layout.Sprites.SequenceEqual(sprites, ReferenceEqualityComparer.Instance)
+                || ready.Key.AsSpan().SequenceEqual(SpriteAtlasCache.Key(sprites, _spritePixelsPerUnit)))
+                return ready.Pages;
+            ready.Pages.Dispose();
+            return null;
         }
         catch (AggregateException e)
         {
@@ -190,20 +204,24 @@ public sealed class RaylibPlatform : IPlatform
         }
     }
 
-    private sealed record PreparedAtlas(byte[] Key, SpriteAtlas Atlas, PreparedSprites Pages)
+    private sealed record PreparedAtlas(byte[] Key, PreparedSprites Pages)
     {
         public static PreparedAtlas Make(IReadOnlyList<SpriteDefinition> sprites, float ppu, string? cache)
         {
-            // The key takes a while (every shape is flattened): meanwhile the atlas last written to the cache is read,
-            // and it is taken only when it is the one for this key.
-            var latest = cache == null ? null : Task.Run(() => SpriteAtlasCache.TryLoadNewest(cache, sprites, ppu));
+            // The key takes a while (every shape is flattened): meanwhile the atlas last written to the cache is
+            // opened, and it is taken only when it is the one for this key. Its pages are read as they are needed.
+            var latest = cache == null ? null : Task.Run(() => SpriteAtlasCache.TryOpenNewest(cache, sprites, ppu));
             var key = SpriteAtlasCache.Key(sprites, ppu);
-            var atlas = latest?.Result is { } read && read.Key.AsSpan().SequenceEqual(key) ? read.Atlas
-                : cache == null ? SpriteAtlasBuilder.Build(sprites, ppu)
-                : SpriteAtlasCache.LoadOrBuild(sprites, ppu, cache, key);
-            return new PreparedAtlas(key, atlas, PreparedSprites.Start(atlas));
+            var read = latest?.Result;
+            SpriteAtlasPages pages;
+            if (read is { } found && found.Key.AsSpan().SequenceEqual(key)) pages = found.Pages;
+            else
+            {
+                read?.Pages.Dispose();
+                pages = SpriteAtlasCache.OpenPages(sprites, ppu, cache, key);
+            }
+            return new PreparedAtlas(key, PreparedSprites.Start(pages));
         }
-
     }
 
     public double BeginFrame(InputSnapshot input)
@@ -326,5 +344,8 @@ public sealed class RaylibPlatform : IPlatform
         _text.Dispose();
         Rl.CloseWindow();
         _windowOpen = false;
+        // With the window gone, pages a first start did not get to are still painted into the cache file.
+        _sprites?.Preparation.Dispose();
+        if (!_preparedTaken && _preparedAtlas is { IsCompletedSuccessfully: true } unused) unused.Result.Pages.Dispose();
     }
 }

@@ -72,7 +72,7 @@ public static class CacheFile
     /// <summary>Writes the file whole or not at all; failures (a read-only disk, a full one) are quietly skipped.</summary>
     public static void WriteAtomically(string path, Action<Stream> write)
     {
-        string temp = path + "." + Environment.ProcessId + "." + Environment.CurrentManagedThreadId + ".tmp";
+        string temp = TempFor(path);
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
@@ -85,6 +85,13 @@ public static class CacheFile
             try { File.Delete(temp); } catch (Exception inner) when (inner is IOException or UnauthorizedAccessException) { }
         }
     }
+
+    /// <summary>
+    /// The temporary name a file is written under before it is renamed into place: one of its own for each process
+    /// and thread, so two writers never share one.
+    /// </summary>
+    public static string TempFor(string path) =>
+        path + "." + Environment.ProcessId + "." + Environment.CurrentManagedThreadId + ".tmp";
 
     /// <summary>Removes older files of the same stem (other keys), so the folder holds one of each.</summary>
     public static void RemoveOthers(string folder, string stem, string keep)
