@@ -175,6 +175,7 @@ public sealed class PreparedSprites : IDisposable
     private readonly Vector4[] _ink;
     private readonly SemaphoreSlim _room = new(Ahead, Ahead);
     private readonly CancellationTokenSource _closing = new();
+    private readonly ManualResetEventSlim _go = new();
     private Task _worker = Task.CompletedTask;
 
     private PreparedSprites(SpriteAtlasPages source)
@@ -191,13 +192,21 @@ public sealed class PreparedSprites : IDisposable
 
     public SpriteAtlasLayout Layout => _source.Layout;
 
-    /// <summary>Starts making the pages on a worker; the pages (and what reads them) belong to this from now on.</summary>
-    public static PreparedSprites Start(SpriteAtlasPages source)
+    /// <summary>
+    /// Starts making the pages on a worker: the <paramref name="early"/> ones at once, the others after
+    /// <see cref="Go"/> (the first frame is up), so they do not take the cores from it. The pages (and what reads
+    /// them) belong to this from now on.
+    /// </summary>
+    public static PreparedSprites Start(SpriteAtlasPages source, IReadOnlyCollection<int>? early = null)
     {
         var prepared = new PreparedSprites(source);
-        prepared._worker = Task.Run(prepared.MakeAll);
+        if (early == null) prepared.Go();
+        prepared._worker = Task.Run(() => prepared.MakeAll(early ?? []));
         return prepared;
     }
+
+    /// <summary>Lets the worker go on to the pages after the early ones.</summary>
+    public void Go() => _go.Set();
 
     /// <summary>Makes every page of a painted atlas here and now.</summary>
     public static PreparedSprites Make(SpriteAtlas atlas)
@@ -238,13 +247,15 @@ public sealed class PreparedSprites : IDisposable
         MakePage(page, straight);
     }
 
-    private void MakeAll()
+    private void MakeAll(IReadOnlyCollection<int> early)
     {
         using var straight = new NativeBuffer(Layout.PageBytes);
+        foreach (int p in early) MakeByWorker(p, straight);
         for (int p = 0; p < _state.Length; p++)
         {
             try
             {
+                _go.Wait(_closing.Token);
                 _room.Wait(_closing.Token);
             }
             catch (OperationCanceledException)
@@ -260,6 +271,12 @@ public sealed class PreparedSprites : IDisposable
             _byWorker[p] = true;
             MakePage(p, straight);
         }
+    }
+
+    // An early page, made without waiting for room (there are only a few, and the first frame takes them).
+    private void MakeByWorker(int page, NativeBuffer straight)
+    {
+        if (Interlocked.CompareExchange(ref _state[page], Making, NotStarted) == NotStarted) MakePage(page, straight);
     }
 
     // The window closed before every page went up: what still wants the pages (the cache file being written) gets
@@ -306,6 +323,7 @@ public sealed class PreparedSprites : IDisposable
                 _making[p].Task.Result.Dispose();
         _source.Dispose();
         _room.Dispose();
+        _go.Dispose();
         _closing.Dispose();
     }
 }

@@ -28,6 +28,7 @@ public sealed class RaylibPlatform : IPlatform
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private readonly Action<int> _registerTyped;
     private readonly float _spritePixelsPerUnit;
+    private readonly Func<SpriteDefinition, bool>? _firstSprites;
     private SpriteTextures? _sprites;
     private readonly Task<PreparedAtlas>? _preparedAtlas;
     private bool _preparedTaken;
@@ -43,6 +44,7 @@ public sealed class RaylibPlatform : IPlatform
         _options = options;
         var definitions = options.SpriteDefinitions;
         LoadNativeLibrary(options.VerboseLog);
+        NativeBuffer.ReturnLargeBlocks();
         if (DisplayCheck.Problem() is { } noDisplay) throw new PlatformStartException(noDisplay);
         // The font files are read, and the sound device opened, beside the window's opening.
         var fonts = Task.Run(() => options.FontFolder == null
@@ -81,11 +83,17 @@ public sealed class RaylibPlatform : IPlatform
         float windowScale = PaintScale(Rl.GetRenderHeight());
         _spritePixelsPerUnit = options.SpritePixelsPerUnit ?? windowScale;
         int emPixels = options.GlyphEmPixels ?? (int)MathF.Round(48 * windowScale);
+        if (options.FirstSprites.Count > 0)
+        {
+            var firstNames = new HashSet<string>(options.FirstSprites, StringComparer.Ordinal);
+            _firstSprites = sprite => firstNames.Contains(sprite.Name);
+        }
         if (definitions != null)
         {
             float ppu = _spritePixelsPerUnit;
             string? cache = options.CacheFolder;
-            _preparedAtlas = definitions.ContinueWith(t => PreparedAtlas.Make(t.Result, ppu, cache),
+            var first = _firstSprites;
+            _preparedAtlas = definitions.ContinueWith(t => PreparedAtlas.Make(t.Result, ppu, cache, first),
                 TaskContinuationOptions.OnlyOnRanToCompletion);
         }
 
@@ -177,8 +185,10 @@ public sealed class RaylibPlatform : IPlatform
             _sprites.Preparation.Dispose();
         }
         var pages = PreparedFor(sprites)
-                    ?? PreparedSprites.Start(SpriteAtlasCache.OpenPages(sprites, _spritePixelsPerUnit, _options.CacheFolder));
+                    ?? Prepare(SpriteAtlasCache.OpenPages(sprites, _spritePixelsPerUnit, _options.CacheFolder,
+                        first: _firstSprites), _firstSprites);
         _sprites = new SpriteTextures(sprites, pages);
+        if (_firstFrameShown) pages.Go();
         _canvas.Sprites = _sprites;
     }
 
@@ -192,7 +202,7 @@ public sealed class RaylibPlatform : IPlatform
             var ready = _preparedAtlas.Result;
             // The very definitions it was made from need no second key (see RaylibPlatformOptions.SpriteDefinitions).
             if (ready.Pages.Layout.Sprites.SequenceEqual(sprites, ReferenceEqualityComparer.Instance)
-                || ready.Key.AsSpan().SequenceEqual(SpriteAtlasCache.Key(sprites, _spritePixelsPerUnit)))
+                || ready.Key.AsSpan().SequenceEqual(SpriteAtlasCache.Key(sprites, _spritePixelsPerUnit, first: _firstSprites)))
                 return ready.Pages;
             ready.Pages.Dispose();
             return null;
@@ -204,23 +214,35 @@ public sealed class RaylibPlatform : IPlatform
         }
     }
 
+    // The pages of the sprites the first screens draw are made at once, the others once the first frame is up.
+    private static PreparedSprites Prepare(SpriteAtlasPages pages, Func<SpriteDefinition, bool>? first)
+    {
+        var layout = pages.Layout;
+        var early = new SortedSet<int>();
+        if (first != null)
+            for (int i = 0; i < layout.Entries.Count; i++)
+                if (first(layout.Sprites[i])) early.Add(layout.Entries[i].Page);
+        return PreparedSprites.Start(pages, early);
+    }
+
     private sealed record PreparedAtlas(byte[] Key, PreparedSprites Pages)
     {
-        public static PreparedAtlas Make(IReadOnlyList<SpriteDefinition> sprites, float ppu, string? cache)
+        public static PreparedAtlas Make(IReadOnlyList<SpriteDefinition> sprites, float ppu, string? cache,
+            Func<SpriteDefinition, bool>? first)
         {
             // The key takes a while (every shape is flattened): meanwhile the atlas last written to the cache is
             // opened, and it is taken only when it is the one for this key. Its pages are read as they are needed.
             var latest = cache == null ? null : Task.Run(() => SpriteAtlasCache.TryOpenNewest(cache, sprites, ppu));
-            var key = SpriteAtlasCache.Key(sprites, ppu);
+            var key = SpriteAtlasCache.Key(sprites, ppu, first: first);
             var read = latest?.Result;
             SpriteAtlasPages pages;
             if (read is { } found && found.Key.AsSpan().SequenceEqual(key)) pages = found.Pages;
             else
             {
                 read?.Pages.Dispose();
-                pages = SpriteAtlasCache.OpenPages(sprites, ppu, cache, key);
+                pages = SpriteAtlasCache.OpenPages(sprites, ppu, cache, key, first: first);
             }
-            return new PreparedAtlas(key, PreparedSprites.Start(pages));
+            return new PreparedAtlas(key, Prepare(pages, first));
         }
     }
 
@@ -293,6 +315,7 @@ public sealed class RaylibPlatform : IPlatform
             // What the first frame does not need waits for it: sounds are made from here on.
             _firstFrameShown = true;
             _audio.StartMaking();
+            _sprites?.Preparation.Go();
         }
     }
 

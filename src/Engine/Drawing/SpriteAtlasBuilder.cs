@@ -27,7 +27,12 @@ public static class SpriteAtlasBuilder
     /// Where every sprite goes, from the sizes alone: nothing is painted, so a page can be painted later, when it is
     /// first needed, and alone.
     /// </summary>
-    public static SpriteAtlasLayout Layout(IReadOnlyList<SpriteDefinition> sprites, float pixelsPerUnit, int pageSize = 2048)
+    /// <param name="first">
+    /// Sprites the first screens draw: they are packed on pages of their own, the first ones, so a start paints just
+    /// those before its first frame. Null packs every sprite together.
+    /// </param>
+    public static SpriteAtlasLayout Layout(IReadOnlyList<SpriteDefinition> sprites, float pixelsPerUnit, int pageSize = 2048,
+        Func<SpriteDefinition, bool>? first = null)
     {
         if (pageSize <= 2 * Gutter) throw new ArgumentOutOfRangeException(nameof(pageSize), pageSize, "Too small.");
         var sizes = new (int Width, int Height)[sprites.Count];
@@ -42,12 +47,15 @@ public static class SpriteAtlasBuilder
         var entries = new AtlasEntry[sizes.Length];
         var packers = new List<SkylinePacker>();
         // Tallest first packs tightest; ties fall back to width, then to definition order, so the layout is fixed.
-        var order = Enumerable.Range(0, sizes.Length)
-            .OrderByDescending(i => sizes[i].Height).ThenByDescending(i => sizes[i].Width).ThenBy(i => i);
+        bool[] early = sprites.Select(s => first?.Invoke(s) ?? false).ToArray();
+        var order = Enumerable.Range(0, sizes.Length).OrderByDescending(i => early[i])
+            .ThenByDescending(i => sizes[i].Height).ThenByDescending(i => sizes[i].Width).ThenBy(i => i);
+        int firstOpen = 0; // the first page the sprites at hand may go on
         foreach (int i in order)
         {
+            if (!early[i] && firstOpen == 0 && packers.Count > 0 && early.Any(e => e)) firstOpen = packers.Count;
             int slotWidth = sizes[i].Width + 2 * Gutter, slotHeight = sizes[i].Height + 2 * Gutter;
-            int page = 0, x = 0, y = 0;
+            int page = firstOpen, x = 0, y = 0;
             while (page < packers.Count && !packers[page].TryPlace(slotWidth, slotHeight, out x, out y)) page++;
             if (page == packers.Count)
             {

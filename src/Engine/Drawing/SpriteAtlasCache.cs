@@ -52,7 +52,8 @@ public static class SpriteAtlasCache
         Path.Combine(folder, "sprites", $"{Stem}-{CacheFile.Hex(key)}.bin");
 
     /// <summary>A 16-byte hash of what the atlas's pixels depend on.</summary>
-    public static byte[] Key(IReadOnlyList<SpriteDefinition> sprites, float pixelsPerUnit, int pageSize = 2048)
+    public static byte[] Key(IReadOnlyList<SpriteDefinition> sprites, float pixelsPerUnit, int pageSize = 2048,
+        Func<SpriteDefinition, bool>? first = null)
     {
         using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
         var w = new KeyWriter(hash);
@@ -62,7 +63,11 @@ public static class SpriteAtlasCache
         w.Int(pageSize);
         w.Int(sprites.Count);
         var contours = new ContourList();
-        foreach (var sprite in sprites) Sprite(w, sprite, contours);
+        foreach (var sprite in sprites)
+        {
+            w.Int(first?.Invoke(sprite) == true ? 1 : 0); // where it is packed
+            Sprite(w, sprite, contours);
+        }
         w.Flush();
         return hash.GetHashAndReset()[..16];
     }
@@ -102,14 +107,15 @@ public static class SpriteAtlasCache
     /// The atlas's pages for drawing: from the cache file when it holds exactly these sprites (read a page at a time,
     /// as they are asked for), else painted a page at a time and written to the cache as they are painted.
     /// </summary>
+    /// <param name="first">The sprites the first screens draw (see <see cref="SpriteAtlasBuilder.Layout"/>).</param>
     public static SpriteAtlasPages OpenPages(IReadOnlyList<SpriteDefinition> sprites, float pixelsPerUnit, string? folder,
-        byte[]? key = null, int pageSize = 2048)
+        byte[]? key = null, int pageSize = 2048, Func<SpriteDefinition, bool>? first = null)
     {
-        if (folder == null) return SpriteAtlasPages.Painted(SpriteAtlasBuilder.Layout(sprites, pixelsPerUnit, pageSize));
-        key ??= Key(sprites, pixelsPerUnit, pageSize);
+        if (folder == null) return SpriteAtlasPages.Painted(SpriteAtlasBuilder.Layout(sprites, pixelsPerUnit, pageSize, first));
+        key ??= Key(sprites, pixelsPerUnit, pageSize, first);
         string file = FileFor(folder, key);
         if (TryOpen(file, key, sprites, pixelsPerUnit) is { } cached) return cached;
-        var layout = SpriteAtlasBuilder.Layout(sprites, pixelsPerUnit, pageSize);
+        var layout = SpriteAtlasBuilder.Layout(sprites, pixelsPerUnit, pageSize, first);
         return SpriteAtlasPages.Painted(layout, new FileWriter(file, key, layout, removeOthers: true));
     }
 
@@ -365,7 +371,8 @@ public static class SpriteAtlasCache
             handle.Dispose();
             _handle = null;
             File.Move(_temp, _file, overwrite: true);
-            if (_removeOthers) CacheFile.RemoveOthers(Path.GetDirectoryName(_file)!, Stem, Path.GetFileName(_file));
+            // The newest other atlas is likely the one for the other window size a player switches between.
+            if (_removeOthers) CacheFile.RemoveOthers(Path.GetDirectoryName(_file)!, Stem, Path.GetFileName(_file), alsoKeep: 1);
         }
 
         private void GiveUp()
