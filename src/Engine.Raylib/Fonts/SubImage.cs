@@ -12,33 +12,29 @@ internal static unsafe class SubImage
 {
     private const uint Texture2D = 0x0DE1, UnpackAlignment = 0x0CF5;
 
-    private static readonly delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void> TexSubImage2D;
-    private static readonly delegate* unmanaged<uint, int, void> PixelStorei;
+    // Where the loader keeps each entry point: a global variable whose value is the function, set when a window
+    // opens (and set again for a later window), so it is read at each call.
+    private static readonly void** TexSubImage2DEntry = LoaderVariable("glad_glTexSubImage2D");
+    private static readonly void** PixelStoreiEntry = LoaderVariable("glad_glPixelStorei");
 
-    static SubImage()
-    {
-        TexSubImage2D = (delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void>)LoaderEntry("glad_glTexSubImage2D");
-        PixelStorei = (delegate* unmanaged<uint, int, void>)LoaderEntry("glad_glPixelStorei");
-    }
-
-    /// <summary>True once a window is open and the entry points were found.</summary>
-    public static bool Available => TexSubImage2D != null && PixelStorei != null && Formats.Known;
+    /// <summary>True while a window is open and the entry points were found.</summary>
+    public static bool Available => TexSubImage2DEntry != null && PixelStoreiEntry != null && *TexSubImage2DEntry != null
+                                    && *PixelStoreiEntry != null && Formats.Known;
 
     public static void Send(uint texture, int level, int x, int y, int width, int height, void* pixels)
     {
+        var texSubImage2D = (delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void>)*TexSubImage2DEntry;
+        var pixelStorei = (delegate* unmanaged<uint, int, void>)*PixelStoreiEntry;
         Rlgl.EnableTexture(texture);
-        PixelStorei(UnpackAlignment, 1); // rows are packed tight, two bytes a texel
-        TexSubImage2D(Texture2D, level, x, y, width, height, Formats.Format, Formats.Type, pixels);
+        pixelStorei(UnpackAlignment, 1); // rows are packed tight, two bytes a texel
+        texSubImage2D(Texture2D, level, x, y, width, height, Formats.Format, Formats.Type, pixels);
         Rlgl.DisableTexture();
     }
 
-    // The loader keeps each entry point in a global variable; its value is the function (null until a window opens,
-    // which is before any page is uploaded).
-    private static void* LoaderEntry(string name)
+    private static void** LoaderVariable(string name)
     {
         if (!NativeLibrary.TryLoad("raylib", typeof(Raylib_cs.Raylib).Assembly, null, out var library)) return null;
-        if (!NativeLibrary.TryGetExport(library, name, out var variable)) return null;
-        return *(void**)variable;
+        return NativeLibrary.TryGetExport(library, name, out var variable) ? (void**)variable : null;
     }
 
     private static class Formats
