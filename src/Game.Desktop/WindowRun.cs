@@ -32,6 +32,7 @@ public static class WindowRun
             Height = last?.Height ?? options.WindowSize.Height,
             Position = last == null ? null : (last.X, last.Y),
             SpriteDefinitions = sprites,
+            FirstSprites = [LogoArt.Backdrop, LogoArt.Emblem, LogoArt.Ribbon], // what the logo draws
         });
         var host = new GameHost(platform, options.Seed);
         try

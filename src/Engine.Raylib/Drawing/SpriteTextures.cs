@@ -11,52 +11,70 @@ namespace Pathbreaker.Engine.Raylib.Drawing;
 /// <summary>
 /// A page made ready for the GPU off the main thread: premultiplied texels followed by every mip level down to 1 x 1
 /// (box-filtered in premultiplied form, so edges never darken). Rows are worked four pixels at a time in vector
-/// registers, to the same bytes as one pixel at a time.
+/// registers, to the same bytes as one pixel at a time. The texels live outside the managed heap and are given back
+/// the moment the page is uploaded (<see cref="Dispose"/>), so tens of megabytes a page never wait for a collection.
 /// </summary>
-public sealed class PreparedPage
+public sealed class PreparedPage : IDisposable
 {
-    private PreparedPage(int width, int height, int levels, byte[] texels)
+    private NativeBuffer? _texels;
+
+    private PreparedPage(int width, int height, int levels, NativeBuffer texels)
     {
         Width = width;
         Height = height;
         Levels = levels;
-        Texels = texels;
+        _texels = texels;
     }
 
     public int Width { get; }
     public int Height { get; }
     public int Levels { get; }
-    public byte[] Texels { get; }
+    public Span<byte> Texels => (_texels ?? throw new ObjectDisposedException(nameof(PreparedPage))).Span;
 
     public static PreparedPage From(PixelImage page)
     {
-        int levels = 1, total = page.Width * page.Height * 4;
-        for (int w = page.Width, h = page.Height; w > 1 || h > 1; levels++)
+        using var straight = new NativeBuffer(page.Pixels.Length);
+        page.Pixels.CopyTo(straight.Span);
+        return From(straight, page.Width, page.Height);
+    }
+
+    /// <summary>The page from its straight RGBA pixels, which are left as they are.</summary>
+    public static PreparedPage From(NativeBuffer straight, int width, int height)
+    {
+        int levels = 1;
+        long total = (long)width * height * 4;
+        for (int w = width, h = height; w > 1 || h > 1; levels++)
         {
             w = Math.Max(1, w / 2);
             h = Math.Max(1, h / 2);
             total += w * h * 4;
         }
-        var texels = GC.AllocateUninitializedArray<byte>(total, pinned: true);
-        var src = page.Pixels;
-        int rowBytes = page.Width * 4;
-        Parallel.For(0, page.Height, y => Premultiply(src.AsSpan(y * rowBytes, rowBytes), texels.AsSpan(y * rowBytes, rowBytes)));
+        var texels = new NativeBuffer(checked((int)total));
+        int rowBytes = width * 4;
+        Parallel.For(0, height, y => Premultiply(straight.Span.Slice(y * rowBytes, rowBytes), texels.Span.Slice(y * rowBytes, rowBytes)));
         int at = 0;
-        for (int w = page.Width, h = page.Height; w > 1 || h > 1;)
+        for (int w = width, h = height; w > 1 || h > 1;)
         {
             int nw = Math.Max(1, w / 2), nh = Math.Max(1, h / 2);
             int from = at, to = at + w * h * 4, sw = w, sh = h;
             Parallel.For(0, nh, y =>
             {
-                var r0 = texels.AsSpan(from + Math.Min(2 * y, sh - 1) * sw * 4, sw * 4);
-                var r1 = texels.AsSpan(from + Math.Min(2 * y + 1, sh - 1) * sw * 4, sw * 4);
-                AverageRows(r0, r1, texels.AsSpan(to + y * nw * 4, nw * 4));
+                var all = texels.Span;
+                var r0 = all.Slice(from + Math.Min(2 * y, sh - 1) * sw * 4, sw * 4);
+                var r1 = all.Slice(from + Math.Min(2 * y + 1, sh - 1) * sw * 4, sw * 4);
+                AverageRows(r0, r1, all.Slice(to + y * nw * 4, nw * 4));
             });
             at = to;
             w = nw;
             h = nh;
         }
-        return new PreparedPage(page.Width, page.Height, levels, texels);
+        return new PreparedPage(width, height, levels, texels);
+    }
+
+    public void Dispose()
+    {
+        _texels?.Dispose();
+        _texels = null;
     }
 
     /// <summary>Straight RGBA to premultiplied: each colour byte times alpha / 255, rounded; alpha kept.</summary>
@@ -136,93 +154,185 @@ public sealed class PreparedPage
 }
 
 /// <summary>
-/// Everything the GPU side needs, made off the main thread page by page, in page order: each prepared page, and for
-/// each sprite on it the part of its box that holds any ink (fractions of the box, left, bottom, right, top), so fully
-/// transparent margins are never filled. A page can be taken as soon as it is ready, while later ones are still being
-/// made, so the first frame waits only for the pages it draws from; a page taken is let go of here (its texels are
-/// needed only for the upload).
+/// Everything the GPU side needs, made page by page in page order on a worker: each prepared page, and for each sprite
+/// on it the part of its box that holds any ink (fractions of the box, left, bottom, right, top), so fully transparent
+/// margins are never filled. A page is read (or painted) only when it is made, and the worker stays at most
+/// <see cref="Ahead"/> pages ahead of the uploads, so the straight pixels of one page and a few prepared ones are all
+/// that is ever held. A page asked for before the worker got to it is made on the asking thread there and then, so
+/// the first frame waits only for the pages it draws from.
 /// </summary>
-public sealed class PreparedSprites
+public sealed class PreparedSprites : IDisposable
 {
-    private static readonly Task<PreparedPage?> Taken = Task.FromResult<PreparedPage?>(null);
+    /// <summary>Prepared pages waiting for their upload at most (each is a page and its mip chain).</summary>
+    public const int Ahead = 2;
 
-    private readonly TaskCompletionSource<PreparedPage?>[] _making;
-    private readonly Task<PreparedPage?>[] _pages;
-    private readonly int[] _pageOfSprite;
+    private const int NotStarted = 0, Making = 1, Made = 2, Taken = 3;
+
+    private readonly SpriteAtlasPages _source;
+    private readonly int[] _state;
+    private readonly bool[] _byWorker;
+    private readonly TaskCompletionSource<PreparedPage>[] _making;
     private readonly Vector4[] _ink;
+    private readonly SemaphoreSlim _room = new(Ahead, Ahead);
+    private readonly CancellationTokenSource _closing = new();
+    private readonly ManualResetEventSlim _go = new();
+    private Task _worker = Task.CompletedTask;
 
-    private PreparedSprites(SpriteAtlas atlas)
+    private PreparedSprites(SpriteAtlasPages source)
     {
-        _making = new TaskCompletionSource<PreparedPage?>[atlas.Pages.Count];
-        _pages = new Task<PreparedPage?>[_making.Length];
-        for (int p = 0; p < _making.Length; p++)
-        {
-            _making[p] = new TaskCompletionSource<PreparedPage?>();
-            _pages[p] = _making[p].Task;
-        }
-        _pageOfSprite = new int[atlas.Entries.Count];
-        for (int i = 0; i < _pageOfSprite.Length; i++) _pageOfSprite[i] = atlas.Entries[i].Page;
-        _ink = new Vector4[atlas.Entries.Count];
+        _source = source;
+        int pages = source.Layout.PageCount;
+        _state = new int[pages];
+        _byWorker = new bool[pages];
+        _making = new TaskCompletionSource<PreparedPage>[pages];
+        for (int p = 0; p < pages; p++)
+            _making[p] = new TaskCompletionSource<PreparedPage>(TaskCreationOptions.RunContinuationsAsynchronously);
+        _ink = new Vector4[source.Layout.Entries.Count];
     }
 
-    /// <summary>Starts making every page ready on a worker, one page at a time (each in parallel rows).</summary>
-    public static PreparedSprites Start(SpriteAtlas atlas)
+    public SpriteAtlasLayout Layout => _source.Layout;
+
+    /// <summary>
+    /// Starts making the pages on a worker: the <paramref name="early"/> ones at once, the others after
+    /// <see cref="Go"/> (the first frame is up), so they do not take the cores from it. The pages (and what reads
+    /// them) belong to this from now on.
+    /// </summary>
+    public static PreparedSprites Start(SpriteAtlasPages source, IReadOnlyCollection<int>? early = null)
     {
-        var prepared = new PreparedSprites(atlas);
-        Task.Run(() => prepared.MakeAll(atlas));
+        var prepared = new PreparedSprites(source);
+        if (early == null) prepared.Go();
+        prepared._worker = Task.Run(() => prepared.MakeAll(early ?? []));
         return prepared;
     }
 
-    /// <summary>Makes every page ready here and now.</summary>
+    /// <summary>Lets the worker go on to the pages after the early ones.</summary>
+    public void Go() => _go.Set();
+
+    /// <summary>Makes every page of a painted atlas here and now.</summary>
     public static PreparedSprites Make(SpriteAtlas atlas)
     {
-        var prepared = new PreparedSprites(atlas);
-        prepared.MakeAll(atlas);
+        var prepared = new PreparedSprites(SpriteAtlasPages.Of(atlas));
+        for (int p = 0; p < atlas.Pages.Count; p++) prepared.Claim(p);
         return prepared;
     }
 
-    /// <summary>The page ready for upload, waiting for it if it is still being made; each page is taken once.</summary>
+    /// <summary>
+    /// The page ready for upload, made here if no one has started it; each page is taken once, and the caller
+    /// disposes it once uploaded.
+    /// </summary>
     public PreparedPage Take(int page)
     {
-        var ready = _pages[page].GetAwaiter().GetResult()
-                    ?? throw new InvalidOperationException($"Sprite page {page} was taken already.");
-        _pages[page] = Taken;
+        Claim(page);
+        var ready = _making[page].Task.GetAwaiter().GetResult();
+        if (Interlocked.Exchange(ref _state[page], Taken) == Taken)
+            throw new InvalidOperationException($"Sprite page {page} was taken already.");
+        if (_byWorker[page]) _room.Release();
         return ready;
     }
 
-    /// <summary>The inked part of a sprite, waiting for its page if it is still being made.</summary>
+    /// <summary>The inked part of a sprite, waiting for its page (or making it) if it is not made yet.</summary>
     public Vector4 InkOf(int id)
     {
-        _pages[_pageOfSprite[id]].GetAwaiter().GetResult();
+        int page = Layout.Entries[id].Page;
+        Claim(page);
+        _making[page].Task.Wait();
         return _ink[id];
     }
 
-    private void MakeAll(SpriteAtlas atlas)
+    // Makes the page on this thread unless someone has started it already.
+    private void Claim(int page)
     {
-        for (int p = 0; p < _pages.Length; p++)
+        if (Interlocked.CompareExchange(ref _state[page], Making, NotStarted) != NotStarted) return;
+        using var straight = new NativeBuffer(Layout.PageBytes);
+        MakePage(page, straight);
+    }
+
+    private void MakeAll(IReadOnlyCollection<int> early)
+    {
+        using var straight = new NativeBuffer(Layout.PageBytes);
+        foreach (int p in early) MakeByWorker(p, straight);
+        for (int p = 0; p < _state.Length; p++)
         {
             try
             {
-                var page = PreparedPage.From(atlas.Pages[p]);
-                int onPage = p;
-                Parallel.For(0, _ink.Length, i =>
-                {
-                    if (_pageOfSprite[i] == onPage) _ink[i] = SpriteTextures.InkBox(atlas, i);
-                });
-                _making[p].SetResult(page);
+                _go.Wait(_closing.Token);
+                _room.Wait(_closing.Token);
             }
-            catch (Exception e)
+            catch (OperationCanceledException)
             {
-                _making[p].SetException(e);
+                FinishReading(p, straight);
+                return;
             }
+            if (Interlocked.CompareExchange(ref _state[p], Making, NotStarted) != NotStarted)
+            {
+                _room.Release();
+                continue;
+            }
+            _byWorker[p] = true;
+            MakePage(p, straight);
         }
+    }
+
+    // An early page, made without waiting for room (there are only a few, and the first frame takes them).
+    private void MakeByWorker(int page, NativeBuffer straight)
+    {
+        if (Interlocked.CompareExchange(ref _state[page], Making, NotStarted) == NotStarted) MakePage(page, straight);
+    }
+
+    // The window closed before every page went up: what still wants the pages (the cache file being written) gets
+    // the rest of them; nothing more is prepared.
+    private void FinishReading(int from, NativeBuffer straight)
+    {
+        for (int p = from; p < _state.Length && _source.WantsEveryPage; p++)
+            if (Interlocked.CompareExchange(ref _state[p], Taken, NotStarted) == NotStarted)
+                _source.Read(p, straight.Span);
+    }
+
+    private void MakePage(int page, NativeBuffer straight)
+    {
+        try
+        {
+            _source.Read(page, straight.Span);
+            var layout = Layout;
+            var onPage = layout.SpritesOn(page);
+            Parallel.For(0, onPage.Count, k => _ink[onPage[k]] = SpriteTextures.InkBox(layout, straight.Span, onPage[k]));
+            var made = PreparedPage.From(straight, layout.PageWidth, layout.PageHeight);
+            Volatile.Write(ref _state[page], Made);
+            _making[page].SetResult(made);
+        }
+        catch (Exception e)
+        {
+            Volatile.Write(ref _state[page], Made);
+            _making[page].SetException(e);
+        }
+    }
+
+    /// <summary>
+    /// Stops preparing and gives back the pages not uploaded; pages that still have to reach the cache file are read
+    /// first (a window closed right after a first start still leaves a whole cache for the next).
+    /// </summary>
+    /// <summary>Asks the worker to stop preparing (it finishes what the cache still wants); returns at once.</summary>
+    public void Stop() => _closing.Cancel();
+
+    public void Dispose()
+    {
+        _closing.Cancel();
+        _worker.Wait();
+        for (int p = 0; p < _making.Length; p++)
+            if (_making[p].Task.IsCompletedSuccessfully && Volatile.Read(ref _state[p]) == Made)
+                _making[p].Task.Result.Dispose();
+        _source.Dispose();
+        _room.Dispose();
+        _go.Dispose();
+        _closing.Dispose();
     }
 }
 
 /// <summary>
 /// The painted sprite atlas on the GPU: one premultiplied, mipmapped texture per page and each sprite's corners.
 /// A page goes up when a sprite on it is first drawn, or earlier with <see cref="UploadNext"/> between frames, so
-/// the first frame waits only for the pages it shows (each takes tens of milliseconds on a software renderer).
+/// the first frame waits only for the pages it shows (each takes tens of milliseconds on a software renderer). Once
+/// up, a page's texels are given back: the GPU's copy is the only one.
 /// </summary>
 public sealed unsafe class SpriteTextures : IDisposable
 {
@@ -232,29 +342,42 @@ public sealed unsafe class SpriteTextures : IDisposable
     private readonly int[] _pageOfSprite;
     private readonly Vector4[] _uv;
     private readonly SpriteDefinition[] _sprites;
+    private int _left;
 
-    /// <param name="prepared">The pages being made ready (on a worker thread); null prepares them here.</param>
-    public SpriteTextures(SpriteAtlas atlas, PreparedSprites? prepared = null)
+    /// <param name="sprites">The definitions drawn (the layout's own, or the same sprites defined again).</param>
+    /// <param name="prepared">The pages being made ready; they belong to this from now on.</param>
+    public SpriteTextures(IReadOnlyList<SpriteDefinition> sprites, PreparedSprites prepared)
     {
-        _pages = new Texture2D[atlas.Pages.Count];
-        _uploaded = new bool[atlas.Pages.Count];
-        _prepared = prepared ?? PreparedSprites.Make(atlas);
+        var layout = prepared.Layout.With(sprites);
+        _pages = new Texture2D[layout.PageCount];
+        _uploaded = new bool[layout.PageCount];
+        _left = layout.PageCount;
+        _prepared = prepared;
 
-        int n = atlas.Entries.Count;
+        int n = layout.Entries.Count;
         _pageOfSprite = new int[n];
         _uv = new Vector4[n];
         _sprites = new SpriteDefinition[n];
         for (int i = 0; i < n; i++)
         {
-            _pageOfSprite[i] = atlas.Entries[i].Page;
+            _pageOfSprite[i] = layout.Entries[i].Page;
             // Stored as U left, V bottom, U right, V top (page rows run from the top).
-            var r = atlas.UvRect(i);
+            var r = layout.UvRect(i);
             _uv[i] = new Vector4(r.X, r.W, r.Z, r.Y);
-            _sprites[i] = atlas.Sprites[i];
+            _sprites[i] = sprites[i];
         }
     }
 
+    /// <summary>A painted atlas, prepared here and now.</summary>
+    public SpriteTextures(SpriteAtlas atlas) : this(atlas.Sprites, PreparedSprites.Make(atlas)) { }
+
     public int Count => _sprites.Length;
+
+    /// <summary>The preparation behind the pages: disposing it (after the window closed) lets the cache file finish.</summary>
+    public PreparedSprites Preparation => _prepared;
+
+    /// <summary>True once every page is up.</summary>
+    public bool AllUploaded => _left == 0;
 
     public bool TryGet(int id, out uint texture, out Vector4 uv, out SpriteDefinition? sprite)
     {
@@ -276,15 +399,14 @@ public sealed unsafe class SpriteTextures : IDisposable
 
     // The inked texels' box grown by a few texels (so filtering and the first mip levels at its rim see what they saw
     // before), as fractions of the sprite's box.
-    internal static Vector4 InkBox(SpriteAtlas atlas, int id)
+    internal static Vector4 InkBox(SpriteAtlasLayout layout, ReadOnlySpan<byte> page, int id)
     {
-        var e = atlas.Entries[id];
-        var r = atlas.SourceRect(id);
-        var page = atlas.Pages[e.Page];
+        var e = layout.Entries[id];
+        var r = layout.SourceRect(id);
         int minX = int.MaxValue, minY = -1, maxX = -1, maxY = -1;
         for (int y = 0; y < e.Height; y++)
         {
-            var row = page.Pixels.AsSpan(((e.Y + y) * page.Width + e.X) * 4, e.Width * 4);
+            var row = page.Slice(((e.Y + y) * layout.PageWidth + e.X) * 4, e.Width * 4);
             int first = FirstInked(row);
             if (first < 0) continue;
             minX = Math.Min(minX, first);
@@ -336,8 +458,9 @@ public sealed unsafe class SpriteTextures : IDisposable
     {
         if (!_uploaded[page])
         {
-            _pages[page] = Upload(_prepared.Take(page));
+            using (var ready = _prepared.Take(page)) _pages[page] = Upload(ready);
             _uploaded[page] = true;
+            _left--;
         }
         return _pages[page].Id;
     }
@@ -359,8 +482,10 @@ public sealed unsafe class SpriteTextures : IDisposable
         return texture;
     }
 
+    /// <summary>Unloads the textures and tells the preparation to stop; dispose <see cref="Preparation"/> after.</summary>
     public void Dispose()
     {
+        _prepared.Stop();
         foreach (var page in _pages)
             if (page.Id != 0) Rl.UnloadTexture(page);
     }

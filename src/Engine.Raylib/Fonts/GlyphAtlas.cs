@@ -6,8 +6,10 @@ namespace Pathbreaker.Engine.Raylib.Fonts;
 
 /// <summary>
 /// One texture holding the glyphs of every font of the stack, rasterised by raylib (stb_truetype) at one em size and
-/// packed by us, so nothing is silently dropped. Glyphs are added on request between frames; when the page is full it
-/// doubles and everything is packed again. Texels are premultiplied (coverage in every channel), with mipmaps.
+/// packed by us, so nothing is silently dropped. Glyphs are added on request between frames and only the part of the
+/// page they land in is sent to the GPU; a full page grows by rows, keeping every glyph where it was. The page is as
+/// wide as a square would be for every glyph known, and only as tall as they need. Texels are premultiplied
+/// (coverage in every channel), with mipmaps.
 /// A large batch (every character of the shipped texts) can be rasterised on worker threads ahead of time with
 /// <see cref="Prefetch"/>; a <see cref="Flush"/> after it is done packs it in, and a glyph of it that is drawn before
 /// then waits for it there and then (<see cref="IsComing"/>).
@@ -28,12 +30,11 @@ public sealed unsafe class GlyphAtlas : IDisposable
     private readonly Dictionary<int, RasterGlyph> _rasters = new(1024);
     private readonly HashSet<int> _pending = new(256);
     private readonly List<RasterGlyph> _added = new(64);
-    private readonly RimAtlas _rims = new();
+    private readonly RimAtlas _rims;
     private Task<Rasterised>? _job;
     private readonly List<string> _problems = new();
-    private byte[] _texels = Array.Empty<byte>();
-    private ShelfPacker _packer;
-    private Texture2D _texture;
+    private readonly List<(RasterGlyph Glyph, int X, int Y)> _placed = new(64);
+    private CoveragePage _page;
 
     public GlyphAtlas(FontStack stack, int emPixels, int size = 512)
     {
@@ -57,13 +58,16 @@ public sealed unsafe class GlyphAtlas : IDisposable
             // sideways only, so the dense horizontal strokes of ideographs keep their gaps.
             _emboldenTexels[i] = info.WeightClass < 600 ? Math.Max(1, (int)MathF.Round(emPixels / 24f)) : 0;
         }
-        _packer = new ShelfPacker(size, size);
-        _texels = new byte[size * size * 2];
+        _page = new CoveragePage(size, size);
+        _rims = new RimAtlas(emPixels);
     }
 
-    public Texture2D Texture => _texture;
-    public int Width => _packer.Width;
-    public int Height => _packer.Height;
+    public Texture2D Texture => _page.Texture;
+    public int Width => _page.Width;
+    public int Height => _page.Height;
+
+    /// <summary>Bytes of the glyph and rim pages kept on this side (the GPU holds as much again).</summary>
+    public long PageBytes => _page.Bytes + _rims.PageBytes;
     public int GlyphCount => _boxes.Count;
 
     /// <summary>Fonts that could not be read and glyphs that found no room; empty when all is well.</summary>
@@ -138,13 +142,15 @@ public sealed unsafe class GlyphAtlas : IDisposable
             var batch = TakePending();
             Take(Task.FromResult(RasteriseAll(batch)), added);
         }
-        if (added.Count == 0 && _texture.Id != 0) return;
-        // A big batch (a whole language at start) goes straight to a page that holds it, instead of doubling
-        // and packing everything again several times.
-        int needed = SizeForAll();
-        if (needed > _packer.Width) Rebuild(needed);
-        else if (!Add(added)) Rebuild(_packer.Width * 2);
-        Upload();
+        if (added.Count == 0 && _page.Texture.Id != 0) return;
+        // A big batch (a whole language at start) goes straight to a page that holds it, instead of growing
+        // several times.
+        var (width, rows) = SizeForAll();
+        if (width > _page.Width) Rebuild(width, rows);
+        else AddGrowing(added);
+        _page.Upload();
+        if (_page.Texture.Id == 0 || _page.Texture.Id == Rl.GetFontDefault().Texture.Id)
+            _problems.Add("The glyph texture could not be created.");
     }
 
     private (int Codepoint, int Font)[] TakePending()
@@ -176,55 +182,71 @@ public sealed unsafe class GlyphAtlas : IDisposable
         }
     }
 
-    /// <summary>The power-of-two page side that should hold every rasterised glyph, from their real sizes.</summary>
-    private int SizeForAll()
+    /// <summary>
+    /// The page that should hold every rasterised glyph, from their real sizes: as wide as the power-of-two square
+    /// that would, and as tall as the area needs (with room for a few more).
+    /// </summary>
+    private (int Width, int Rows) SizeForAll()
     {
         float area = 0;
         foreach (var glyph in _rasters.Values)
             if (glyph.Coverage != null)
                 area += (glyph.Width + 2 * Padding + _emboldenTexels[glyph.Font]) * (glyph.Height + 2 * Padding);
-        // Shelves of mixed heights leave gaps; a page that turns out too small doubles and packs again.
-        float side = MathF.Sqrt(area * 1.3f);
+        // Shelves of mixed heights leave gaps; a page that turns out too small grows by rows.
+        area *= 1.3f;
+        float side = MathF.Sqrt(area);
         int size = 512;
         while (size < side && size < MaxSize) size *= 2;
-        return size;
+        int rows = Math.Min(MaxSize, ((int)MathF.Ceiling(area / size * 1.1f) + 63) / 64 * 64);
+        return (size, Math.Max(rows, 256));
     }
 
-    private void Rebuild(int size)
+    private void Rebuild(int width, int rows)
     {
         var all = new List<RasterGlyph>(_rasters.Values);
-        while (true)
+        _boxes.Clear();
+        _page.Dispose();
+        _page = new CoveragePage(Math.Min(width, MaxSize), Math.Min(rows, MaxSize));
+        AddGrowing(all);
+    }
+
+    // Packs the glyphs, growing the page by rows while they do not fit.
+    private void AddGrowing(List<RasterGlyph> glyphs)
+    {
+        while (!Add(glyphs))
         {
-            int width = Math.Min(size, MaxSize);
-            int height = width;
-            _boxes.Clear();
-            _packer = new ShelfPacker(width, height);
-            _texels = new byte[width * height * 2];
-            if (Add(all)) return;
-            if (width >= MaxSize)
-            {
-                _problems.Add($"Glyph atlas full at {width} x {height}: some characters are not drawn.");
-                return;
-            }
-            size = width * 2;
+            if (_page.TryGrow(Math.Max(64, _page.Height / 4), MaxSize)) continue;
+            _problems.Add($"Glyph atlas full at {_page.Width} x {_page.Height}: some characters are not drawn.");
+            return;
         }
     }
 
     /// <summary>Packs the rasterised glyphs, font by font (in stack order, so the layout does not depend on timing).</summary>
+    /// <summary>False when the page filled up; the glyphs placed until then are in (texels and all).</summary>
     private bool Add(List<RasterGlyph> glyphs)
     {
         glyphs.Sort(static (a, b) => a.Font != b.Font ? a.Font.CompareTo(b.Font)
             : a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Codepoint.CompareTo(b.Codepoint));
-        var placed = new List<(RasterGlyph Glyph, int X, int Y)>(glyphs.Count);
+        var placed = _placed;
+        placed.Clear();
+        bool all = true;
         foreach (var glyph in glyphs)
         {
             if (_boxes.ContainsKey(glyph.Codepoint)) continue;
-            if (!Place(glyph, out int x, out int y)) return false;
-            if (glyph.Coverage != null) placed.Add((glyph, x, y));
+            if (!Place(glyph, out int x, out int y))
+            {
+                all = false;
+                break;
+            }
+            if (glyph.Coverage == null) continue;
+            placed.Add((glyph, x, y));
+            _page.Touch(x, y, _boxes[glyph.Codepoint].TexelWidth, _boxes[glyph.Codepoint].TexelHeight);
         }
-        // Places are fixed; the texels of different glyphs never overlap, so they are copied side by side.
-        Parallel.For(0, placed.Count, i => CopyTexels(placed[i].Glyph, placed[i].X, placed[i].Y));
-        return true;
+        // Places are fixed; the texels of different glyphs never overlap, so a big batch is copied side by side.
+        if (placed.Count > 16) Parallel.For(0, placed.Count, i => CopyTexels(placed[i].Glyph, placed[i].X, placed[i].Y));
+        else
+            foreach (var (glyph, x, y) in placed) CopyTexels(glyph, x, y);
+        return all;
     }
 
     /// <summary>A rasterised glyph kept in managed memory, so growing the page never rasterises again.</summary>
@@ -312,7 +334,7 @@ public sealed unsafe class GlyphAtlas : IDisposable
         }
         int bold = _emboldenTexels[font];
         int w = glyph.Width + bold + 2 * Padding, h = glyph.Height + 2 * Padding;
-        if (!_packer.TryAdd(w, h, out x, out y)) return false;
+        if (!_page.Packer.TryAdd(w, h, out x, out y)) return false;
         float em = _emPixels[font];
         _boxes[codepoint] = new GlyphBox(
             (glyph.OffsetX - Padding - bold * 0.5f) / em,
@@ -335,7 +357,8 @@ public sealed unsafe class GlyphAtlas : IDisposable
         int bold = _emboldenTexels[glyph.Font];
         int inkWidth = glyph.Width + bold;
         var src = glyph.Coverage!;
-        int stride = _packer.Width * 2;
+        var texels = _page.Texels;
+        int stride = _page.Width * 2;
         for (int row = 0; row < glyph.Height; row++)
         {
             int line = row * glyph.Width;
@@ -343,86 +366,15 @@ public sealed unsafe class GlyphAtlas : IDisposable
             for (int col = 0; col < inkWidth; col++, at += 2)
             {
                 byte coverage = Emboldened(src, line, glyph.Width, col, bold);
-                _texels[at] = coverage;
-                _texels[at + 1] = coverage;
+                texels[at] = coverage;
+                texels[at + 1] = coverage;
             }
         }
-    }
-
-    // The page with its mip levels worked out here (the driver's own mipmapping is slow on software renderers).
-    private void Upload()
-    {
-        var previous = _texture;
-        _texture = UploadPage(_texels, _packer.Width, _packer.Height, previous, ref _mipChain);
-        if (_texture.Id == 0 || _texture.Id == Rl.GetFontDefault().Texture.Id)
-            _problems.Add("The glyph texture could not be created.");
-    }
-
-    // The page and its mip levels, kept for the next upload of a page of the same size: a new one each time would
-    // be megabytes of garbage in the large-object heap whenever the text of a frame brings new glyphs.
-    private byte[]? _mipChain;
-
-    /// <summary>
-    /// A page of premultiplied coverage (grey and alpha alike) as a texture, replacing the previous one. The mip chain
-    /// is worked out in the given buffer, made anew only when the page's size changes.
-    /// </summary>
-    internal static Texture2D UploadPage(byte[] pageTexels, int width, int height, Texture2D previous, ref byte[]? mipChain)
-    {
-        int levels = 1, total = width * height * 2;
-        for (int w = width, h = height; w > 1 || h > 1; levels++)
-        {
-            w = Math.Max(1, w / 2);
-            h = Math.Max(1, h / 2);
-            total += w * h * 2;
-        }
-        if (mipChain == null || mipChain.Length != total) mipChain = GC.AllocateUninitializedArray<byte>(total);
-        var chain = mipChain;
-        Buffer.BlockCopy(pageTexels, 0, chain, 0, width * height * 2);
-        int at = 0;
-        for (int w = width, h = height; w > 1 || h > 1;)
-        {
-            int nw = Math.Max(1, w / 2), nh = Math.Max(1, h / 2);
-            int from = at, to = at + w * h * 2, sw = w, sh = h;
-            Parallel.For(0, nh, y =>
-            {
-                int r0 = from + Math.Min(2 * y, sh - 1) * sw * 2, r1 = from + Math.Min(2 * y + 1, sh - 1) * sw * 2;
-                for (int x = 0; x < nw; x++)
-                {
-                    int c0 = Math.Min(2 * x, sw - 1) * 2, c1 = Math.Min(2 * x + 1, sw - 1) * 2;
-                    byte v = (byte)((chain[r0 + c0] + chain[r0 + c1] + chain[r1 + c0] + chain[r1 + c1] + 2) >> 2);
-                    int o = to + (y * nw + x) * 2;
-                    chain[o] = v;
-                    chain[o + 1] = v;
-                }
-            });
-            at = to;
-            w = nw;
-            h = nh;
-        }
-        if (previous.Id != 0) Rl.UnloadTexture(previous);
-        return Load(chain, width, height, levels);
-    }
-
-    private static Texture2D Load(byte[] chain, int width, int height, int levels)
-    {
-        Texture2D texture;
-        fixed (byte* texels = chain)
-        {
-            var image = new Image
-            {
-                Data = texels, Width = width, Height = height, Mipmaps = levels,
-                Format = PixelFormat.UncompressedGrayAlpha,
-            };
-            texture = Rl.LoadTextureFromImage(image);
-        }
-        Rl.SetTextureFilter(texture, TextureFilter.Trilinear);
-        return texture;
     }
 
     public void Dispose()
     {
         _rims.Dispose();
-        if (_texture.Id != 0) Rl.UnloadTexture(_texture);
-        _texture = default;
+        _page.Dispose();
     }
 }

@@ -1,32 +1,37 @@
 using Raylib_cs;
-using Rl = Raylib_cs.Raylib;
 
 namespace Pathbreaker.Engine.Raylib.Fonts;
 
 /// <summary>
 /// A texture of glyph rims: each glyph spread by an outline's radius (see <see cref="RimRaster"/>), so an outlined
 /// line draws one rim quad and one glyph quad a character instead of eight shifted copies and the glyph. Rims are
-/// asked for while drawing and made from the glyph atlas's glyphs between frames; their own small page keeps the
-/// upload of a new rim cheap beside the glyph page of every shipped character.
+/// asked for while drawing and made from the glyph atlas's glyphs between frames, and only the part of the page a new
+/// rim lands in is sent to the GPU. The page starts with room for the rims of a long run and grows by rows if needed.
 /// </summary>
 public sealed class RimAtlas : IDisposable
 {
-    private const int FirstSize = 256;
-    private const int MaxSize = 4096;
+    private const int PageWidth = 1024;
+    private const int MaxRows = 4096;
 
-    private readonly Dictionary<long, GlyphBox> _boxes = new(256);
-    private readonly Dictionary<long, RimRaster> _rasters = new(256);
-    private readonly HashSet<long> _pending = new(64);
-    private readonly List<RimRaster> _made = new(64);
-    private readonly List<long> _ready = new(64);
-    private ShelfPacker _packer = new(FirstSize, FirstSize);
-    private byte[] _texels = new byte[FirstSize * FirstSize * 2];
-    private Texture2D _texture;
+    // Sized for a long run's rims up front, so none of them grows in the middle of one.
+    private readonly Dictionary<long, GlyphBox> _boxes = new(4096);
+    private readonly HashSet<long> _pending = new(256);
+    private readonly List<long> _ready = new(256);
+    private readonly RimRaster _rim = new();
+    private readonly CoveragePage _page;
     private bool _full;
 
-    public Texture2D Texture => _texture;
-    public int Width => _packer.Width;
-    public int Height => _packer.Height;
+    /// <param name="emPixels">The glyphs' em in texels: a run's rims took about 1024 rows at 48.</param>
+    public RimAtlas(int emPixels)
+    {
+        float scale = emPixels / 48f;
+        _page = new CoveragePage(PageWidth, Math.Clamp((int)MathF.Ceiling(1024 * scale * scale / 256) * 256, 256, MaxRows));
+    }
+
+    public Texture2D Texture => _page.Texture;
+    public int Width => _page.Width;
+    public int Height => _page.Height;
+    internal long PageBytes => _page.Bytes;
 
     /// <summary>A glyph's rim at a radius in quarter texels of the glyph atlas; false until it is made.</summary>
     public bool TryGet(int codepoint, int quarterTexels, out GlyphBox box) =>
@@ -36,7 +41,7 @@ public sealed class RimAtlas : IDisposable
     public void Request(int codepoint, int quarterTexels)
     {
         long key = Key(codepoint, quarterTexels);
-        if (!_full && !_rasters.ContainsKey(key)) _pending.Add(key);
+        if (!_full && !_boxes.ContainsKey(key)) _pending.Add(key);
     }
 
     private static long Key(int codepoint, int quarterTexels) => ((long)quarterTexels << 32) | (uint)codepoint;
@@ -47,7 +52,6 @@ public sealed class RimAtlas : IDisposable
     internal void Flush(GlyphAtlas glyphs)
     {
         if (_pending.Count == 0) return;
-        _made.Clear();
         _ready.Clear();
         foreach (long key in _pending)
         {
@@ -60,67 +64,48 @@ public sealed class RimAtlas : IDisposable
         foreach (long key in _ready)
         {
             _pending.Remove(key);
+            if (_full) continue;
             glyphs.TryGetRaster(CodepointOf(key), out var glyph);
-            var rim = RimRaster.Make(key, glyph, glyphs.EmboldenTexels(glyph.Font), RadiusOf(key));
-            _rasters[key] = rim;
-            _made.Add(rim);
+            _rim.Make(key, glyph, glyphs.EmboldenTexels(glyph.Font), RadiusOf(key));
+            // A full page grows by rows; at the largest size, later rims are drawn as copies.
+            while (!Place(_rim, glyphs))
+            {
+                if (_page.TryGrow(512, MaxRows)) continue;
+                _full = true;
+                _pending.Clear();
+                break;
+            }
         }
-        if (!Place(_made, glyphs)) Repack(glyphs);
-        _texture = GlyphAtlas.UploadPage(_texels, _packer.Width, _packer.Height, _texture, ref _mipChain);
+        _page.Upload();
     }
 
-    private bool Place(List<RimRaster> rims, GlyphAtlas glyphs)
+    private bool Place(RimRaster rim, GlyphAtlas glyphs)
     {
-        foreach (var rim in rims)
+        glyphs.TryGet(CodepointOf(rim.Key), out var glyph);
+        if (!glyph.Visible)
         {
-            glyphs.TryGet(CodepointOf(rim.Key), out var glyph);
-            if (!glyph.Visible)
-            {
-                _boxes[rim.Key] = default;
-                continue;
-            }
-            if (!_packer.TryAdd(rim.Width, rim.Height, out int x, out int y)) return false;
-            float grow = rim.Grow / glyphs.EmPixels(rim.Font);
-            _boxes[rim.Key] = new GlyphBox(glyph.Left - grow, glyph.Top + grow, glyph.Width + 2 * grow,
-                glyph.Height + 2 * grow, x, y, rim.Width, rim.Height);
-            int stride = _packer.Width * 2;
-            for (int row = 0; row < rim.Height; row++)
-            {
-                int at = (y + row) * stride + x * 2;
-                for (int col = 0; col < rim.Width; col++, at += 2)
-                    _texels[at] = _texels[at + 1] = rim.Coverage[row * rim.Width + col];
-            }
+            _boxes[rim.Key] = default;
+            return true;
         }
+        if (!_page.Packer.TryAdd(rim.Width, rim.Height, out int x, out int y)) return false;
+        float grow = rim.Grow / glyphs.EmPixels(rim.Font);
+        _boxes[rim.Key] = new GlyphBox(glyph.Left - grow, glyph.Top + grow, glyph.Width + 2 * grow,
+            glyph.Height + 2 * grow, x, y, rim.Width, rim.Height);
+        var texels = _page.Texels;
+        var coverage = rim.Coverage;
+        int stride = _page.Width * 2;
+        for (int row = 0; row < rim.Height; row++)
+        {
+            int at = (y + row) * stride + x * 2;
+            for (int col = 0; col < rim.Width; col++, at += 2)
+                texels[at] = texels[at + 1] = coverage[row * rim.Width + col];
+        }
+        _page.Touch(x, y, rim.Width, rim.Height);
         return true;
     }
 
-    // A full page doubles and takes every rim again; at the largest size, later rims are drawn as copies.
-    private void Repack(GlyphAtlas glyphs)
-    {
-        var all = new List<RimRaster>(_rasters.Values);
-        all.Sort(static (a, b) => a.Key.CompareTo(b.Key));
-        int size = _packer.Width * 2;
-        while (true)
-        {
-            _boxes.Clear();
-            _packer = new ShelfPacker(size, size);
-            _texels = new byte[size * size * 2];
-            if (Place(all, glyphs)) return;
-            if (size >= MaxSize)
-            {
-                _full = true;
-                _pending.Clear();
-                return;
-            }
-            size *= 2;
-        }
-    }
-
-    private byte[]? _mipChain; // reused between uploads of one page size
-
     public void Dispose()
     {
-        if (_texture.Id != 0) Rl.UnloadTexture(_texture);
-        _texture = default;
+        _page.Dispose();
     }
 }

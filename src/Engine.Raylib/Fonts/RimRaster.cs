@@ -7,29 +7,25 @@ namespace Pathbreaker.Engine.Raylib.Fonts;
 /// </summary>
 internal sealed class RimRaster
 {
-    private RimRaster(long key, int font, int grow, int width, int height, byte[] coverage)
-    {
-        Key = key;
-        Font = font;
-        Grow = grow;
-        Width = width;
-        Height = height;
-        Coverage = coverage;
-    }
+    // Reused from rim to rim: a frame that brings new outlined text allocates nothing for its rims.
+    private float[] _basis = new float[4096];
+    private byte[] _coverage = new byte[4096];
 
-    public long Key { get; }
-    public int Font { get; }
+    public long Key { get; private set; }
+    public int Font { get; private set; }
     /// <summary>Texels added on every side of the glyph's box.</summary>
-    public int Grow { get; }
-    public int Width { get; }
-    public int Height { get; }
-    public byte[] Coverage { get; }
+    public int Grow { get; private set; }
+    public int Width { get; private set; }
+    public int Height { get; private set; }
+    /// <summary>Width * Height texels of the rim last made, rows from the top.</summary>
+    public ReadOnlySpan<byte> Coverage => _coverage.AsSpan(0, Width * Height);
 
-    public static RimRaster Make(long key, GlyphAtlas.RasterGlyph glyph, int bold, float radius)
+    public void Make(long key, GlyphAtlas.RasterGlyph glyph, int bold, float radius)
     {
         int pad = GlyphAtlas.Padding;
         int baseWidth = glyph.Width + bold + 2 * pad, baseHeight = glyph.Height + 2 * pad;
-        var basis = new float[baseWidth * baseHeight];
+        var basis = Room(ref _basis, baseWidth * baseHeight);
+        Array.Clear(basis, 0, baseWidth * baseHeight);
         if (glyph.Coverage != null)
         {
             // The same widening to the right as the atlas gives the glyph itself.
@@ -40,7 +36,7 @@ internal sealed class RimRaster
         }
         int grow = Math.Max(1, (int)MathF.Ceiling(radius));
         int width = baseWidth + 2 * grow, height = baseHeight + 2 * grow;
-        var coverage = new byte[width * height];
+        var coverage = Room(ref _coverage, width * height);
         for (int y = 0; y < height; y++)
         for (int x = 0; x < width; x++)
         {
@@ -49,7 +45,13 @@ internal sealed class RimRaster
                 clear *= 1f - Sample(basis, baseWidth, baseHeight, x - grow - d.X * radius, y - grow - d.Y * radius);
             coverage[y * width + x] = (byte)Math.Clamp((int)((1f - clear) * 255f + 0.5f), 0, 255);
         }
-        return new RimRaster(key, glyph.Font, grow, width, height, coverage);
+        (Key, Font, Grow, Width, Height) = (key, glyph.Font, grow, width, height);
+    }
+
+    private static T[] Room<T>(ref T[] buffer, int length)
+    {
+        if (buffer.Length < length) buffer = new T[Math.Max(length, buffer.Length * 2)];
+        return buffer;
     }
 
     // Bilinear between texel centres at whole coordinates; nothing outside the box.

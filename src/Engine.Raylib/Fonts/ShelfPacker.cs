@@ -16,7 +16,10 @@ public sealed class ShelfPacker
     }
 
     public int Width { get; }
-    public int Height { get; }
+    public int Height { get; private set; }
+
+    /// <summary>Adds rows below the page's present ones; what is placed stays where it is.</summary>
+    public void GrowTo(int height) => Height = Math.Max(Height, height);
 
     /// <summary>Finds room for a width x height rectangle; false when the page is full.</summary>
     public bool TryAdd(int width, int height, out int x, out int y)

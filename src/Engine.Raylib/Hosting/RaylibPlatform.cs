@@ -28,8 +28,10 @@ public sealed class RaylibPlatform : IPlatform
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private readonly Action<int> _registerTyped;
     private readonly float _spritePixelsPerUnit;
+    private readonly Func<SpriteDefinition, bool>? _firstSprites;
     private SpriteTextures? _sprites;
     private readonly Task<PreparedAtlas>? _preparedAtlas;
+    private bool _preparedTaken;
     private IFrameDrawer? _lastDrawer;
     private double _lastFrameAt = -1;
     private bool _renderedSinceInput = true;
@@ -46,6 +48,7 @@ public sealed class RaylibPlatform : IPlatform
         _options = options;
         var definitions = options.SpriteDefinitions;
         LoadNativeLibrary(options.VerboseLog);
+        NativeBuffer.ReturnLargeBlocks();
         if (DisplayCheck.Problem() is { } noDisplay) throw new PlatformStartException(noDisplay);
         // The font files are read, and the sound device opened, beside the window's opening.
         var fonts = Task.Run(() => options.FontFolder == null
@@ -79,15 +82,23 @@ public sealed class RaylibPlatform : IPlatform
         _vsync = options.VSync;
         ShowAs(options.WindowMode);
 
-        // Paint for the monitor's full-screen size (up to 1080 rows), so going full screen stays sharp.
-        float monitorScale = Math.Clamp(Rl.GetMonitorHeight(Rl.GetCurrentMonitor()) / DesignSpace.DesignHeight, 1f, 1.5f);
-        _spritePixelsPerUnit = options.SpritePixelsPerUnit ?? monitorScale;
-        int emPixels = options.GlyphEmPixels ?? (int)MathF.Round(48 * monitorScale);
+        // Paint for the rows the window really has (up to 1080): a 720-row window holds a third of the texels a
+        // 1080-row paint would. A start in full screen paints for the monitor; going full screen later draws these
+        // textures scaled up, a little softer.
+        float windowScale = PaintScale(Rl.GetRenderHeight());
+        _spritePixelsPerUnit = options.SpritePixelsPerUnit ?? windowScale;
+        int emPixels = options.GlyphEmPixels ?? (int)MathF.Round(48 * windowScale);
+        if (options.FirstSprites.Count > 0)
+        {
+            var firstNames = new HashSet<string>(options.FirstSprites, StringComparer.Ordinal);
+            _firstSprites = sprite => firstNames.Contains(sprite.Name);
+        }
         if (definitions != null)
         {
             float ppu = _spritePixelsPerUnit;
             string? cache = options.CacheFolder;
-            _preparedAtlas = definitions.ContinueWith(t => PreparedAtlas.Make(t.Result, ppu, cache),
+            var first = _firstSprites;
+            _preparedAtlas = definitions.ContinueWith(t => PreparedAtlas.Make(t.Result, ppu, cache, first),
                 TaskContinuationOptions.OnlyOnRanToCompletion);
         }
 
@@ -100,6 +111,9 @@ public sealed class RaylibPlatform : IPlatform
         RegisterCodepoints(BaseCodepoints);
         StartRasterising();
     }
+
+    /// <summary>Texels per design unit for a window of this many rows: 1 up to 720 rows, 1.5 from 1080 on.</summary>
+    public static float PaintScale(int windowRows) => Math.Clamp(windowRows / DesignSpace.DesignHeight, 1f, 1.5f);
 
     /// <summary>The first call into raylib loads its native library; one that is missing or foreign is told by name.</summary>
     private static void LoadNativeLibrary(bool verbose)
@@ -170,23 +184,33 @@ public sealed class RaylibPlatform : IPlatform
     {
         // Whatever glyphs are ready are packed and uploaded while the painted atlas is still coming.
         _text.Flush();
-        _sprites?.Dispose();
-        _sprites = PreparedFor(sprites) is { } ready
-            ? new SpriteTextures(new SpriteAtlas(ready.Atlas.Pages, ready.Atlas.Entries, sprites, _spritePixelsPerUnit), ready.Pages)
-            : new SpriteTextures(SpriteAtlasCache.LoadOrBuild(sprites, _spritePixelsPerUnit, _options.CacheFolder));
+        if (_sprites != null)
+        {
+            _sprites.Dispose();
+            _sprites.Preparation.Dispose();
+        }
+        var pages = PreparedFor(sprites)
+                    ?? Prepare(SpriteAtlasCache.OpenPages(sprites, _spritePixelsPerUnit, _options.CacheFolder,
+                        first: _firstSprites), _firstSprites);
+        _sprites = new SpriteTextures(sprites, pages);
+        if (_firstFrameShown) pages.Go();
         _canvas.Sprites = _sprites;
     }
 
-    // The atlas made beside the start, when it was made from exactly these sprites.
-    private PreparedAtlas? PreparedFor(IReadOnlyList<SpriteDefinition> sprites)
+    // The atlas made beside the start, when it was made from exactly these sprites (it is handed over once).
+    private PreparedSprites? PreparedFor(IReadOnlyList<SpriteDefinition> sprites)
     {
-        if (_preparedAtlas == null) return null;
+        if (_preparedAtlas == null || _preparedTaken) return null;
+        _preparedTaken = true;
         try
         {
             var ready = _preparedAtlas.Result;
             // The very definitions it was made from need no second key (see RaylibPlatformOptions.SpriteDefinitions).
-            if (ready.Atlas.Sprites.SequenceEqual(sprites, ReferenceEqualityComparer.Instance)) return ready;
-            return ready.Key.AsSpan().SequenceEqual(SpriteAtlasCache.Key(sprites, _spritePixelsPerUnit)) ? ready : null;
+            if (ready.Pages.Layout.Sprites.SequenceEqual(sprites, ReferenceEqualityComparer.Instance)
+                || ready.Key.AsSpan().SequenceEqual(SpriteAtlasCache.Key(sprites, _spritePixelsPerUnit, first: _firstSprites)))
+                return ready.Pages;
+            ready.Pages.Dispose();
+            return null;
         }
         catch (AggregateException e)
         {
@@ -195,20 +219,36 @@ public sealed class RaylibPlatform : IPlatform
         }
     }
 
-    private sealed record PreparedAtlas(byte[] Key, SpriteAtlas Atlas, PreparedSprites Pages)
+    // The pages of the sprites the first screens draw are made at once, the others once the first frame is up.
+    private static PreparedSprites Prepare(SpriteAtlasPages pages, Func<SpriteDefinition, bool>? first)
     {
-        public static PreparedAtlas Make(IReadOnlyList<SpriteDefinition> sprites, float ppu, string? cache)
-        {
-            // The key takes a while (every shape is flattened): meanwhile the atlas last written to the cache is read,
-            // and it is taken only when it is the one for this key.
-            var latest = cache == null ? null : Task.Run(() => SpriteAtlasCache.TryLoadNewest(cache, sprites, ppu));
-            var key = SpriteAtlasCache.Key(sprites, ppu);
-            var atlas = latest?.Result is { } read && read.Key.AsSpan().SequenceEqual(key) ? read.Atlas
-                : cache == null ? SpriteAtlasBuilder.Build(sprites, ppu)
-                : SpriteAtlasCache.LoadOrBuild(sprites, ppu, cache, key);
-            return new PreparedAtlas(key, atlas, PreparedSprites.Start(atlas));
-        }
+        var layout = pages.Layout;
+        var early = new SortedSet<int>();
+        if (first != null)
+            for (int i = 0; i < layout.Entries.Count; i++)
+                if (first(layout.Sprites[i])) early.Add(layout.Entries[i].Page);
+        return PreparedSprites.Start(pages, early);
+    }
 
+    private sealed record PreparedAtlas(byte[] Key, PreparedSprites Pages)
+    {
+        public static PreparedAtlas Make(IReadOnlyList<SpriteDefinition> sprites, float ppu, string? cache,
+            Func<SpriteDefinition, bool>? first)
+        {
+            // The key takes a while (every shape is flattened): meanwhile the atlas last written to the cache is
+            // opened, and it is taken only when it is the one for this key. Its pages are read as they are needed.
+            var latest = cache == null ? null : Task.Run(() => SpriteAtlasCache.TryOpenNewest(cache, sprites, ppu));
+            var key = SpriteAtlasCache.Key(sprites, ppu, first: first);
+            var read = latest?.Result;
+            SpriteAtlasPages pages;
+            if (read is { } found && found.Key.AsSpan().SequenceEqual(key)) pages = found.Pages;
+            else
+            {
+                read?.Pages.Dispose();
+                pages = SpriteAtlasCache.OpenPages(sprites, ppu, cache, key, first: first);
+            }
+            return new PreparedAtlas(key, Prepare(pages, first));
+        }
     }
 
     private readonly List<string> _dropped = new();
@@ -332,6 +372,7 @@ public sealed class RaylibPlatform : IPlatform
             // What the first frame does not need waits for it: sounds are made from here on.
             _firstFrameShown = true;
             _audio.StartMaking();
+            _sprites?.Preparation.Go();
         }
     }
 
@@ -376,5 +417,8 @@ public sealed class RaylibPlatform : IPlatform
         _text.Dispose();
         Rl.CloseWindow();
         _windowOpen = false;
+        // With the window gone, pages a first start did not get to are still painted into the cache file.
+        _sprites?.Preparation.Dispose();
+        if (!_preparedTaken && _preparedAtlas is { IsCompletedSuccessfully: true } unused) unused.Result.Pages.Dispose();
     }
 }

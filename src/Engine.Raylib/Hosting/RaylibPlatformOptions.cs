@@ -57,4 +57,10 @@ public sealed class RaylibPlatformOptions
     /// used as they are (the atlas is taken only when their key matches).
     /// </summary>
     public Task<IReadOnlyList<SpriteDefinition>>? SpriteDefinitions { get; init; }
+
+    /// <summary>
+    /// Names of the sprites the first screens draw: they get pages of their own, painted first, so a start with
+    /// nothing cached paints only those before its first frame and the rest while the first screen shows.
+    /// </summary>
+    public IReadOnlyCollection<string> FirstSprites { get; init; } = [];
 }

@@ -72,7 +72,7 @@ public static class CacheFile
     /// <summary>Writes the file whole or not at all; failures (a read-only disk, a full one) are quietly skipped.</summary>
     public static void WriteAtomically(string path, Action<Stream> write)
     {
-        string temp = path + "." + Environment.ProcessId + "." + Environment.CurrentManagedThreadId + ".tmp";
+        string temp = TempFor(path);
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
@@ -86,14 +86,26 @@ public static class CacheFile
         }
     }
 
-    /// <summary>Removes older files of the same stem (other keys), so the folder holds one of each.</summary>
-    public static void RemoveOthers(string folder, string stem, string keep)
+    /// <summary>
+    /// The temporary name a file is written under before it is renamed into place: one of its own for each process
+    /// and thread, so two writers never share one.
+    /// </summary>
+    public static string TempFor(string path) =>
+        path + "." + Environment.ProcessId + "." + Environment.CurrentManagedThreadId + ".tmp";
+
+    /// <summary>
+    /// Removes older files of the same stem (other keys), so the folder holds one of each, or besides it the
+    /// <paramref name="alsoKeep"/> newest others (say, the atlas painted for another window size).
+    /// </summary>
+    public static void RemoveOthers(string folder, string stem, string keep, int alsoKeep = 0)
     {
         try
         {
             if (!Directory.Exists(folder)) return;
-            foreach (var file in Directory.EnumerateFiles(folder, stem + "-*"))
-                if (!string.Equals(Path.GetFileName(file), keep, StringComparison.Ordinal)) File.Delete(file);
+            var others = new DirectoryInfo(folder).EnumerateFiles(stem + "-*")
+                .Where(f => !string.Equals(f.Name, keep, StringComparison.Ordinal))
+                .OrderByDescending(f => f.LastWriteTimeUtc).Skip(alsoKeep);
+            foreach (var file in others) file.Delete();
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
     }

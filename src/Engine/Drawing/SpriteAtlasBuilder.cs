@@ -13,57 +13,87 @@ public static class SpriteAtlasBuilder
 
     public static SpriteAtlas Build(IReadOnlyList<SpriteDefinition> sprites, float pixelsPerUnit, int pageSize = 2048)
     {
-        if (pageSize <= 2 * Gutter) throw new ArgumentOutOfRangeException(nameof(pageSize), pageSize, "Too small.");
-        // Sizes are known before painting, so a sprite that can never fit fails fast.
-        foreach (var sprite in sprites)
+        var layout = Layout(sprites, pixelsPerUnit, pageSize);
+        var pages = new PixelImage[layout.PageCount];
+        for (int p = 0; p < pages.Length; p++)
         {
-            var (w, h) = VectorPainter.ImageSize(sprite, pixelsPerUnit);
+            pages[p] = new PixelImage(pageSize, pageSize);
+            PaintPage(layout, p, pages[p].Pixels);
+        }
+        return new SpriteAtlas(pages, layout.Entries, sprites, pixelsPerUnit);
+    }
+
+    /// <summary>
+    /// Where every sprite goes, from the sizes alone: nothing is painted, so a page can be painted later, when it is
+    /// first needed, and alone.
+    /// </summary>
+    /// <param name="first">
+    /// Sprites the first screens draw: they are packed on pages of their own, the first ones, so a start paints just
+    /// those before its first frame. Null packs every sprite together.
+    /// </param>
+    public static SpriteAtlasLayout Layout(IReadOnlyList<SpriteDefinition> sprites, float pixelsPerUnit, int pageSize = 2048,
+        Func<SpriteDefinition, bool>? first = null)
+    {
+        if (pageSize <= 2 * Gutter) throw new ArgumentOutOfRangeException(nameof(pageSize), pageSize, "Too small.");
+        var sizes = new (int Width, int Height)[sprites.Count];
+        for (int i = 0; i < sizes.Length; i++)
+        {
+            var (w, h) = sizes[i] = VectorPainter.ImageSize(sprites[i], pixelsPerUnit);
             if (w + 2 * Gutter > pageSize || h + 2 * Gutter > pageSize)
-                throw new ArgumentException($"Sprite \"{sprite.Name}\" is {w} x {h} px at {pixelsPerUnit} px/unit " +
+                throw new ArgumentException($"Sprite \"{sprites[i].Name}\" is {w} x {h} px at {pixelsPerUnit} px/unit " +
                     $"and does not fit a {pageSize} px atlas page with its {Gutter} px gutters.", nameof(sprites));
         }
 
-        var images = VectorPainter.PaintAll(sprites, pixelsPerUnit);
-        var entries = new AtlasEntry[images.Length];
+        var entries = new AtlasEntry[sizes.Length];
         var packers = new List<SkylinePacker>();
-        var pages = new List<PixelImage>();
-
         // Tallest first packs tightest; ties fall back to width, then to definition order, so the layout is fixed.
-        var order = Enumerable.Range(0, images.Length)
-            .OrderByDescending(i => images[i].Height).ThenByDescending(i => images[i].Width).ThenBy(i => i);
+        bool[] early = sprites.Select(s => first?.Invoke(s) ?? false).ToArray();
+        var order = Enumerable.Range(0, sizes.Length).OrderByDescending(i => early[i])
+            .ThenByDescending(i => sizes[i].Height).ThenByDescending(i => sizes[i].Width).ThenBy(i => i);
+        int firstOpen = 0; // the first page the sprites at hand may go on
         foreach (int i in order)
         {
-            var image = images[i];
-            int slotWidth = image.Width + 2 * Gutter, slotHeight = image.Height + 2 * Gutter;
-            int page = 0, x = 0, y = 0;
+            if (!early[i] && firstOpen == 0 && packers.Count > 0 && early.Any(e => e)) firstOpen = packers.Count;
+            int slotWidth = sizes[i].Width + 2 * Gutter, slotHeight = sizes[i].Height + 2 * Gutter;
+            int page = firstOpen, x = 0, y = 0;
             while (page < packers.Count && !packers[page].TryPlace(slotWidth, slotHeight, out x, out y)) page++;
             if (page == packers.Count)
             {
                 packers.Add(new SkylinePacker(pageSize, pageSize));
-                pages.Add(new PixelImage(pageSize, pageSize));
                 packers[page].TryPlace(slotWidth, slotHeight, out x, out y);
             }
-            entries[i] = new AtlasEntry(page, x + Gutter, y + Gutter, image.Width, image.Height);
-            CopyWithGutter(image, pages[page], entries[i].X, entries[i].Y);
+            entries[i] = new AtlasEntry(page, x + Gutter, y + Gutter, sizes[i].Width, sizes[i].Height);
         }
-        return new SpriteAtlas(pages, entries, sprites, pixelsPerUnit);
+        return new SpriteAtlasLayout(entries, packers.Count, pageSize, pageSize, sprites, pixelsPerUnit);
+    }
+
+    /// <summary>Paints the sprites of one page of the layout into its straight RGBA pixels (cleared first).</summary>
+    public static void PaintPage(SpriteAtlasLayout layout, int page, Span<byte> pixels)
+    {
+        pixels.Clear();
+        var onPage = layout.SpritesOn(page);
+        var images = VectorPainter.PaintAll(onPage.Select(i => layout.Sprites[i]).ToArray(), layout.PixelsPerUnit);
+        for (int k = 0; k < onPage.Count; k++)
+        {
+            var e = layout.Entries[onPage[k]];
+            CopyWithGutter(images[k], pixels, layout.PageWidth, e.X, e.Y);
+        }
     }
 
     /// <summary>Copies the image to (left, top) of the page and repeats its edge pixels outwards into the gutter.</summary>
-    private static void CopyWithGutter(PixelImage image, PixelImage page, int left, int top)
+    private static void CopyWithGutter(PixelImage image, Span<byte> page, int pageWidth, int left, int top)
     {
-        var source = image.Pixels;
-        var target = page.Pixels;
+        var source = image.Pixels.AsSpan();
+        int rowBytes = image.Width * 4;
         for (int y = -Gutter; y < image.Height + Gutter; y++)
         {
-            int sourceRow = Math.Clamp(y, 0, image.Height - 1) * image.Width * 4;
-            int targetRow = ((top + y) * page.Width + left) * 4;
-            Buffer.BlockCopy(source, sourceRow, target, targetRow, image.Width * 4);
+            var row = source.Slice(Math.Clamp(y, 0, image.Height - 1) * rowBytes, rowBytes);
+            int targetRow = ((top + y) * pageWidth + left) * 4;
+            row.CopyTo(page.Slice(targetRow, rowBytes));
             for (int g = 1; g <= Gutter; g++)
             {
-                Buffer.BlockCopy(source, sourceRow, target, targetRow - g * 4, 4);
-                Buffer.BlockCopy(source, sourceRow + (image.Width - 1) * 4, target,
-                    targetRow + (image.Width - 1 + g) * 4, 4);
+                row[..4].CopyTo(page.Slice(targetRow - g * 4, 4));
+                row[^4..].CopyTo(page.Slice(targetRow + (image.Width - 1 + g) * 4, 4));
             }
         }
     }
@@ -77,21 +107,10 @@ public static class SpriteAtlasExtensions
     /// Width * ppu, which can be less than the entry's whole pixels; drawing this rect at the sprite's unit size keeps
     /// the art unstretched.
     /// </summary>
-    public static Vector4 SourceRect(this SpriteAtlas atlas, int spriteId)
-    {
-        var e = atlas.Entries[spriteId];
-        var s = atlas.Sprites[spriteId];
-        float ppu = atlas.PixelsPerUnit;
-        return new Vector4(e.X, e.Y, MathF.Min(e.Width, s.Width * ppu), MathF.Min(e.Height, s.Height * ppu));
-    }
+    public static Vector4 SourceRect(this SpriteAtlas atlas, int spriteId) => atlas.Layout.SourceRect(spriteId);
 
     /// <summary>The source rect in texture coordinates (u0, v0, u1, v1), v = 0 at the page's top row.</summary>
-    public static Vector4 UvRect(this SpriteAtlas atlas, int spriteId)
-    {
-        var r = atlas.SourceRect(spriteId);
-        var page = atlas.Pages[atlas.Entries[spriteId].Page];
-        return new Vector4(r.X / page.Width, r.Y / page.Height, (r.X + r.Z) / page.Width, (r.Y + r.W) / page.Height);
-    }
+    public static Vector4 UvRect(this SpriteAtlas atlas, int spriteId) => atlas.Layout.UvRect(spriteId);
 
     /// <summary>Nine-slice borders in page pixels (left, top, right, bottom).</summary>
     public static Vector4 BorderPixels(this SpriteAtlas atlas, int spriteId) =>

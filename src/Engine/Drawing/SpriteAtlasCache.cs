@@ -2,6 +2,7 @@ using System.Buffers.Binary;
 using System.Numerics;
 using System.Runtime.InteropServices;
 using System.Security.Cryptography;
+using Microsoft.Win32.SafeHandles;
 using Pathbreaker.Engine.Drawing.Vector;
 
 namespace Pathbreaker.Engine.Drawing;
@@ -9,14 +10,14 @@ namespace Pathbreaker.Engine.Drawing;
 /// <summary>
 /// Painted atlases kept on disk, keyed by a hash of everything that decides their pixels: every definition (sizes,
 /// pivots, borders, the outline points of every shape, paints, transforms), the scale, the page size and the build of
-/// the painter. A start with unchanged art reads the pages instead of painting them; a missing, stale or damaged file
-/// is painted again and rewritten in the background.
+/// the painter. A start with unchanged art reads the pages instead of painting them, each when it is first needed; a
+/// missing, stale or damaged file is painted again and rewritten as its pages are painted.
 /// </summary>
 public static class SpriteAtlasCache
 {
-    private const int FormatVersion = 1;
+    private const int FormatVersion = 2;
     private const string Stem = "atlas";
-    private static ReadOnlySpan<byte> Magic => "PBATLAS\u0001"u8;
+    private static ReadOnlySpan<byte> Magic => "PBATLAS\u0002"u8;
 
     /// <summary>The atlas from the cache when its file matches, else painted (and then written to the cache).</summary>
     public static SpriteAtlas LoadOrBuild(IReadOnlyList<SpriteDefinition> sprites, float pixelsPerUnit, string? folder,
@@ -51,7 +52,8 @@ public static class SpriteAtlasCache
         Path.Combine(folder, "sprites", $"{Stem}-{CacheFile.Hex(key)}.bin");
 
     /// <summary>A 16-byte hash of what the atlas's pixels depend on.</summary>
-    public static byte[] Key(IReadOnlyList<SpriteDefinition> sprites, float pixelsPerUnit, int pageSize = 2048)
+    public static byte[] Key(IReadOnlyList<SpriteDefinition> sprites, float pixelsPerUnit, int pageSize = 2048,
+        Func<SpriteDefinition, bool>? first = null)
     {
         using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
         var w = new KeyWriter(hash);
@@ -61,7 +63,11 @@ public static class SpriteAtlasCache
         w.Int(pageSize);
         w.Int(sprites.Count);
         var contours = new ContourList();
-        foreach (var sprite in sprites) Sprite(w, sprite, contours);
+        foreach (var sprite in sprites)
+        {
+            w.Int(first?.Invoke(sprite) == true ? 1 : 0); // where it is packed
+            Sprite(w, sprite, contours);
+        }
         w.Flush();
         return hash.GetHashAndReset()[..16];
     }
@@ -98,10 +104,26 @@ public static class SpriteAtlasCache
     }
 
     /// <summary>
-    /// The newest atlas file of the cache with the key its name gives, when it reads back whole for these sprites;
-    /// else null. Lets a start read the pages while the key itself is still being worked out.
+    /// The atlas's pages for drawing: from the cache file when it holds exactly these sprites (read a page at a time,
+    /// as they are asked for), else painted a page at a time and written to the cache as they are painted.
     /// </summary>
-    public static (byte[] Key, SpriteAtlas Atlas)? TryLoadNewest(string folder, IReadOnlyList<SpriteDefinition> sprites,
+    /// <param name="first">The sprites the first screens draw (see <see cref="SpriteAtlasBuilder.Layout"/>).</param>
+    public static SpriteAtlasPages OpenPages(IReadOnlyList<SpriteDefinition> sprites, float pixelsPerUnit, string? folder,
+        byte[]? key = null, int pageSize = 2048, Func<SpriteDefinition, bool>? first = null)
+    {
+        if (folder == null) return SpriteAtlasPages.Painted(SpriteAtlasBuilder.Layout(sprites, pixelsPerUnit, pageSize, first));
+        key ??= Key(sprites, pixelsPerUnit, pageSize, first);
+        string file = FileFor(folder, key);
+        if (TryOpen(file, key, sprites, pixelsPerUnit) is { } cached) return cached;
+        var layout = SpriteAtlasBuilder.Layout(sprites, pixelsPerUnit, pageSize, first);
+        return SpriteAtlasPages.Painted(layout, new FileWriter(file, key, layout, removeOthers: true));
+    }
+
+    /// <summary>
+    /// The pages of the newest atlas file of the cache with the key its name gives, when its index reads back whole
+    /// for these sprites; else null. Lets a start open the file while the key itself is still being worked out.
+    /// </summary>
+    public static (byte[] Key, SpriteAtlasPages Pages)? TryOpenNewest(string folder, IReadOnlyList<SpriteDefinition> sprites,
         float pixelsPerUnit)
     {
         const int KeyHexLength = 32;
@@ -113,8 +135,8 @@ public static class SpriteAtlasCache
             if (newest == null || newest.Name.Length != Stem.Length + 1 + KeyHexLength + ".bin".Length) return null;
             var key = Convert.FromHexString(newest.Name.AsSpan(Stem.Length + 1, KeyHexLength));
             if (Path.GetFileName(FileFor(folder, key)) != newest.Name) return null;
-            var atlas = TryLoad(newest.FullName, key, sprites, pixelsPerUnit);
-            return atlas == null ? null : (key, atlas);
+            var pages = TryOpen(newest.FullName, key, sprites, pixelsPerUnit);
+            return pages == null ? null : (key, pages);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or FormatException)
         {
@@ -122,104 +144,249 @@ public static class SpriteAtlasCache
         }
     }
 
-    /// <summary>The atlas in the file, or null when it is missing or not exactly the one for these sprites.</summary>
+    /// <summary>The atlas in the file read whole, or null when it is missing, damaged or not exactly the one for these sprites.</summary>
     public static SpriteAtlas? TryLoad(string file, ReadOnlySpan<byte> key, IReadOnlyList<SpriteDefinition> sprites,
         float pixelsPerUnit)
     {
+        using var cached = TryOpen(file, key, sprites, pixelsPerUnit);
+        if (cached == null) return null;
+        var layout = cached.Layout;
+        var pages = new PixelImage[layout.PageCount];
+        bool whole = true;
+        Parallel.For(0, pages.Length, p =>
+        {
+            pages[p] = new PixelImage(layout.PageWidth, layout.PageHeight);
+            if (!cached.TryRead(p, pages[p].Pixels)) whole = false;
+        });
+        return whole ? new SpriteAtlas(pages, layout.Entries, sprites, pixelsPerUnit) : null;
+    }
+
+    /// <summary>The file's index when it is whole and for these sprites (its pages are checked as they are read); else null.</summary>
+    private static CachedPages? TryOpen(string file, ReadOnlySpan<byte> key, IReadOnlyList<SpriteDefinition> sprites,
+        float pixelsPerUnit)
+    {
+        SafeFileHandle? handle = null;
         try
         {
             if (!File.Exists(file)) return null;
-            using var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.Read, 1 << 16);
-            return Read(stream, file, key, sprites, pixelsPerUnit);
+            // Shared for deleting: a page found damaged while the game runs has the file removed under it.
+            handle = File.OpenHandle(file, FileMode.Open, FileAccess.Read, FileShare.Read | FileShare.Delete);
+            var index = Index.TryRead(handle, key, sprites, pixelsPerUnit);
+            if (index == null)
+            {
+                handle.Dispose();
+                return null;
+            }
+            return new CachedPages(file, handle, index);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or EndOfStreamException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
+            handle?.Dispose();
             return null;
         }
     }
 
-    private static SpriteAtlas? Read(Stream stream, string file, ReadOnlySpan<byte> key, IReadOnlyList<SpriteDefinition> sprites,
-        float pixelsPerUnit)
-    {
-        Span<byte> head = stackalloc byte[8 + 16 + 12];
-        stream.ReadExactly(head);
-        if (!head[..8].SequenceEqual(Magic) || !head.Slice(8, 16).SequenceEqual(key)) return null;
-        int pageCount = BinaryPrimitives.ReadInt32LittleEndian(head[24..]);
-        int pageSize = BinaryPrimitives.ReadInt32LittleEndian(head[28..]);
-        int entryCount = BinaryPrimitives.ReadInt32LittleEndian(head[32..]);
-        if (entryCount != sprites.Count || pageCount is < 0 or > 64 || pageSize is < 8 or > 16384) return null;
-        long expected = head.Length + 20L * entryCount + (long)pageCount * pageSize * pageSize * 4 + 8;
-        if (stream.Length != expected) return null;
-
-        var entryBytes = new byte[20 * entryCount];
-        stream.ReadExactly(entryBytes);
-        var entries = new AtlasEntry[entryCount];
-        for (int i = 0; i < entryCount; i++)
-        {
-            var e = entryBytes.AsSpan(20 * i);
-            int page = BinaryPrimitives.ReadInt32LittleEndian(e), x = BinaryPrimitives.ReadInt32LittleEndian(e[4..]);
-            int y = BinaryPrimitives.ReadInt32LittleEndian(e[8..]), width = BinaryPrimitives.ReadInt32LittleEndian(e[12..]);
-            int height = BinaryPrimitives.ReadInt32LittleEndian(e[16..]);
-            if (page < 0 || page >= pageCount || x < 0 || y < 0 || width <= 0 || height <= 0
-                || x + width > pageSize || y + height > pageSize) return null;
-            entries[i] = new AtlasEntry(page, x, y, width, height);
-        }
-        ulong sum = CacheFile.Checksum(entryBytes);
-        long pagesAt = stream.Position, pageBytes = (long)pageSize * pageSize * 4;
-        var pages = new PixelImage[pageCount];
-        // Pages are most of the file: each is read by its own reader, side by side.
-        Parallel.For(0, pageCount, p =>
-        {
-            pages[p] = new PixelImage(pageSize, pageSize);
-            using var reader = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.Read, 1);
-            reader.Position = pagesAt + p * pageBytes;
-            reader.ReadExactly(pages[p].Pixels);
-        });
-        Span<byte> tail = stackalloc byte[8];
-        stream.Position = pagesAt + pageCount * pageBytes;
-        stream.ReadExactly(tail);
-        if (BinaryPrimitives.ReadUInt64LittleEndian(tail) != Combine(sum, pages)) return null;
-        return new SpriteAtlas(pages, entries, sprites, pixelsPerUnit);
-    }
-
     public static void Save(string file, ReadOnlySpan<byte> key, SpriteAtlas atlas)
     {
-        int pageSize = atlas.Pages.Count > 0 ? atlas.Pages[0].Width : 0;
-        var head = new byte[8 + 16 + 12];
-        Magic.CopyTo(head);
-        key.CopyTo(head.AsSpan(8));
-        BinaryPrimitives.WriteInt32LittleEndian(head.AsSpan(24), atlas.Pages.Count);
-        BinaryPrimitives.WriteInt32LittleEndian(head.AsSpan(28), pageSize);
-        BinaryPrimitives.WriteInt32LittleEndian(head.AsSpan(32), atlas.Entries.Count);
-        var entryBytes = new byte[20 * atlas.Entries.Count];
-        for (int i = 0; i < atlas.Entries.Count; i++)
-        {
-            var e = atlas.Entries[i];
-            var s = entryBytes.AsSpan(20 * i);
-            BinaryPrimitives.WriteInt32LittleEndian(s, e.Page);
-            BinaryPrimitives.WriteInt32LittleEndian(s[4..], e.X);
-            BinaryPrimitives.WriteInt32LittleEndian(s[8..], e.Y);
-            BinaryPrimitives.WriteInt32LittleEndian(s[12..], e.Width);
-            BinaryPrimitives.WriteInt32LittleEndian(s[16..], e.Height);
-        }
-        var tail = new byte[8];
-        BinaryPrimitives.WriteUInt64LittleEndian(tail, Combine(CacheFile.Checksum(entryBytes), atlas.Pages));
-        CacheFile.WriteAtomically(file, stream =>
-        {
-            stream.Write(head);
-            stream.Write(entryBytes);
-            foreach (var page in atlas.Pages) stream.Write(page.Pixels);
-            stream.Write(tail);
-        });
+        using var writer = new FileWriter(file, key.ToArray(), atlas.Layout, removeOthers: false);
+        for (int p = 0; p < atlas.Pages.Count; p++) writer.Write(p, atlas.Pages[p].Pixels);
     }
 
-    // The pages are summed in parallel (they are most of the file), then folded in order.
-    private static ulong Combine(ulong sum, IReadOnlyList<PixelImage> pages)
+    /// <summary>
+    /// The front of the file: magic, key, page count, page size, sprite count, each sprite's entry, each page's
+    /// checksum, and a checksum of all that. The pages follow, whole, in order.
+    /// </summary>
+    private sealed class Index(SpriteAtlasLayout layout, ulong[] pageSums)
     {
-        var sums = new ulong[pages.Count];
-        Parallel.For(0, pages.Count, p => sums[p] = CacheFile.Checksum(pages[p].Pixels));
-        foreach (var s in sums) sum = (sum ^ s) * 0x9E3779B97F4A7C15UL + 1;
-        return sum;
+        private const int HeadBytes = 8 + 16 + 12;
+
+        public SpriteAtlasLayout Layout { get; } = layout;
+        public ulong[] PageSums { get; } = pageSums;
+        public long PagesAt => Bytes(Layout.Entries.Count, Layout.PageCount);
+
+        public long PageAt(int page) => PagesAt + (long)page * Layout.PageBytes;
+
+        private static long Bytes(int entries, int pages) => HeadBytes + 20L * entries + 8L * pages + 8;
+
+        public static Index? TryRead(SafeFileHandle file, ReadOnlySpan<byte> key, IReadOnlyList<SpriteDefinition> sprites,
+            float pixelsPerUnit)
+        {
+            Span<byte> head = stackalloc byte[HeadBytes];
+            if (RandomAccess.Read(file, head, 0) != head.Length) return null;
+            if (!head[..8].SequenceEqual(Magic) || !head.Slice(8, 16).SequenceEqual(key)) return null;
+            int pageCount = BinaryPrimitives.ReadInt32LittleEndian(head[24..]);
+            int pageSize = BinaryPrimitives.ReadInt32LittleEndian(head[28..]);
+            int entryCount = BinaryPrimitives.ReadInt32LittleEndian(head[32..]);
+            if (entryCount != sprites.Count || pageCount is < 0 or > 64 || pageSize is < 8 or > 16384) return null;
+            long pageBytes = (long)pageSize * pageSize * 4;
+            if (RandomAccess.GetLength(file) != Bytes(entryCount, pageCount) + pageCount * pageBytes) return null;
+
+            var body = new byte[20 * entryCount + 8 * pageCount + 8];
+            if (RandomAccess.Read(file, body, HeadBytes) != body.Length) return null;
+            var sum = body.AsSpan(body.Length - 8);
+            if (BinaryPrimitives.ReadUInt64LittleEndian(sum) != CacheFile.Checksum(body.AsSpan(0, body.Length - 8))) return null;
+            var entries = new AtlasEntry[entryCount];
+            for (int i = 0; i < entryCount; i++)
+            {
+                var e = body.AsSpan(20 * i);
+                int page = BinaryPrimitives.ReadInt32LittleEndian(e), x = BinaryPrimitives.ReadInt32LittleEndian(e[4..]);
+                int y = BinaryPrimitives.ReadInt32LittleEndian(e[8..]), width = BinaryPrimitives.ReadInt32LittleEndian(e[12..]);
+                int height = BinaryPrimitives.ReadInt32LittleEndian(e[16..]);
+                if (page < 0 || page >= pageCount || x < 0 || y < 0 || width <= 0 || height <= 0
+                    || x + width > pageSize || y + height > pageSize) return null;
+                entries[i] = new AtlasEntry(page, x, y, width, height);
+            }
+            var sums = new ulong[pageCount];
+            for (int p = 0; p < pageCount; p++)
+                sums[p] = BinaryPrimitives.ReadUInt64LittleEndian(body.AsSpan(20 * entryCount + 8 * p));
+            return new Index(new SpriteAtlasLayout(entries, pageCount, pageSize, pageSize, sprites, pixelsPerUnit), sums);
+        }
+
+        public byte[] ToBytes(ReadOnlySpan<byte> key)
+        {
+            var layout = Layout;
+            var bytes = new byte[PagesAt];
+            Magic.CopyTo(bytes);
+            key.CopyTo(bytes.AsSpan(8));
+            BinaryPrimitives.WriteInt32LittleEndian(bytes.AsSpan(24), layout.PageCount);
+            BinaryPrimitives.WriteInt32LittleEndian(bytes.AsSpan(28), layout.PageWidth);
+            BinaryPrimitives.WriteInt32LittleEndian(bytes.AsSpan(32), layout.Entries.Count);
+            var body = bytes.AsSpan(HeadBytes);
+            for (int i = 0; i < layout.Entries.Count; i++)
+            {
+                var e = layout.Entries[i];
+                var s = body[(20 * i)..];
+                BinaryPrimitives.WriteInt32LittleEndian(s, e.Page);
+                BinaryPrimitives.WriteInt32LittleEndian(s[4..], e.X);
+                BinaryPrimitives.WriteInt32LittleEndian(s[8..], e.Y);
+                BinaryPrimitives.WriteInt32LittleEndian(s[12..], e.Width);
+                BinaryPrimitives.WriteInt32LittleEndian(s[16..], e.Height);
+            }
+            for (int p = 0; p < PageSums.Length; p++)
+                BinaryPrimitives.WriteUInt64LittleEndian(body[(20 * layout.Entries.Count + 8 * p)..], PageSums[p]);
+            BinaryPrimitives.WriteUInt64LittleEndian(body[^8..], CacheFile.Checksum(body[..^8]));
+            return bytes;
+        }
+    }
+
+    /// <summary>
+    /// Pages read from the cache file when asked for, each checked against its checksum. A damaged page is painted
+    /// instead (the layout is the file's, and painting gives the same layout) and the file is removed, so the next
+    /// start paints and writes it again.
+    /// </summary>
+    private sealed class CachedPages(string file, SafeFileHandle handle, Index index) : SpriteAtlasPages(index.Layout)
+    {
+        public override void Read(int page, Span<byte> pixels)
+        {
+            if (TryRead(page, pixels)) return;
+            try { File.Delete(file); } catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+            SpriteAtlasBuilder.PaintPage(Layout, page, pixels);
+        }
+
+        public bool TryRead(int page, Span<byte> pixels)
+        {
+            try
+            {
+                int read = 0;
+                long at = index.PageAt(page);
+                while (read < pixels.Length)
+                {
+                    int n = RandomAccess.Read(handle, pixels[read..], at + read);
+                    if (n <= 0) return false;
+                    read += n;
+                }
+                return CacheFile.Checksum(pixels) == index.PageSums[page];
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException or ObjectDisposedException)
+            {
+                return false;
+            }
+        }
+
+        public override void Dispose()
+        {
+            handle.Dispose();
+            base.Dispose();
+        }
+    }
+
+    /// <summary>
+    /// Writes pages to a temporary file as they come, in any order, and the index once the last one is in; then the
+    /// file is renamed into place and older atlases are removed. A failure (a full or read-only disk) gives up quietly.
+    /// </summary>
+    private sealed class FileWriter : AtlasPageWriter
+    {
+        private readonly string _file, _temp;
+        private readonly byte[] _key;
+        private readonly Index _index;
+        private readonly int[] _taken;
+        private readonly bool _removeOthers;
+        private SafeFileHandle? _handle;
+        private int _left;
+
+        public FileWriter(string file, byte[] key, SpriteAtlasLayout layout, bool removeOthers)
+        {
+            _file = file;
+            _removeOthers = removeOthers;
+            _temp = CacheFile.TempFor(file);
+            _key = key;
+            _index = new Index(layout, new ulong[layout.PageCount]);
+            _taken = new int[layout.PageCount];
+            _left = layout.PageCount;
+            try
+            {
+                Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+                _handle = File.OpenHandle(_temp, FileMode.Create, FileAccess.ReadWrite, FileShare.None,
+                    FileOptions.None, _index.PageAt(layout.PageCount));
+                if (_left == 0) Finish();
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                GiveUp();
+            }
+        }
+
+        public override bool Finished => Volatile.Read(ref _handle) == null;
+
+        public override void Write(int page, ReadOnlySpan<byte> pixels)
+        {
+            var handle = Volatile.Read(ref _handle);
+            if (handle == null || Interlocked.Exchange(ref _taken[page], 1) != 0) return;
+            try
+            {
+                _index.PageSums[page] = CacheFile.Checksum(pixels);
+                RandomAccess.Write(handle, pixels, _index.PageAt(page));
+                if (Interlocked.Decrement(ref _left) == 0) Finish();
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException or ObjectDisposedException)
+            {
+                GiveUp();
+            }
+        }
+
+        private void Finish()
+        {
+            var handle = _handle!;
+            RandomAccess.Write(handle, _index.ToBytes(_key), 0);
+            handle.Dispose();
+            _handle = null;
+            File.Move(_temp, _file, overwrite: true);
+            // The newest other atlas is likely the one for the other window size a player switches between.
+            if (_removeOthers) CacheFile.RemoveOthers(Path.GetDirectoryName(_file)!, Stem, Path.GetFileName(_file), alsoKeep: 1);
+        }
+
+        private void GiveUp()
+        {
+            Interlocked.Exchange(ref _handle, null)?.Dispose();
+            try { File.Delete(_temp); } catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+        }
+
+        /// <summary>An unfinished file is removed; a finished one stays.</summary>
+        public override void Dispose()
+        {
+            if (!Finished) GiveUp();
+            base.Dispose();
+        }
     }
 
     /// <summary>Buffers the key's parts and hands them to the hash in large pieces.</summary>

@@ -98,6 +98,44 @@ public class RaylibWindowTests
     }
 
     [Fact]
+    public void Glyphs_and_outlines_added_to_pages_already_up_draw_as_they_do_once_the_page_is_sent_whole()
+    {
+        if (!DisplayAvailable()) return;
+        string dir = Path.Combine(AppContext.BaseDirectory, "window-test");
+        var drawer = new OutlinedDrawer("한국 日本 ก");
+        (int Fill, int Outline) Shown(RaylibPlatform platform, string name)
+        {
+            for (int frame = 0; frame < 3; frame++)
+            {
+                platform.BeginFrame(new InputSnapshot());
+                platform.Render(drawer);
+            }
+            string shot = Path.Combine(dir, "shots", name);
+            platform.SaveScreenshot(shot);
+            using var image = new Screenshot(shot);
+            return (image.Count(-320, 120, 320, 0, TextColor), image.Count(-320, 120, 320, 0, SquareColor));
+        }
+
+        (int Fill, int Outline) late, whole;
+        using (var platform = new RaylibPlatform(new RaylibPlatformOptions(dir) { Audio = false }))
+        {
+            // Latin text first puts both pages on the GPU: the late characters and their rims are sent into them.
+            platform.BeginFrame(new InputSnapshot());
+            platform.Render(new OutlinedDrawer("Pathbreaker"));
+            late = Shown(platform, "late-outlined.png");
+            // A whole script makes the glyph page anew, and sends it whole.
+            platform.RegisterCodepoints(Pathbreaker.Engine.Raylib.Fonts.FontStack.OpenShipped().Fonts[2].Info.Codepoints());
+            whole = Shown(platform, "whole-outlined.png");
+            Assert.Empty(platform.FontProblems);
+        }
+
+        _output.WriteLine($"sent in parts {late}, whole {whole}");
+        Assert.True(whole.Fill > 1000 && whole.Outline > 1000, $"the text did not draw: {whole}");
+        Assert.InRange(late.Fill, whole.Fill * 0.97, whole.Fill * 1.03);
+        Assert.InRange(late.Outline, whole.Outline * 0.97, whole.Outline * 1.03);
+    }
+
+    [Fact]
     public void A_whole_script_of_glyphs_fits_the_atlas_and_draws()
     {
         if (!DisplayAvailable()) return;
@@ -198,6 +236,14 @@ public class RaylibWindowTests
 
         public void Draw(ICanvas canvas) =>
             canvas.DrawText(_text, Matrix3x2.Identity, -300, 100, 80, TextColor, Color.clear, 0);
+    }
+
+    private sealed class OutlinedDrawer(string text) : IFrameDrawer
+    {
+        public Color ClearColor => Background;
+
+        public void Draw(ICanvas canvas) =>
+            canvas.DrawText(text, Matrix3x2.Identity, -300, 100, 80, TextColor, SquareColor, 4f);
     }
 
     private sealed class LateDrawer : IFrameDrawer

@@ -23,7 +23,7 @@ public class SpritePreparationTests
 
         var expected = Reference(page, out int levels);
         Assert.Equal(levels, prepared.Levels);
-        Assert.Equal(expected, prepared.Texels);
+        Assert.Equal(expected, prepared.Texels.ToArray());
     }
 
     [Fact]
@@ -78,6 +78,69 @@ public class SpritePreparationTests
         Assert.Equal(new Vector4(8f / 30, 1f - 25f / 30, 19f / 30, 1f - 16f / 30), prepared.InkOf(0));
         Assert.Equal(Vector4.Zero, prepared.InkOf(1));
         Assert.Equal(new Vector4(0, 0, 1, 1f - 4f / 30), prepared.InkOf(2));
+    }
+
+    [Fact]
+    public void Before_the_first_frame_only_the_early_pages_and_those_drawn_are_read_and_after_it_the_worker_stays_close_to_the_uploads()
+    {
+        using var source = new CountingPages(pageCount: 8, wantsEveryPage: false);
+        var prepared = PreparedSprites.Start(source, early: [2]);
+
+        Assert.True(source.WaitForReads(1));
+        using (prepared.Take(5)) { } // a page drawn before the worker got there is made for the frame there and then
+        Thread.Sleep(100);
+        Assert.Equal(new[] { 2, 5 }, source.Reads);
+
+        prepared.Go();
+        Assert.True(source.WaitForReads(2 + PreparedSprites.Ahead));
+        Thread.Sleep(100);
+        Assert.Equal(new[] { 2, 5, 0, 1 }, source.Reads); // two made ahead, waiting for their uploads
+        using (prepared.Take(0)) { }
+        using (prepared.Take(2)) { } // the early page was made by the worker too, without taking room
+        Assert.True(source.WaitForReads(5));
+        Thread.Sleep(100);
+        Assert.Equal(new[] { 2, 5, 0, 1, 3 }, source.Reads);
+        Assert.Throws<InvalidOperationException>(() => prepared.Take(0));
+        prepared.Dispose();
+        Assert.True(source.Disposed);
+    }
+
+    [Fact]
+    public void A_window_closed_early_still_has_every_page_read_for_the_cache_being_written()
+    {
+        using var source = new CountingPages(pageCount: 6, wantsEveryPage: true);
+        var prepared = PreparedSprites.Start(source, early: [0]);
+        using (prepared.Take(0)) { }
+
+        prepared.Dispose();
+
+        Assert.Equal(Enumerable.Range(0, 6), source.Reads.Order());
+    }
+
+    // Pages of one solid colour each, counting which were read and in what order.
+    private sealed class CountingPages(int pageCount, bool wantsEveryPage) : SpriteAtlasPages(new SpriteAtlasLayout(
+        Enumerable.Range(0, pageCount).Select(p => new AtlasEntry(p, 0, 0, 4, 4)).ToArray(), pageCount, 8, 8,
+        Enumerable.Range(0, pageCount).Select(p => new SpriteDefinition($"s{p}", 4, 4)).ToArray(), 1f))
+    {
+        private readonly List<int> _reads = new();
+
+        public int[] Reads { get { lock (_reads) return _reads.ToArray(); } }
+        public bool Disposed { get; private set; }
+        public override bool WantsEveryPage => wantsEveryPage && Reads.Length < pageCount;
+
+        public override void Read(int page, Span<byte> pixels)
+        {
+            pixels.Fill((byte)(page * 10));
+            lock (_reads) _reads.Add(page);
+        }
+
+        public bool WaitForReads(int count) => SpinWait.SpinUntil(() => Reads.Length >= count, 5000);
+
+        public override void Dispose()
+        {
+            Disposed = true;
+            base.Dispose();
+        }
     }
 
     private static void SetAlpha(PixelImage page, int x, int y, byte alpha) => page.Pixels[(y * page.Width + x) * 4 + 3] = alpha;
