@@ -86,15 +86,18 @@ public static class LobbyServiceLayout
         screen.Stack = manager.Panels;
         UiKit.CloseButton(window, Width, Height, screen.Button_Close);
 
-        const float columnWidth = 262, columnHeight = 430;
-        var boards = Olvenmark.Boards;
-        for (int i = 0; i < boards.Count; i++)
+        const float columnWidth = 212, columnHeight = 430;
+        var maps = Olvenmark.Boards;
+        int count = maps.Count + 1; // and the daily run's board, last
+        for (int i = 0; i < count; i++)
         {
-            float x = (i - (boards.Count - 1) / 2f) * (columnWidth + 14);
-            var column = new BoardColumn();
-            var back = UiKit.Sprite(window, "Board_" + boards[i], UiArt.PanelDark, x, -26, columnWidth, columnHeight, 2).transform;
-            UiKit.Sprite(back, "Picture", boards[i] == PLAYMODE.MAX ? IconArt.Trophy : IconArt.Miter, 0, columnHeight / 2 - 46, 56, 56, 3);
-            var title = boards[i] == PLAYMODE.MAX ? "Board_Total" : "Stage_" + (int)boards[i];
+            bool daily = i == maps.Count;
+            float x = (i - (count - 1) / 2f) * (columnWidth + 12);
+            var column = new BoardColumn { Board = daily ? Olvenmark.leaderboard_daily : Olvenmark.Board(maps[i])! };
+            var back = UiKit.Sprite(window, "Board_" + (daily ? "Daily" : maps[i].ToString()), UiArt.PanelDark, x, -26, columnWidth, columnHeight, 2).transform;
+            var picture = daily ? IconArt.Calendar : maps[i] == PLAYMODE.MAX ? IconArt.Trophy : IconArt.Miter;
+            UiKit.Sprite(back, "Picture", picture, 0, columnHeight / 2 - 46, 56, 56, 3);
+            var title = daily ? "Daily_Title" : maps[i] == PLAYMODE.MAX ? "Board_Total" : "Stage_" + (int)maps[i];
             UiKit.AutoLabel(back, "Title", title, 0, columnHeight / 2 - 100, 26, Palette.Gold, 3, UiKit.TextEdge).FitWidth(columnWidth - 24);
             UiKit.AutoLabel(back, "Best_Word", "Best_Miter", 0, columnHeight / 2 - 140, 20, UiKit.Cream, 3).FitWidth(columnWidth - 24);
             column.Label_Best = UiKit.Label(back, "Label_Best", "", 0, columnHeight / 2 - 176, 34, Color.white, 3, UiKit.TextEdge)

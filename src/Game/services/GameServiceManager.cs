@@ -117,6 +117,7 @@ public sealed class GameServiceManager : Singleton<GameServiceManager>, IGameSer
 
     public void SetScoreToLeaderBoardDaily(long value)
     {
+        if (RunPace.Slowed) return;
         if (GameManager.IsGameServiceMode && Provider.IsAuthenticated) Provider.ReportScore(value, Olvenmark.leaderboard_daily);
     }
 

@@ -9,14 +9,16 @@ namespace Pathbreaker.Game.Services;
 /// <summary>One board's column on the screen.</summary>
 public sealed class BoardColumn
 {
+    /// <summary>The board's identifier with the game service.</summary>
+    public string Board = "";
     public UILabel Label_Best = null!;
     /// <summary>The last submissions, the newest on top.</summary>
     public readonly List<UILabel> Label_Recent = new();
 }
 
 /// <summary>
-/// The local service's leaderboard screen, a lobby panel: the four boards (the three maps and their total), each
-/// with its best distance and the last distances posted, with their dates.
+/// The local service's leaderboard screen, a lobby panel: the five boards (the three maps, their total and the daily
+/// run), each with its best distance and the last distances posted, with their dates.
 /// </summary>
 public sealed class LeaderboardScreen : ServiceScreen
 {
@@ -25,7 +27,6 @@ public sealed class LeaderboardScreen : ServiceScreen
 
     private static LeaderboardScreen? _instance;
 
-    /// <summary>In the order of <see cref="Olvenmark.Boards"/>.</summary>
     public readonly List<BoardColumn> Columns = new();
     public UILabel Label_Notice = null!;
 
@@ -34,10 +35,9 @@ public sealed class LeaderboardScreen : ServiceScreen
     protected override void Fill(LocalGameService service)
     {
         var boards = service.Boards;
-        for (int i = 0; i < Columns.Count && i < Olvenmark.Boards.Count; i++)
+        foreach (var column in Columns)
         {
-            var id = Olvenmark.Board(Olvenmark.Boards[i])!;
-            var column = Columns[i];
+            var id = column.Board;
             column.Label_Best.text = boards.Best(id) is { } best ? Metres(best) : Lang.GetText_tag(NoRecordTag);
             var recent = boards.Recent(id);
             for (int r = 0; r < column.Label_Recent.Count; r++)

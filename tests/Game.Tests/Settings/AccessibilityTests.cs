@@ -125,6 +125,8 @@ public class AccessibilityTests
         run.GetResult();
         Assert.Equal(posted, Best(PLAYMODE.NORMAL) != null);
         Assert.Equal(posted, Best(PLAYMODE.MAX) != null);
+        Manager.SetScoreToLeaderBoardDaily(500); // a daily run's board keeps slowed runs off too
+        Assert.Equal(posted, Local.Boards.Best(Pathbreaker.Game.Services.Olvenmark.leaderboard_daily) != null);
         var mark = run.Label_Result_Pace!;
         Assert.Equal(!posted, mark.gameObject.activeInHierarchy);
         if (!posted) Assert.Equal("Game speed 80%", mark.text);
