@@ -56,53 +56,9 @@ public static class SettingsAccessibilityPage
     {
         var label = UiKit.AutoLabel(page, name + "_Name", tag, NameX, y, 26, Palette.Text, 3).FitWidth(NameWidth);
         label.pivot = UIPivot.Left;
-        var row = SceneKit.Child(page, name).AddComponent<ChoiceRow>();
-        int slots = Math.Max(choices.Length, NarrowestRow);
-        float width = (ChoicesWidth - ChoiceGap * (slots - 1)) / slots;
-        for (int i = 0; i < choices.Length; i++)
-        {
-            float x = ChoicesLeft + width / 2 + i * (width + ChoiceGap);
-            bool tagged = choices[i].StartsWith("Access_", StringComparison.Ordinal);
-            var button = UiKit.Clickable(row.transform, "Choice_" + i, ChoiceRow.Unlit, x, y, width, ChoiceHeight, 10);
-            var text = tagged
-                ? UiKit.AutoLabel(button.transform, "Label", choices[i], 0, 3, 24, Color.white, 12, UiKit.TextEdge)
-                : UiKit.Label(button.transform, "Label", choices[i], 0, 3, 24, Color.white, 12, UiKit.TextEdge);
-            text.FitWidth(width - 18);
-            int choice = i;
-            button.onClick.Add(() => row.Pick(choice));
-            row.Buttons.Add(button);
-        }
-        return row;
-    }
-}
-
-/// <summary>A row of buttons of which one is chosen (lit); a press chooses another and tells the page.</summary>
-public sealed class ChoiceRow : MonoBehaviour
-{
-    public const string Lit = UiArt.ButtonGreen, Unlit = UiArt.ButtonGray;
-
-    public readonly List<UIButton> Buttons = new();
-    public Action<int>? Picked;
-
-    public int Chosen { get; private set; } = -1;
-
-    public void Show(int chosen)
-    {
-        Chosen = chosen;
-        for (int i = 0; i < Buttons.Count; i++)
-        {
-            var sprite = i == chosen ? Lit : Unlit;
-            Buttons[i].normalSprite = sprite;
-            if (Buttons[i].GetComponent<UISprite>() is { } face) face.spriteName = sprite;
-        }
-    }
-
-    public void Pick(int choice)
-    {
-        if (choice == Chosen) return;
-        SoundManager.Instance?.SoundStart(SOUNDLIST.EQUIP);
-        Show(choice);
-        Picked?.Invoke(choice);
+        bool tagged = choices[0].StartsWith("Access_", StringComparison.Ordinal);
+        return ChoiceRow.Build(page, name, ChoicesLeft, ChoicesWidth, y, ChoiceHeight, ChoiceGap, choices, tagged, 24,
+            slots: Math.Max(choices.Length, NarrowestRow));
     }
 }
 

@@ -22,10 +22,9 @@ public static class SettingsDisplayPage
     public static void Build(Transform page, SettingsScreen screen)
     {
         var choices = page.gameObject.AddComponent<DisplayPage>();
-        Row(page, "Mode", "Display_Mode", 140, choices.Modes,
-            ["Display_Windowed", "Display_Borderless", "Display_Fullscreen"],
+        choices.Modes = Row(page, "Mode", "Display_Mode", 140, ["Display_Windowed", "Display_Borderless", "Display_Fullscreen"],
             i => choices.Choose(choices.Shown with { Mode = DisplaySettings.Modes[i] }));
-        Row(page, "VSync", "Display_VSync", 40, choices.VSync, ["Display_On", "Display_Off"],
+        choices.VSync = Row(page, "VSync", "Display_VSync", 40, ["Display_On", "Display_Off"],
             i => choices.Choose(choices.Shown with { VSync = i == 0 }));
         Name(page, "FrameCap", "Display_FrameCap", -60);
         float middle = (TrackLeft + TrackRight) / 2;
@@ -55,26 +54,19 @@ public static class SettingsDisplayPage
     }
 
     /// <summary>A name on the left and a button per choice sharing the rest of the row.</summary>
-    private static void Row(Transform page, string name, string tag, float y, List<UIButton> buttons, string[] tags,
-        Action<int> choose)
+    private static ChoiceRow Row(Transform page, string name, string tag, float y, string[] tags, Action<int> choose)
     {
         Name(page, name, tag, y);
-        int n = tags.Length;
-        float width = (TrackRight - TrackLeft - Gap * (n - 1)) / n;
-        for (int i = 0; i < n; i++)
-        {
-            int choice = i;
-            float x = TrackLeft + width / 2 + i * (width + Gap);
-            buttons.Add(UiKit.TextButton(page, $"{name}_{i}", UiArt.ButtonGray, x, y, width, ButtonHeight,
-                () => choose(choice), tags[i], 26));
-        }
+        var row = ChoiceRow.Build(page, name, TrackLeft, TrackRight - TrackLeft, y, ButtonHeight, Gap, tags, tags: true, 26);
+        row.Picked = choose;
+        return row;
     }
 }
 
 /// <summary>Lights the display choices in force and applies a new one at once, keeping it in the settings.</summary>
 public sealed class DisplayPage : MonoBehaviour
 {
-    public readonly List<UIButton> Modes = new(), VSync = new();
+    public ChoiceRow Modes = null!, VSync = null!;
     public UIButton CapDown = null!, CapUp = null!;
     public UILabel CapLabel = null!;
     public UILabel? Error;
@@ -96,7 +88,6 @@ public sealed class DisplayPage : MonoBehaviour
 
     public void Choose(DisplayOptions display)
     {
-        SoundManager.Instance?.SoundStart(SOUNDLIST.EQUIP);
         bool saved = DisplaySettings.Change(GameHost.Current, display);
         Shown = display;
         if (Error != null)
@@ -112,28 +103,20 @@ public sealed class DisplayPage : MonoBehaviour
     {
         var caps = DisplaySettings.FrameCaps;
         int next = Math.Clamp(Array.IndexOf(caps, Shown.FrameCap) + by, 0, caps.Length - 1);
-        if (caps[next] != Shown.FrameCap) Choose(Shown with { FrameCap = caps[next] });
+        if (caps[next] == Shown.FrameCap) return;
+        SoundManager.Instance?.SoundStart(SOUNDLIST.EQUIP);
+        Choose(Shown with { FrameCap = caps[next] });
     }
 
     private void Light()
     {
-        Light(Modes, Array.IndexOf(DisplaySettings.Modes, Shown.Mode));
-        Light(VSync, Shown.VSync ? 0 : 1);
+        Modes.Show(Array.IndexOf(DisplaySettings.Modes, Shown.Mode));
+        VSync.Show(Shown.VSync ? 0 : 1);
         int cap = Array.IndexOf(DisplaySettings.FrameCaps, Shown.FrameCap);
         CapDown.isEnabled = cap > 0;
         CapUp.isEnabled = cap < DisplaySettings.FrameCaps.Length - 1;
         CapLabel.text = Shown.FrameCap == DisplayOptions.Uncapped
             ? Lang.GetText_tag("Display_Unlimited")
             : Shown.FrameCap.ToString(CultureInfo.InvariantCulture) + " FPS";
-    }
-
-    private static void Light(List<UIButton> buttons, int lit)
-    {
-        for (int i = 0; i < buttons.Count; i++)
-        {
-            string sprite = i == lit ? UiArt.ButtonBlue : UiArt.ButtonGray;
-            buttons[i].normalSprite = sprite;
-            buttons[i].GetComponent<UISprite>()!.spriteName = sprite;
-        }
     }
 }

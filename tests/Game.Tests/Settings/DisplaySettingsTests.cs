@@ -43,8 +43,8 @@ public class DisplaySettingsTests
         game.Step(2);
         var page = LobbyKit.All<DisplayPage>(_ => true);
 
-        LobbyKit.Press(game, page.Modes[1]);
-        LobbyKit.Press(game, page.VSync[1]);
+        LobbyKit.Press(game, page.Modes.Buttons[1]);
+        LobbyKit.Press(game, page.VSync.Buttons[1]);
         LobbyKit.Press(game, page.CapUp);
         LobbyKit.Press(game, page.CapUp);
 
@@ -52,8 +52,8 @@ public class DisplaySettingsTests
         Assert.Equal(chosen, game.Platform.Display);
         Assert.Equal(144, game.Platform.FrameRate);
         Assert.Equal(chosen, DisplaySettings.Peek(game.DataFolder));
-        Assert.Equal(Pathbreaker.Game.Art.UiArt.ButtonBlue, page.Modes[1].normalSprite);
-        Assert.Equal(Pathbreaker.Game.Art.UiArt.ButtonGray, page.Modes[0].normalSprite);
+        Assert.Equal(ChoiceRow.Lit, page.Modes.Buttons[1].normalSprite);
+        Assert.Equal(Pathbreaker.Game.Art.UiArt.ButtonGray, page.Modes.Buttons[0].normalSprite);
         Assert.Equal("144 FPS", page.CapLabel.text);
 
         LobbyKit.Press(game, page.CapUp); // to no cap, the end of the list
@@ -77,9 +77,9 @@ public class DisplaySettingsTests
         Assert.Equal(new DisplayOptions(WindowMode.Borderless, false, 30), DisplaySettings.Peek(game.DataFolder));
         LobbyKit.All<SettingsScreen>(_ => true).Open(SettingsScreen.DisplayPage);
         var modes = LobbyKit.All<DisplayPage>(_ => true).Modes;
-        Assert.Equal(Pathbreaker.Game.Art.UiArt.ButtonBlue, modes[1].normalSprite);
+        Assert.Equal(ChoiceRow.Lit, modes.Buttons[1].normalSprite);
         game.Platform.SwitchMode(WindowMode.Windowed); // while the page is up
         game.Step(2);
-        Assert.Equal(Pathbreaker.Game.Art.UiArt.ButtonBlue, modes[0].normalSprite);
+        Assert.Equal(ChoiceRow.Lit, modes.Buttons[0].normalSprite);
     }
 }
