@@ -26,7 +26,8 @@ public sealed class ControlsPage : MonoBehaviour
 
     public readonly List<Row> Rows = new();
     public UILabel Label_Status = null!;
-    public UISprite HoldChoice = null!, ToggleChoice = null!;
+    /// <summary>Hold or toggle for rising.</summary>
+    public ChoiceRow RiseModes = null!;
     public GameObject obj_Capture = null!;
     public UILabel Label_CaptureTitle = null!, Label_CapturePrompt = null!;
 
@@ -78,7 +79,6 @@ public sealed class ControlsPage : MonoBehaviour
 
     public void Button_RiseMode(RiseMode mode)
     {
-        SoundManager.Instance?.SoundStart(SOUNDLIST.EQUIP);
         var settings = Settings;
         if (settings == null) return;
         settings.SetRiseMode(mode);
@@ -164,9 +164,7 @@ public sealed class ControlsPage : MonoBehaviour
                 row.Cells[c].GetComponent<UISprite>()!.spriteName =
                     settings.Bindings.IsFixed((int)row.Control, Columns[c]) ? UiArt.ButtonGray : UiArt.ButtonBlue;
             }
-        bool toggling = settings.RiseMode == RiseMode.Toggle;
-        HoldChoice.spriteName = toggling ? UiArt.ButtonGray : UiArt.ButtonGreen;
-        ToggleChoice.spriteName = toggling ? UiArt.ButtonGreen : UiArt.ButtonGray;
+        RiseModes.Show(settings.RiseMode == RiseMode.Toggle ? 1 : 0);
     }
 
     private void Say(string? tag, bool refusal = false) => SayText(tag == null ? "" : Lang.GetText_tag(tag), refusal);

@@ -57,7 +57,7 @@ public static class SettingsAccessibilityPage
         var label = UiKit.AutoLabel(page, name + "_Name", tag, NameX, y, 26, Palette.Text, 3).FitWidth(NameWidth);
         label.pivot = UIPivot.Left;
         bool tagged = choices[0].StartsWith("Access_", StringComparison.Ordinal);
-        return ChoiceRow.Build(page, name, ChoicesLeft, ChoicesWidth, y, ChoiceHeight, ChoiceGap, choices, tagged, 24,
+        return ChoiceRowLayout.Build(page, name, ChoicesLeft, ChoicesWidth, y, ChoiceHeight, ChoiceGap, choices, tagged, 24,
             slots: Math.Max(choices.Length, NarrowestRow));
     }
 }

@@ -73,12 +73,9 @@ public static class SettingsControlsPage
         var mode = UiKit.AutoLabel(page, "Label_RiseMode", "Controls_RiseMode", NameX, y + 2, 24, Palette.Text, 5);
         mode.pivot = UIPivot.Left;
         mode.FitWidth(170);
-        var hold = UiKit.TextButton(page, "Hold", UiArt.ButtonGreen, -196, y, 190, 56, () => view.Button_RiseMode(RiseMode.Hold),
-            "Controls_Hold", 24);
-        var toggle = UiKit.TextButton(page, "Toggle", UiArt.ButtonGray, 6, y, 190, 56, () => view.Button_RiseMode(RiseMode.Toggle),
-            "Controls_Toggle", 24);
-        view.HoldChoice = hold.GetComponent<UISprite>()!;
-        view.ToggleChoice = toggle.GetComponent<UISprite>()!;
+        view.RiseModes = ChoiceRowLayout.Build(page, "RiseMode", -291, 392, y, 56, 12, ["Controls_Hold", "Controls_Toggle"],
+            tags: true, 24);
+        view.RiseModes.Picked = choice => view.Button_RiseMode(choice == 0 ? RiseMode.Hold : RiseMode.Toggle);
         UiKit.TextButton(page, "Reset", UiArt.ButtonOrange, W / 2 - 150, y, 280, 56, view.Button_Reset, "Controls_Reset", 24);
     }
 

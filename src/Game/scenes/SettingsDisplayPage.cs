@@ -57,7 +57,7 @@ public static class SettingsDisplayPage
     private static ChoiceRow Row(Transform page, string name, string tag, float y, string[] tags, Action<int> choose)
     {
         Name(page, name, tag, y);
-        var row = ChoiceRow.Build(page, name, TrackLeft, TrackRight - TrackLeft, y, ButtonHeight, Gap, tags, tags: true, 26);
+        var row = ChoiceRowLayout.Build(page, name, TrackLeft, TrackRight - TrackLeft, y, ButtonHeight, Gap, tags, tags: true, 26);
         row.Picked = choose;
         return row;
     }

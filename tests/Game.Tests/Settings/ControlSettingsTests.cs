@@ -173,6 +173,10 @@ public class ControlSettingsTests
         var saved = JsonNode.Parse(File.ReadAllText(Path.Combine(game.DataFolder, PlayerSettings.FileName)))!;
         Assert.Equal("K", (string?)saved[ControlSettings.SectionName]!["bindings"]!["Pause"]!["keyboard"]![0]);
 
+        Press(game, page.RiseModes.Buttons[1]); // toggle, lit and written
+        Assert.Equal(1, page.RiseModes.Chosen);
+        Assert.Equal(RiseMode.Toggle, Read(game.DataFolder).RiseMode);
+
         Press(game, page.Rows[(int)Control.Back].Cells[0]); // Escape is kept: the page says so and waits for nothing
         Assert.Null(page.Waiting);
         Assert.Contains("Esc", page.Label_Status.text);

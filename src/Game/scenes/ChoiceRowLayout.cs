@@ -1,20 +1,11 @@
 using Pathbreaker.Engine;
-using Pathbreaker.Engine.UI;
-using Pathbreaker.Game.Art;
-using Pathbreaker.Game.Frame;
+using Pathbreaker.Game.Lobby;
 
 namespace Pathbreaker.Game.Scenes;
 
-/// <summary>A row of buttons of which one is chosen (lit); a press chooses another and tells the page.</summary>
-public sealed class ChoiceRow : MonoBehaviour
+/// <summary>Builds a <see cref="ChoiceRow"/>: equal buttons side by side, the chosen one lit.</summary>
+public static class ChoiceRowLayout
 {
-    public const string Lit = UiArt.ButtonGreen, Unlit = UiArt.ButtonGray;
-
-    public readonly List<UIButton> Buttons = new();
-    public Action<int>? Picked;
-
-    public int Chosen { get; private set; } = -1;
-
     /// <summary>
     /// The buttons of a row from <paramref name="left"/> across <paramref name="width"/>, in <paramref name="slots"/>
     /// equal places (at least one per choice): each a tag of the language tables, or a plain text such as "120%".
@@ -28,7 +19,7 @@ public sealed class ChoiceRow : MonoBehaviour
         for (int i = 0; i < choices.Count; i++)
         {
             float x = left + each / 2 + i * (each + gap);
-            var button = UiKit.Clickable(row.transform, "Choice_" + i, Unlit, x, y, each, height, 10);
+            var button = UiKit.Clickable(row.transform, "Choice_" + i, ChoiceRow.Unlit, x, y, each, height, 10);
             var text = tags
                 ? UiKit.AutoLabel(button.transform, "Label", choices[i], 0, 3, fontSize, Color.white, 12, UiKit.TextEdge)
                 : UiKit.Label(button.transform, "Label", choices[i], 0, 3, fontSize, Color.white, 12, UiKit.TextEdge);
@@ -38,24 +29,5 @@ public sealed class ChoiceRow : MonoBehaviour
             row.Buttons.Add(button);
         }
         return row;
-    }
-
-    public void Show(int chosen)
-    {
-        Chosen = chosen;
-        for (int i = 0; i < Buttons.Count; i++)
-        {
-            var sprite = i == chosen ? Lit : Unlit;
-            Buttons[i].normalSprite = sprite;
-            if (Buttons[i].GetComponent<UISprite>() is { } face) face.spriteName = sprite;
-        }
-    }
-
-    public void Pick(int choice)
-    {
-        if (choice == Chosen) return;
-        SoundManager.Instance?.SoundStart(SOUNDLIST.EQUIP);
-        Show(choice);
-        Picked?.Invoke(choice);
     }
 }
