@@ -34,7 +34,11 @@ public sealed class RaylibCanvas : ICanvas
         _toPixels = space.ToPixels;
         if (_clipDepth > 0) Rl.EndScissorMode(); // a clip left open last frame ends with it
         _clipDepth = 0;
+        QuadEmitter.Tally.BeginFrame(space.PixelWidth, space.PixelHeight);
     }
+
+    /// <summary>What the frame drawn last (or being drawn) asked of the renderer.</summary>
+    public DrawFigures Figures => QuadEmitter.Tally.Figures;
 
     public void DrawSprite(int spriteId, in Matrix3x2 world, Color tint, in SpriteDrawOptions options)
     {
@@ -121,7 +125,11 @@ public sealed class RaylibCanvas : ICanvas
     {
         if (_clipDepth == 0) return;
         _clipDepth--;
-        if (_clipDepth == 0) Rl.EndScissorMode();
+        if (_clipDepth == 0)
+        {
+            Rl.EndScissorMode();
+            QuadEmitter.Tally.Unclip();
+        }
         else Scissor(Outer);
     }
 
@@ -129,7 +137,11 @@ public sealed class RaylibCanvas : ICanvas
     private ClipRect Outer => _clips[Math.Min(_clipDepth, _clips.Length) - 1];
 
     // BeginScissorMode sends what the batch holds first, so earlier draws keep the clip they were made under.
-    private static void Scissor(ClipRect r) => Rl.BeginScissorMode(r.Left, r.Top, r.Right - r.Left, r.Bottom - r.Top);
+    private static void Scissor(ClipRect r)
+    {
+        Rl.BeginScissorMode(r.Left, r.Top, r.Right - r.Left, r.Bottom - r.Top);
+        QuadEmitter.Tally.Clip(r.Left, r.Top, r.Right, r.Bottom);
+    }
 
     private readonly record struct ClipRect(int Left, int Top, int Right, int Bottom)
     {
