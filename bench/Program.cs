@@ -22,6 +22,7 @@ for (int i = 0; i < args.Length; i++)
         case "--late-seconds" when i + 1 < args.Length: lateSeconds = double.Parse(args[++i], inv); break;
         case "--alloc-sites": allocSites = true; break;
         case "--late-run": lateRun = true; break;
+        case "--fill-sites": return FillSites.Print(i + 1 < args.Length ? args[++i] : "NORMAL");
         case "--late-child":
             return LateRun.RunChild(args[++i], double.Parse(args[++i], inv), args[++i]);
         case "--window-child":
@@ -30,7 +31,7 @@ for (int i = 0; i < args.Length; i++)
             return SimulationBench.RunChild(args[++i], double.Parse(args[++i], inv), args[++i],
                 args.Length > i + 1 && args[i + 1] == "--alloc-sites");
         default:
-            Console.Error.WriteLine("Usage: bench/run [--json PATH] [--seconds S] [--late-seconds S] [--alloc-sites] [--late-run]");
+            Console.Error.WriteLine("Usage: bench/run [--json PATH] [--seconds S] [--late-seconds S] [--alloc-sites] [--late-run] [--fill-sites MAP|LOBBY]");
             return 2;
     }
 }
