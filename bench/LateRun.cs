@@ -137,11 +137,14 @@ public static class LateRun
         };
     }
 
-    // The autopilot alone dies long before an hour is up, and every new run starts at level 1 again: with its HP
-    // topped up after each frame, the hour is one run that reaches the late levels with all they bring on.
+    // The autopilot alone dies long before an hour is up, and every new run starts at level 1 again: with HP far
+    // beyond what a frame's hits take, topped up after each frame, the hour is one run that reaches the late levels
+    // with all they bring on.
+    private const int KeptHp = 100_000_000;
+
     private static void KeepAlive()
     {
-        if (PlayerManager.Instance?.Player is { } hero && hero.m_iHp > 0) hero.m_iHp = hero.m_MaxHP;
+        if (PlayerManager.Instance?.Player is { } hero && hero.m_iHp > 0) hero.m_iHp = hero.m_MaxHP = KeptHp;
     }
 
     private static double Micros(long ticks, int frames) =>
