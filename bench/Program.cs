@@ -22,6 +22,11 @@ for (int i = 0; i < args.Length; i++)
         case "--late-seconds" when i + 1 < args.Length: lateSeconds = double.Parse(args[++i], inv); break;
         case "--alloc-sites": allocSites = true; break;
         case "--late-run": lateRun = true; break;
+        case "--startup":
+            var only = StartupBench.Run();
+            Console.WriteLine($"start-up to the first drawn logo frame: dotnet exec {only.ExecSeconds:0.000} s, ./play {only.PlaySeconds:0.000} s, " +
+                              $"cold cache {only.ColdCacheSeconds:0.000} s");
+            return 0;
         case "--fill-sites": return FillSites.Print(i + 1 < args.Length ? args[++i] : "NORMAL");
         case "--late-child":
             return LateRun.RunChild(args[++i], double.Parse(args[++i], inv), args[++i]);
@@ -31,7 +36,7 @@ for (int i = 0; i < args.Length; i++)
             return SimulationBench.RunChild(args[++i], double.Parse(args[++i], inv), args[++i],
                 args.Length > i + 1 && args[i + 1] == "--alloc-sites");
         default:
-            Console.Error.WriteLine("Usage: bench/run [--json PATH] [--seconds S] [--late-seconds S] [--alloc-sites] [--late-run] [--fill-sites MAP|LOBBY]");
+            Console.Error.WriteLine("Usage: bench/run [--json PATH] [--seconds S] [--late-seconds S] [--alloc-sites] [--late-run] [--fill-sites MAP|LOBBY] [--startup]");
             return 2;
     }
 }
