@@ -15,13 +15,14 @@ namespace Pathbreaker.Bench;
 /// Where a window frame's fill goes: a run (or the lobby) played in a window, then each visible renderer of a few
 /// frames drawn once more onto a canvas that adds up the screen area of what it places (the inked part of each
 /// sprite, rectangles, text lines by their height and length), filed under the renderer's object. bench/run
-/// --fill-sites [MAP|LOBBY]. The canvas sees no culling that the window's own canvas does, only what the list holds.
+/// --fill-sites [MAP|LOBBY] [SECONDS] (played that long first: 30 s in a run, 3 in the lobby, by default). The
+/// canvas is handed every visible renderer, culled or not, so the two totals show what culling saves.
 /// </summary>
 public static class FillSites
 {
     private const int Frames = 60;
 
-    public static int Print(string map)
+    public static int Print(string map, double warmSeconds)
     {
         bool lobby = map == WindowBench.Lobby;
         var data = Directory.CreateTempSubdirectory("pb-bench-fill").FullName;
@@ -31,14 +32,15 @@ public static class FillSites
         PathbreakerGame.Install(host, lobby ? new GameOptions() : new GameOptions { Map = map, Autopilot = true });
         WindowRun.RegisterShippedCharacters(window, host);
         host.Boot(lobby ? SceneNames.Stage : SceneNames.Game);
-        for (int i = 0; i < 6000 && host.Time.RealClock < (lobby ? 3 : 30); i++) host.Step();
+        for (int i = 0; i < 6000 && host.Time.RealClock < warmSeconds; i++) host.Step();
         var tally = new Tally(window, host);
         for (int f = 0; f < Frames; f++)
         {
             host.Step();
             tally.Frame(host.Renderers.CollectVisible());
         }
-        Console.WriteLine($"{map}: {tally.Total / Frames:0.00} screens a frame by the list, {window.DrawFigures.Screens:0.00} as drawn; the sites:");
+        Console.WriteLine($"{map} after {warmSeconds:0.#} s: {tally.Total / Frames:0.00} screens a frame by the list, " +
+                          $"{window.DrawFigures.Screens:0.00} as drawn (less what is culled); the sites:");
         foreach (var (name, screens) in tally.Sites.OrderByDescending(p => p.Value).Take(30))
             Console.WriteLine($"  {screens / Frames,6:0.000}  {name}");
         host.Dispose();

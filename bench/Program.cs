@@ -27,7 +27,12 @@ for (int i = 0; i < args.Length; i++)
             Console.WriteLine($"start-up to the first drawn logo frame: dotnet exec {only.ExecSeconds:0.000} s, ./play {only.PlaySeconds:0.000} s, " +
                               $"cold cache {only.ColdCacheSeconds:0.000} s");
             return 0;
-        case "--fill-sites": return FillSites.Print(i + 1 < args.Length ? args[++i] : "NORMAL");
+        case "--fill-sites":
+        {
+            string map = i + 1 < args.Length ? args[++i] : "NORMAL";
+            double warm = i + 1 < args.Length ? double.Parse(args[++i], inv) : map == WindowBench.Lobby ? 3 : 30;
+            return FillSites.Print(map, warm);
+        }
         case "--late-child":
             return LateRun.RunChild(args[++i], double.Parse(args[++i], inv), args[++i]);
         case "--window-child":
@@ -36,7 +41,7 @@ for (int i = 0; i < args.Length; i++)
             return SimulationBench.RunChild(args[++i], double.Parse(args[++i], inv), args[++i],
                 args.Length > i + 1 && args[i + 1] == "--alloc-sites");
         default:
-            Console.Error.WriteLine("Usage: bench/run [--json PATH] [--seconds S] [--late-seconds S] [--alloc-sites] [--late-run] [--fill-sites MAP|LOBBY] [--startup]");
+            Console.Error.WriteLine("Usage: bench/run [--json PATH] [--seconds S] [--late-seconds S] [--alloc-sites] [--late-run] [--fill-sites MAP|LOBBY [SECONDS]] [--startup]");
             return 2;
     }
 }

@@ -5,13 +5,14 @@ namespace Pathbreaker.Engine.Drawing;
 
 /// <summary>
 /// The part of a sprite's picture that is surely opaque: the largest rectangle filled with an opaque paint by one
-/// of its steps (a sky, a panel's face, the earth under the grass), drawn upright, pulled in a little so the soft
-/// edge of the painted pixels and the texture's filtering stay outside it. What lies behind it on screen is hidden.
+/// of its steps (a sky, a panel's face, the earth under the grass), drawn upright, pulled in a little where it ends
+/// inside the box so the soft edge of the painted pixels and the texture's filtering stay outside it. What lies
+/// behind it on screen is hidden.
 /// </summary>
 public static class OpaqueArea
 {
-    // Units the rectangle is pulled in by on every side.
-    private const float Inset = 2f;
+    // Units the rectangle is pulled in by where it stops inside the box, and how near an edge counts as on it.
+    private const float Inset = 2f, Edge = 1e-3f;
 
     /// <summary>Left, bottom, right, top as fractions of the sprite's box (y up, as its pivot); empty when none.</summary>
     public static Vector4 Of(SpriteDefinition sprite)
@@ -31,8 +32,10 @@ public static class OpaqueArea
                 min = Vector2.Max(min, new Vector2(clip.X, clip.Y));
                 max = Vector2.Min(max, new Vector2(clip.Z, clip.W));
             }
-            min += new Vector2(Inset);
-            max -= new Vector2(Inset);
+            // The box's own edges need no margin: the atlas repeats a sprite's edge pixels around it.
+            var box = new Vector2(sprite.Width, sprite.Height);
+            min = new Vector2(min.X <= Edge ? 0 : min.X + Inset, min.Y <= Edge ? 0 : min.Y + Inset);
+            max = new Vector2(max.X >= box.X - Edge ? box.X : max.X - Inset, max.Y >= box.Y - Edge ? box.Y : max.Y - Inset);
             float area = (max.X - min.X) * (max.Y - min.Y);
             if (max.X <= min.X || max.Y <= min.Y || area <= bestArea) continue;
             bestArea = area;

@@ -67,8 +67,9 @@ public class CullingTests
     }
 
     [Theory]
-    [InlineData(0f, 0f, 100f, 40f, 2f / 100, 2f / 40, 98f / 100, 38f / 40)] // a face filling the box, pulled in a little
-    [InlineData(10f, 0f, 50f, 20f, 12f / 100, 22f / 40, 58f / 100, 38f / 40)] // rows count down, the box up
+    [InlineData(0f, 0f, 100f, 40f, 0f, 0f, 1f, 1f)] // a face filling the box: its edges are the box's
+    [InlineData(10f, 0f, 50f, 20f, 12f / 100, 22f / 40, 58f / 100, 1f)] // pulled in where it ends inside; rows count down, the box up
+    [InlineData(-10f, 5f, 130f, 20f, 0f, 17f / 40, 1f, 33f / 40)] // cut to the box
     public void The_opaque_part_is_the_largest_opaque_rectangle(float x, float y, float w, float h,
         float left, float bottom, float right, float top)
     {
