@@ -2,7 +2,8 @@ using System.Globalization;
 
 namespace Pathbreaker.Bench;
 
-public readonly record struct MapFigures(string Map, SimulationFigures Sim, WindowFigures Window)
+public readonly record struct MapFigures(string Map, SimulationFigures Sim, LateFigures Late, WindowFigures Window,
+    WindowFigures Large)
 {
     public bool SimMeasured => Sim.FramesPerSecond > 0 && Sim.Collections.GameMinutes > 0;
 }
@@ -25,8 +26,10 @@ public static class Budget
     private const double MinSimSpeed = 300;
     private const double MaxFrameRatio = 1.15;
     private const double MaxStartupSeconds = 1.0;
+    private const double MaxScreensFilled = 3;
+    private const double MaxLateToEarly = 1.5;
 
-    public static IReadOnlyList<BudgetCheck> Check(IReadOnlyList<MapFigures> maps, double startupSeconds) =>
+    public static IReadOnlyList<BudgetCheck> Check(IReadOnlyList<MapFigures> maps, StartupFigures startup) =>
     [
         PerMap($"bytes/frame <= {MaxBytesPerFrame:0} on average", maps, m => m.SimMeasured,
             m => m.Sim.AllocBytesPerFrame <= MaxBytesPerFrame, m => m.Sim.AllocBytesPerFrame.ToString("0.0", CultureInfo.InvariantCulture)),
@@ -37,9 +40,18 @@ public static class Budget
             m => m.Sim.SpeedRatio >= MinSimSpeed, m => m.Sim.SpeedRatio.ToString("0", CultureInfo.InvariantCulture) + "x"),
         PerMap($"frame ratio <= {MaxFrameRatio}", maps, m => m.Window.Measured,
             m => m.Window.Ratio <= MaxFrameRatio, m => m.Window.Ratio.ToString("0.00", CultureInfo.InvariantCulture)),
-        new($"start-up < {MaxStartupSeconds:0.0} s", startupSeconds < MaxStartupSeconds,
-            double.IsNaN(startupSeconds) ? "not measured" : startupSeconds.ToString("0.000 s", CultureInfo.InvariantCulture)),
+        PerMap($"run fill < {MaxScreensFilled:0} screens a frame", maps, m => m.Window.Measured,
+            m => m.Window.Draw.Screens < MaxScreensFilled, m => m.Window.Draw.Screens.ToString("0.00", CultureInfo.InvariantCulture)),
+        PerMap($"last 60 s of a long run <= {MaxLateToEarly} x its first 180 s", maps, m => m.Late.Measured,
+            m => m.Late.LateToEarly <= MaxLateToEarly, m => m.Late.LateToEarly.ToString("0.00", CultureInfo.InvariantCulture) + "x"),
+        Startup("dotnet exec", startup.ExecSeconds),
+        Startup("./play", startup.PlaySeconds),
+        Startup("cold cache", startup.ColdCacheSeconds),
     ];
+
+    private static BudgetCheck Startup(string how, double seconds) =>
+        new($"start-up ({how}) < {MaxStartupSeconds:0.0} s", seconds < MaxStartupSeconds,
+            double.IsNaN(seconds) ? "not measured" : seconds.ToString("0.000 s", CultureInfo.InvariantCulture));
 
     /// <summary>
     /// The collections budget is set for 20 game minutes of play; a shorter stretch is held to the same rate, so at

@@ -9,28 +9,50 @@ using Pathbreaker.Game.Scenes;
 
 namespace Pathbreaker.Bench;
 
+/// <summary>A frame's cost in play at the start of a long run and at its end, per map.</summary>
+public readonly record struct LateFigures(double First180Us, double Last60Us, double EarlyLevelsUs, double LateLevelsUs,
+    int EarlyFrames, int LateFrames, int TopLevel)
+{
+    /// <summary>The last 60 s against the first 180 s: what a long run's growth costs a frame.</summary>
+    public double LateToEarly => First180Us > 0 ? Last60Us / First180Us : 0;
+    public double LateLevelsToEarly => EarlyLevelsUs > 0 ? LateLevelsUs / EarlyLevelsUs : 0;
+    public bool Measured => First180Us > 0 && Last60Us > 0;
+
+    /// <summary>Simulated seconds per real second at a frame cost.</summary>
+    public static double SpeedRatio(double frameUs) => frameUs > 0 ? 1e6 / 60 / frameUs : 0;
+}
+
 /// <summary>
 /// What a frame of play costs late in a long run against its start: the autopilot plays one map headless for an hour
-/// of game time (after a first game that warms it up), each frame in play timed and filed under the hero's level. Early is levels 1 to 3, late is level 40
-/// and up; the first 180 s and the last 60 s of play are given beside them. bench/run --late-run [--seconds S].
+/// of game time (after a first game that warms it up), the hero kept alive throughout, each frame in play timed and filed under the hero's level. Early
+/// is levels 1 to 3, late is level 40 and up; the first 180 s and the last 60 s of play are given beside them.
+/// bench/run --late-run [--late-seconds S] prints these alone; the full bench has them per map.
 /// </summary>
 public static class LateRun
 {
+    public const double DefaultSeconds = 3600;
     private const int EarlyTopLevel = 3, LateLevel = 40;
 
     public static void Print(double seconds)
     {
         Console.WriteLine($"{"map",-8} {"early us",9} {"late us",8} {"late/early",11} {"frames early",13} {"frames late",12} " +
-                          $"{"top level",10} {"first 180s us",14} {"last 60s us",12}");
+                          $"{"top level",10} {"first 180s us",14} {"last 60s us",12} {"last/first",11}");
         foreach (var map in new[] { "NORMAL", "GHOST", "DINO" })
         {
-            var json = RunChildProcess(map, seconds);
-            if (json == null) continue;
-            double early = (double)json["earlyUs"]!, late = (double)json["lateUs"]!;
-            Console.WriteLine($"{map,-8} {early,9:0.00} {late,8:0.00} {(early > 0 && late > 0 ? late / early : 0),11:0.00} " +
-                              $"{(int)json["earlyFrames"]!,13} {(int)json["lateFrames"]!,12} {(int)json["topLevel"]!,10} " +
-                              $"{(double)json["first180Us"]!,14:0.00} {(double)json["last60Us"]!,12:0.00}");
+            var f = Run(map, seconds);
+            if (!f.Measured) continue;
+            Console.WriteLine($"{map,-8} {f.EarlyLevelsUs,9:0.00} {f.LateLevelsUs,8:0.00} {f.LateLevelsToEarly,11:0.00} " +
+                              $"{f.EarlyFrames,13} {f.LateFrames,12} {f.TopLevel,10} " +
+                              $"{f.First180Us,14:0.00} {f.Last60Us,12:0.00} {f.LateToEarly,11:0.00}");
         }
+    }
+
+    public static LateFigures Run(string map, double seconds)
+    {
+        var json = RunChildProcess(map, seconds);
+        return json == null ? default : new LateFigures((double)json["first180Us"]!, (double)json["last60Us"]!,
+            (double)json["earlyUs"]!, (double)json["lateUs"]!, (int)json["earlyFrames"]!, (int)json["lateFrames"]!,
+            (int)json["topLevel"]!);
     }
 
     private static JsonNode? RunChildProcess(string map, double seconds)
@@ -84,6 +106,7 @@ public static class LateRun
                 long before = Stopwatch.GetTimestamp();
                 host.Step();
                 long took = Stopwatch.GetTimestamp() - before;
+                KeepAlive();
                 if (playTicks == null || !playing || !InPlay(host)) continue;
                 playTicks.Add(took);
                 if (first180Frames < 180 * 60) { first180Ticks += took; first180Frames++; }
@@ -112,6 +135,16 @@ public static class LateRun
             ["first180Us"] = Micros(first180Ticks, first180Frames),
             ["last60Us"] = Micros(lastTicks, last),
         };
+    }
+
+    // The autopilot alone dies long before an hour is up, and every new run starts at level 1 again: with HP far
+    // beyond what a frame's hits take, topped up after each frame, the hour is one run that reaches the late levels
+    // with all they bring on.
+    private const int KeptHp = 100_000_000;
+
+    private static void KeepAlive()
+    {
+        if (PlayerManager.Instance?.Player is { } hero && hero.m_iHp > 0) hero.m_iHp = hero.m_MaxHP = KeptHp;
     }
 
     private static double Micros(long ticks, int frames) =>

@@ -13,6 +13,8 @@ public sealed class PlayStretch
 
     public int Frames { get; private set; }
     public long Bytes { get; private set; }
+    /// <summary>The most bytes any one frame allocated.</summary>
+    public long LargestFrameBytes { get; private set; }
     /// <summary>Collections of generation 0 or higher: a gen-1 or gen-2 collection collects gen 0 as well.</summary>
     public int Gen0 { get; private set; }
     public int Gen1 { get; private set; }
@@ -39,7 +41,9 @@ public sealed class PlayStretch
     /// <summary>Adds what the counters moved by since <see cref="BeforeFrame"/> to the stretch.</summary>
     public void CountFrame()
     {
-        Bytes += GC.GetAllocatedBytesForCurrentThread() - _bytesBefore;
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - _bytesBefore;
+        Bytes += bytes;
+        if (bytes > LargestFrameBytes) LargestFrameBytes = bytes;
         Gen0 += GC.CollectionCount(0) - _gen0Before;
         Gen1 += GC.CollectionCount(1) - _gen1Before;
         Gen2 += GC.CollectionCount(2) - _gen2Before;

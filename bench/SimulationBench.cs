@@ -14,8 +14,8 @@ public readonly record struct SimulationFigures(double SpeedRatio, double AllocB
     double FramesPerSecond, int Runs, CollectionFigures Collections, IReadOnlyList<string> Sites);
 
 /// <summary>
-/// The autopilot playing one map in the headless host (runs, deaths, the lobby and the next run), timed on one
-/// thread. Each map runs in a child process, so its peak working set is its own.
+/// The autopilot playing one map in the headless host (runs, deaths, the lobby and the next run), the frames of a run
+/// in play timed on one thread. Each map runs in a child process, so its peak working set is its own.
 /// </summary>
 public static class SimulationBench
 {
@@ -86,28 +86,33 @@ public static class SimulationBench
             int measured = frames - Math.Min(WarmFrames, frames / 2);
             // Allocation and collections count only the frames of a run in play: a death's result panel, the lobby
             // and the scene loads between runs are not the run's steady state.
+            // So does the speed: the time of those frames alone, against the game time they make.
             var stretch = new PlayStretch();
-            var clock = Stopwatch.StartNew();
+            long playTicks = 0;
             for (int i = 0; i < measured; i++)
             {
                 bool playing = InPlay(host);
                 AllocationProbe.Enabled = allocSites && playing;
                 stretch.BeforeFrame();
+                long before = Stopwatch.GetTimestamp();
                 host.Step();
-                if (playing && InPlay(host)) stretch.CountFrame();
+                long took = Stopwatch.GetTimestamp() - before;
+                if (!playing || !InPlay(host)) continue;
+                stretch.CountFrame();
+                playTicks += took;
             }
-            clock.Stop();
+            double playSeconds = (double)playTicks / Stopwatch.Frequency;
             AllocationProbe.Enabled = false;
             var sites = AllocationProbe.Sites()
                 .Select(s => $"{s.Bytes,8} B {s.Calls,6} calls  frames {s.FirstFrame}-{s.LastFrame}  {s.Name}").ToList();
-            double simulated = measured / 60.0;
+            double simulated = stretch.Frames / 60.0;
             using var self = Process.GetCurrentProcess();
             self.Refresh();
             int runs = 0;
             foreach (var scene in host.Scenes.Entered)
                 if (scene == SceneNames.Game) runs++;
-            return new SimulationFigures(simulated / clock.Elapsed.TotalSeconds, stretch.BytesPerFrame,
-                self.PeakWorkingSet64 / (1024.0 * 1024.0), measured / clock.Elapsed.TotalSeconds, runs,
+            return new SimulationFigures(playSeconds > 0 ? simulated / playSeconds : 0, stretch.BytesPerFrame,
+                self.PeakWorkingSet64 / (1024.0 * 1024.0), playSeconds > 0 ? stretch.Frames / playSeconds : 0, runs,
                 CollectionFigures.Of(stretch), sites);
         }
         finally

@@ -36,7 +36,11 @@ public sealed class RaylibCanvas : ICanvas
         _silhouette.End();
         if (_clipDepth > 0) Rl.EndScissorMode(); // a clip left open last frame ends with it
         _clipDepth = 0;
+        QuadEmitter.Tally.BeginFrame(space.PixelWidth, space.PixelHeight);
     }
+
+    /// <summary>What the frame drawn last (or being drawn) asked of the renderer.</summary>
+    public DrawFigures Figures => QuadEmitter.Tally.Figures;
 
     public void DrawSprite(int spriteId, in Matrix3x2 world, Color tint, in SpriteDrawOptions options)
     {
@@ -129,7 +133,11 @@ public sealed class RaylibCanvas : ICanvas
         if (_clipDepth == 0) return;
         _silhouette.End();
         _clipDepth--;
-        if (_clipDepth == 0) Rl.EndScissorMode();
+        if (_clipDepth == 0)
+        {
+            Rl.EndScissorMode();
+            QuadEmitter.Tally.Unclip();
+        }
         else Scissor(Outer);
     }
 
@@ -137,7 +145,11 @@ public sealed class RaylibCanvas : ICanvas
     private ClipRect Outer => _clips[Math.Min(_clipDepth, _clips.Length) - 1];
 
     // BeginScissorMode sends what the batch holds first, so earlier draws keep the clip they were made under.
-    private static void Scissor(ClipRect r) => Rl.BeginScissorMode(r.Left, r.Top, r.Right - r.Left, r.Bottom - r.Top);
+    private static void Scissor(ClipRect r)
+    {
+        Rl.BeginScissorMode(r.Left, r.Top, r.Right - r.Left, r.Bottom - r.Top);
+        QuadEmitter.Tally.Clip(r.Left, r.Top, r.Right, r.Bottom);
+    }
 
     private readonly record struct ClipRect(int Left, int Top, int Right, int Bottom)
     {

@@ -154,6 +154,9 @@ public sealed class RaylibPlatform : IPlatform
     /// </summary>
     public Vector4 InkOf(int spriteId) => _sprites?.InkOf(spriteId) ?? new Vector4(0, 0, 1, 1);
 
+    /// <summary>What the last frame asked of the renderer: filled area, draw calls, texture switches.</summary>
+    public DrawFigures DrawFigures => _canvas.Figures;
+
     /// <summary>Glyphs rasterised so far (for checks and benchmarks).</summary>
     public int GlyphCount => _text.Atlas.GlyphCount;
 

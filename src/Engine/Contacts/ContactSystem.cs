@@ -141,6 +141,7 @@ public sealed class ContactSystem
     }
 
     private enum ContactKind { Enter, Stay, Exit }
+    private static readonly BehaviourHooks[] KindHooks = [BehaviourHooks.TriggerEnter, BehaviourHooks.TriggerStay, BehaviourHooks.TriggerExit];
     private static readonly string[] KindNames = ["OnTriggerEnter", "OnTriggerStay", "OnTriggerExit"];
 
     private static void Send(Collider? a, Collider? b, ContactKind kind)
@@ -150,15 +151,17 @@ public sealed class ContactSystem
         Notify(b, a, kind);
     }
 
-    // Trigger calls reach every behaviour of the object, enabled or not, so a disabled one can wake on contact.
+    // Trigger calls reach every behaviour of the object, enabled or not, so a disabled one can wake on contact; a
+    // behaviour whose class has no such hook is passed over.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Notify(Collider self, Collider other, ContactKind kind)
     {
         var components = self.gameObject._components;
+        var hook = KindHooks[(int)kind];
         for (int i = 0; i < components.Count; i++)
         {
             if (!self.Participates || !other.Participates) return;
-            if (components[i] is not MonoBehaviour mb || mb._destroyed) continue;
+            if (components[i] is not MonoBehaviour mb || mb._destroyed || (mb._hooks & hook) == 0) continue;
             using var probe = AllocationProbe.Measure(KindNames[(int)kind], mb, other);
             switch (kind)
             {

@@ -14,6 +14,9 @@ public abstract class MonoBehaviour : Behaviour
     internal bool _started;
     internal bool _startQueued;
     internal int _worldSerial;
+    internal readonly BehaviourHooks _hooks;
+
+    protected MonoBehaviour() => _hooks = BehaviourHookTable.Of(GetType());
 
     protected virtual void Awake() { }
     protected virtual void OnEnable() { }

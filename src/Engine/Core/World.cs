@@ -10,7 +10,9 @@ public sealed class World
     private readonly List<GameObject> _objects = new(1024);
     private readonly List<MonoBehaviour> _behaviours = new(1024);
     private readonly List<MonoBehaviour> _animated = new(256);
+    // Behaviours whose class has an Update, and those with a LateUpdate: the empty hooks are not called.
     private readonly BehaviourRoster _updating = new();
+    private readonly BehaviourRoster _lateUpdating = new();
     private readonly BehaviourRoster _animating = new();
     private int _behaviourSerial;
     private readonly List<MonoBehaviour> _startQueue = new(256);
@@ -45,13 +47,15 @@ public sealed class World
     /// <summary>A started behaviour that is enabled on an active object takes its place in the frame's loops.</summary>
     internal void JoinLoops(MonoBehaviour b)
     {
-        _updating.Join(b);
+        if ((b._hooks & BehaviourHooks.Update) != 0) _updating.Join(b);
+        if ((b._hooks & BehaviourHooks.LateUpdate) != 0) _lateUpdating.Join(b);
         if (b is IAnimationStep) _animating.Join(b);
     }
 
     internal void LeaveLoops(MonoBehaviour b)
     {
-        _updating.Leave(b);
+        if ((b._hooks & BehaviourHooks.Update) != 0) _updating.Leave(b);
+        if ((b._hooks & BehaviourHooks.LateUpdate) != 0) _lateUpdating.Leave(b);
         if (b is IAnimationStep) _animating.Leave(b);
     }
 
@@ -189,7 +193,7 @@ public sealed class World
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal void RunLateUpdates()
     {
-        var roster = _updating;
+        var roster = _lateUpdating;
         for (int i = 0; i < roster.Count;)
         {
             var b = roster[i];

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Pathbreaker.Engine.Drawing;
 
 /// <summary>The sprites a game defines, by name. The id of a sprite is its place in the list the platform painted.</summary>
@@ -25,4 +27,24 @@ public sealed class SpriteLibrary
         => _ids.TryGetValue(name, out var id) ? id : throw new KeyNotFoundException($"No sprite named \"{name}\".");
 
     public SpriteDefinition Get(int id) => _definitions[id];
+
+    // Worked out at a sprite's first use for culling (see OpaqueArea).
+    private Vector4[] _opaque = [];
+    private bool[] _opaqueKnown = [];
+
+    /// <summary>The surely opaque part of a sprite, as fractions of its box (see <see cref="OpaqueArea"/>).</summary>
+    public Vector4 OpaqueOf(int id)
+    {
+        if (_opaque.Length != _definitions.Count)
+        {
+            Array.Resize(ref _opaque, _definitions.Count);
+            Array.Resize(ref _opaqueKnown, _definitions.Count);
+        }
+        if (!_opaqueKnown[id])
+        {
+            _opaque[id] = OpaqueArea.Of(_definitions[id]);
+            _opaqueKnown[id] = true;
+        }
+        return _opaque[id];
+    }
 }

@@ -187,7 +187,8 @@ public sealed class GameHost : IDisposable, IFrameDrawer
         WindowModeChanged?.Invoke(mode);
     }
 
-    public void Draw(ICanvas canvas) => Renderers.Draw(canvas);
+    public void Draw(ICanvas canvas) =>
+        Renderers.Draw(canvas, Platform.ScreenHeight > 0 ? 720f * Platform.ScreenWidth / Platform.ScreenHeight : 1280f);
 
     public void Dispose()
     {

@@ -71,4 +71,22 @@ public sealed class UISprite : UIWidget
         options.FillInvert = invert;
         canvas.DrawSprite(_spriteId, local * world, color.WithAlpha(drawAlpha), options);
     }
+
+    internal override bool TryGetBounds(out Vector4 box, out Vector4 opaque)
+    {
+        opaque = default;
+        GetLocalRect(out var min, out var size);
+        var world = transform.WorldMatrix2D;
+        box = Around(world, min.X, min.Y, min.X + size.X, min.Y + size.Y, out bool upright);
+        if (_spriteId < 0 || !upright || flip != UIFlip.Nothing || (fillMethod != FillMethod.None && _fillAmount < 1f)) return true;
+        var sprites = GameHost.Current.Sprites;
+        var def = sprites.Get(_spriteId);
+        bool sliced = def.Border != Vector4.Zero && (size.X != def.Width || size.Y != def.Height);
+        if (sliced || color.a < 1f) return true;
+        if (UIPanel.Resolve(transform, out float panelAlpha, out _, out _) || panelAlpha < 1f) return true; // clipped or faded
+        var part = sprites.OpaqueOf(_spriteId);
+        if (OpaqueArea.IsEmpty(part)) return true;
+        opaque = Around(world, min.X + part.X * size.X, min.Y + part.Y * size.Y, min.X + part.Z * size.X, min.Y + part.W * size.Y, out _);
+        return true;
+    }
 }

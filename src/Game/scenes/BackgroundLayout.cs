@@ -49,5 +49,6 @@ public static class BackgroundLayout
         r.flipX = s.FlipX;
         if (s.Scale != 1f) r.transform.localScale = new Vector3(s.Scale, s.Scale, 1);
         if (s.Width > 0f) r.size = new Vector2(s.Width, s.Height);
+        if (s.Alpha < 1f) r.color = r.color.WithAlpha(s.Alpha);
     }
 }

@@ -5,6 +5,9 @@ namespace Pathbreaker.Engine.Drawing.Vector;
 /// <summary>Straight-edged outline: rectangles, polygons, stars, and open lines that are only stroked.</summary>
 internal sealed class PolygonShape(Vector2[] points, bool closed) : IShape
 {
+    public ReadOnlySpan<Vector2> Points => points;
+    public bool Closed => closed;
+
     public void Flatten(ContourList output, float tolerance)
     {
         foreach (var p in points) output.Add(p);

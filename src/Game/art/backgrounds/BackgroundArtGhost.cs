@@ -21,15 +21,12 @@ internal static class BackgroundArtGhost
     public static BackgroundLook Build(List<SpriteDefinition> sprites)
     {
         var k = MapScrollConstants.Ghost;
-        var stars = Centred(Prefix + "_Stars", 330, 170, 330, 170, Stars);
-        sprites.Add(stars);
-        var sky = new List<LayerSprite>
-        {
-            Sky(sprites, Prefix, (0f, Palette.NightTop), (1f, Palette.NightBottom)),
-            new(stars.Name, -320, FieldY(180), SkyOrder + 1),
-            new(stars.Name, 320, FieldY(170), SkyOrder + 1, FlipX: true),
-            Still(sprites, Centred(Prefix + "_Moon", 300, 300, 300, 300, Moon), 960, 170, SkyOrder + 2),
-        };
+        var stars = Stars(sprites);
+        var sky = new List<LayerSprite> { Sky(sprites, Prefix, (0f, Palette.NightTop), (1f, Palette.NightBottom)) };
+        // The same field of stars twice, the right one mirrored.
+        foreach (var star in stars) sky.Add(star with { X = -320 + star.X, Y = FieldY(180 + star.Y) });
+        foreach (var star in stars) sky.Add(star with { X = 320 - star.X, Y = FieldY(170 + star.Y) });
+        sky.Add(Still(sprites, Centred(Prefix + "_Moon", 300, 300, 300, 300, Moon), 960, 170, SkyOrder + 2));
         var ground = GroundTiles(sprites, Prefix, k, GroundTop, s => Ground(s, k.Length));
         var mountains = Strips(sprites, Prefix, k.MountainLimitX, k.MountainReStartPoint, SkylineBottom,
             (280, (s, w) => Skyline(s, w, 11, tower: false)),
@@ -44,13 +41,27 @@ internal static class BackgroundArtGhost
         return new BackgroundLook(sky, ground, mountains, clouds);
     }
 
-    private static void Stars(SpriteDefinition s)
+    /// <summary>
+    /// A field of stars about (0, 0), rows down: dots and a few four-pointed glints. Each is placed on its own, one dot
+    /// and one glint sprite sized and faded per star, so the empty night between them costs no fill.
+    /// </summary>
+    private static List<LayerSprite> Stars(List<SpriteDefinition> sprites)
     {
+        const float dotRadius = 2.4f;
+        var dot = Centred(Prefix + "_Star", dotRadius, dotRadius, dotRadius, dotRadius, d => d.Circle(0, 0, dotRadius, Color.white));
+        var glint = Centred(Prefix + "_Glint", 7, 7, 7, 7, d => d.Star(0, 0, 4, 7, 1.6f, Color.white));
+        sprites.Add(dot);
+        sprites.Add(glint);
+        var stars = new List<LayerSprite>();
         var rnd = new Hash(3);
         for (int i = 0; i < 44; i++)
-            s.Circle(rnd.Next(-326, 326), rnd.Next(-166, 166), rnd.Next(0.8f, 2.4f), Color.white.WithAlpha(rnd.Next(0.35f, 0.9f)));
+        {
+            float x = rnd.Next(-326, 326), y = rnd.Next(-166, 166), r = rnd.Next(0.8f, 2.4f), alpha = rnd.Next(0.35f, 0.9f);
+            stars.Add(new LayerSprite(dot.Name, x, y, SkyOrder + 1, r / dotRadius, Alpha: alpha));
+        }
         foreach (var (x, y) in new[] { (-210f, -90f), (140f, 40f), (260f, -120f) })
-            s.Star(x, y, 4, 7, 1.6f, Color.white.WithAlpha(0.85f));
+            stars.Add(new LayerSprite(glint.Name, x, y, SkyOrder + 1, Alpha: 0.85f));
+        return stars;
     }
 
     /// <summary>The moon with its halo and soft craters, and bats crossing it.</summary>

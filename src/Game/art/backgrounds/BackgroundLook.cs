@@ -2,10 +2,10 @@ namespace Pathbreaker.Game.Art;
 
 /// <summary>
 /// One sprite of a background layer, placed relative to the origin of the piece that carries it (field units, y up):
-/// the sprite's pivot sits at (X, Y). A non-zero Width and Height stretch the sprite to that size.
+/// the sprite's pivot sits at (X, Y). A non-zero Width and Height stretch the sprite to that size; Alpha fades it.
 /// </summary>
 public readonly record struct LayerSprite(string Sprite, float X, float Y, int Order, float Scale = 1f,
-    bool FlipX = false, float Width = 0f, float Height = 0f);
+    bool FlipX = false, float Width = 0f, float Height = 0f, float Alpha = 1f);
 
 /// <summary>A piece of a scrolling layer: the x it starts at (its height is always 0) and what it shows.</summary>
 public sealed record LayerPiece(float StartX, IReadOnlyList<LayerSprite> Sprites);
