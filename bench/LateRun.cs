@@ -56,26 +56,8 @@ public static class LateRun
     }
 
     private static JsonNode? RunChildProcess(string map, double seconds)
-    {
-        var output = Path.Combine(Path.GetTempPath(), $"pb-late-{map}-{Environment.ProcessId}.json");
-        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
-        start.Environment["DOTNET_TC_QuickJit"] = "0"; // compiled optimised at first call, as SimulationBench explains
-        foreach (var a in new[] { "exec", Path.Combine(AppContext.BaseDirectory, "Pathbreaker.Bench.dll"), "--late-child", map,
-                     seconds.ToString(CultureInfo.InvariantCulture), output })
-            start.ArgumentList.Add(a);
-        using var child = Process.Start(start)!;
-        _ = child.StandardOutput.ReadToEndAsync();
-        var errors = child.StandardError.ReadToEndAsync();
-        child.WaitForExit();
-        if (child.ExitCode != 0 || !File.Exists(output))
-        {
-            Console.Error.WriteLine($"late-run bench for {map} failed: {errors.Result}");
-            return null;
-        }
-        var json = JsonNode.Parse(File.ReadAllText(output));
-        File.Delete(output);
-        return json;
-    }
+        => ChildProcess.Run($"late-run bench for {map}", "late-" + map,
+            ["--late-child", map, seconds.ToString(CultureInfo.InvariantCulture)], optimisedAtFirstCall: true);
 
     public static int RunChild(string map, double seconds, string outputPath)
     {

@@ -36,10 +36,19 @@ for (int i = 0; i < args.Length; i++)
         case "--late-child":
             return LateRun.RunChild(args[++i], double.Parse(args[++i], inv), args[++i]);
         case "--window-child":
-            return WindowBench.RunChild(args[++i], args[++i], int.Parse(args[++i], inv), int.Parse(args[++i], inv), args[++i] == "short");
+        {
+            string map = args[++i];
+            int width = int.Parse(args[++i], inv), height = int.Parse(args[++i], inv);
+            bool shortRun = args[++i] == "short";
+            return WindowBench.RunChild(map, args[++i], width, height, shortRun);
+        }
         case "--sim-child":
-            return SimulationBench.RunChild(args[++i], double.Parse(args[++i], inv), args[++i],
-                args.Length > i + 1 && args[i + 1] == "--alloc-sites");
+        {
+            string map = args[++i];
+            double seconds = double.Parse(args[++i], inv);
+            bool sites = args[++i] == "alloc-sites";
+            return SimulationBench.RunChild(map, seconds, args[++i], sites);
+        }
         default:
             Console.Error.WriteLine("Usage: bench/run [--json PATH] [--seconds S] [--late-seconds S] [--alloc-sites] [--late-run] [--fill-sites MAP|LOBBY [SECONDS]] [--startup]");
             return 2;

@@ -23,29 +23,15 @@ public static class SimulationBench
 
     public static SimulationFigures Run(string map, double seconds, bool allocSites = false)
     {
-        var output = Path.Combine(Path.GetTempPath(), $"pb-sim-{map}-{Environment.ProcessId}.json");
-        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
         // Methods are compiled optimised at their first call. With tiering left to itself they would stay
         // unoptimised for the whole measurement: the runtime optimises a hot method only after a pause of 100 ms
         // in which no new method was compiled, and a run simulated at hundreds of times real speed reaches a new
         // method (a new monster, skill or panel) far more often than that. A game played in real time gets those
         // pauses within seconds, so this measures what the game's code costs per frame once compiled.
-        start.Environment["DOTNET_TC_QuickJit"] = "0";
-        foreach (var a in new[] { "exec", Path.Combine(AppContext.BaseDirectory, "Pathbreaker.Bench.dll"), "--sim-child", map,
-                     seconds.ToString(CultureInfo.InvariantCulture), output })
-            start.ArgumentList.Add(a);
-        if (allocSites) start.ArgumentList.Add("--alloc-sites");
-        using var child = Process.Start(start)!;
-        _ = child.StandardOutput.ReadToEndAsync();
-        var errors = child.StandardError.ReadToEndAsync();
-        child.WaitForExit();
-        if (child.ExitCode != 0 || !File.Exists(output))
-        {
-            Console.Error.WriteLine($"simulation bench for {map} failed: {errors.Result}");
-            return new SimulationFigures(0, 0, 0, 0, 0, default, []);
-        }
-        var json = JsonNode.Parse(File.ReadAllText(output))!;
-        File.Delete(output);
+        var json = ChildProcess.Run($"simulation bench for {map}", "sim-" + map,
+            ["--sim-child", map, seconds.ToString(CultureInfo.InvariantCulture), allocSites ? "alloc-sites" : "figures"],
+            optimisedAtFirstCall: true);
+        if (json == null) return new SimulationFigures(0, 0, 0, 0, 0, default, []);
         var sites = json["sites"]!.AsArray().Select(s => (string)s!).ToList();
         return new SimulationFigures((double)json["speedRatio"]!, (double)json["allocBytesPerFrame"]!,
             (double)json["peakWorkingSetMiB"]!, (double)json["framesPerSecond"]!, (int)json["runs"]!,

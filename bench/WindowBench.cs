@@ -71,25 +71,9 @@ public static class WindowBench
     public static WindowFigures RunShort(string map, int width, int height) => Parse(RunChildProcess(map, width, height, shortRun: true));
 
     private static JsonNode? RunChildProcess(string map, int width, int height, bool shortRun)
-    {
-        var output = Path.Combine(Path.GetTempPath(), $"pb-window-{map}-{width}-{Environment.ProcessId}.json");
-        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (var a in new[] { "exec", Path.Combine(AppContext.BaseDirectory, "Pathbreaker.Bench.dll"), "--window-child", map,
-                     output, width.ToString(CultureInfo.InvariantCulture), height.ToString(CultureInfo.InvariantCulture), shortRun ? "short" : "full" })
-            start.ArgumentList.Add(a);
-        using var child = Process.Start(start)!;
-        _ = child.StandardOutput.ReadToEndAsync();
-        var errors = child.StandardError.ReadToEndAsync();
-        child.WaitForExit();
-        if (child.ExitCode != 0 || !File.Exists(output))
-        {
-            Console.Error.WriteLine($"window bench for {map} at {width}x{height} failed: {errors.Result}");
-            return null;
-        }
-        var json = JsonNode.Parse(File.ReadAllText(output));
-        File.Delete(output);
-        return json;
-    }
+        => ChildProcess.Run($"window bench for {map} at {width}x{height}", $"window-{map}-{width}",
+            ["--window-child", map, width.ToString(CultureInfo.InvariantCulture), height.ToString(CultureInfo.InvariantCulture),
+                shortRun ? "short" : "full"]);
 
     private static WindowFigures Parse(JsonNode? json) => json == null ? default : new WindowFigures(
         (double)json["median"]!, (double)json["p99"]!, (double)json["worst"]!, (double)json["bare"]!, (double)json["bareP99"]!,
