@@ -74,6 +74,10 @@ if (allocSites)
     return 0;
 }
 
+// The painted atlas of each window size is made once before anything is measured: otherwise the first map's window
+// run at each size paints it, and its memory and frames would be those of a first start rather than of play.
+WindowBench.RunShort(WindowBench.Lobby, 1280, 720);
+WindowBench.RunShort(WindowBench.Lobby, 1920, 1080);
 var measured = new List<MapFigures>();
 foreach (var map in new[] { "NORMAL", "GHOST", "DINO" })
 {
