@@ -58,7 +58,7 @@ public sealed class Options
           --devil-freeze S    with --devil: the game's clock stops S seconds after the devil was called
           --rings N           runs start with N companions on both rings
           --panel NAME        a panel opens a while into the run (cards, class, both, result,
-                              pause, leave, potion)
+                              pause, leave, settings, potion)
           --panel-at S        with --panel: seconds into the run (default 1)
           --tab N             the lobby opens on page N (0 maps, 1 upgrades, 2 boxes,
                               3 pets, 4 shop)

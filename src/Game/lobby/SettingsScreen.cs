@@ -21,6 +21,8 @@ public sealed class SettingsScreen : MonoBehaviour
 
     public int Shown { get; private set; }
 
+    public bool IsOpen => obj_Panel.activeSelf;
+
     public void Open(int page = ControlsPage)
     {
         Stack.Show(obj_Panel);

@@ -23,6 +23,8 @@ public sealed class UIManager : MonoBehaviour
     public GameObject? obj_StartButton;
     /// <summary>The pause panel; shown exactly while the game is paused from it.</summary>
     public GameObject obj_Paue = null!;
+    /// <summary>The settings the pause panel opens over itself; the back key closes them before it resumes.</summary>
+    public GameObject? obj_Settings;
     public UILabel? Label_Result_Miter, Label_Result_Gold, Label_Result_Box;
     /// <summary>The line under the result's gold: the parts it is made of, which add up to it.</summary>
     public UILabel? Label_Result_GoldParts;
@@ -101,6 +103,12 @@ public sealed class UIManager : MonoBehaviour
     {
         UpdateHud();
         UpdateResult();
+        if (Input.GetKeyDown(KeyCode.Escape) && obj_Settings is { activeSelf: true })
+        {
+            SoundManager.Instance?.SoundStart(SOUNDLIST.EQUIP);
+            obj_Settings.SetActive(false);
+            return;
+        }
         if (Input.GetKeyDown(KeyCode.Escape) && PauseAllowed)
         {
             if (Paused) Button_Continue();

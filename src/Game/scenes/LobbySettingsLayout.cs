@@ -9,6 +9,7 @@ namespace Pathbreaker.Game.Scenes;
 /// <summary>
 /// The settings screen: a wide window with a row of tabs under its title and one page per tab, each built by a
 /// layout of its own in the page area (origin at the area's centre, <see cref="PageWidth"/> by <see cref="PageHeight"/>).
+/// The lobby has all four pages; a run's pause panel has all but the save file, whose load would end the run.
 /// </summary>
 public static class LobbySettingsLayout
 {
@@ -19,21 +20,24 @@ public static class LobbySettingsLayout
 
     private static readonly string[] Tags = { "Settings_Controls", "Settings_Accessibility", "Settings_Display", "Settings_SaveFile" };
 
-    public static SettingsScreen Build(Transform ui, StageManager manager)
+    public static SettingsScreen Build(Transform ui, StageManager manager) => Build(ui, manager.Panels, Depth, withSaveFile: true);
+
+    public static SettingsScreen Build(Transform ui, PanelStack stack, int depth, bool withSaveFile)
     {
         // The screen stays findable on a shown holder while its panel is hidden.
         var holder = SceneKit.Child(ui, "SettingsScreen").transform;
-        var panel = UiKit.Popup(holder, "obj_Settings", Depth, Width, Height, "Settings", out var window);
+        var panel = UiKit.Popup(holder, "obj_Settings", depth, Width, Height, "Settings", out var window);
         var screen = holder.gameObject.AddComponent<SettingsScreen>();
         screen.obj_Panel = panel.gameObject;
-        screen.Stack = manager.Panels;
+        screen.Stack = stack;
         UiKit.CloseButton(window, Width, Height, screen.Button_Close);
         UiKit.PopIn(window.gameObject);
 
-        for (int i = 0; i < Tags.Length; i++)
+        int tabs = withSaveFile ? Tags.Length : SettingsScreen.SavePage;
+        for (int i = 0; i < tabs; i++)
         {
             int page = i;
-            float x = (i - (Tags.Length - 1) / 2f) * TabStep;
+            float x = (i - (tabs - 1) / 2f) * TabStep;
             var tab = UiKit.Clickable(window, "Tab_" + i, UiArt.Tab, x, TabY, TabWidth, TabHeight, 3);
             tab.onClick.Add(() => screen.Button_Tab(page));
             UiKit.AutoLabel(tab.transform, "Label", Tags[i], 0, 3, 26, Color.white, 5, UiKit.TextEdge).FitWidth(TabWidth - 30);
@@ -44,7 +48,7 @@ public static class LobbySettingsLayout
         SettingsControlsPage.Build(pages[SettingsScreen.ControlsPage].transform, screen);
         SettingsAccessibilityPage.Build(pages[SettingsScreen.AccessibilityPage].transform, screen);
         SettingsDisplayPage.Build(pages[SettingsScreen.DisplayPage].transform, screen);
-        SettingsSavePage.Build(pages[SettingsScreen.SavePage].transform, screen);
+        if (withSaveFile) SettingsSavePage.Build(pages[SettingsScreen.SavePage].transform, screen);
         if (GameOptions.Current.Rehearsal.SettingsPage is { } shown) holder.gameObject.AddComponent<SettingsRehearsal>().Page = shown;
         return screen;
     }

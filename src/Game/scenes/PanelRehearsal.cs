@@ -1,20 +1,21 @@
 using Pathbreaker.Game.Frame;
 using Pathbreaker.Engine;
+using Pathbreaker.Game.Lobby;
 using Pathbreaker.Game.Run;
 using Pathbreaker.Game.Skills;
 
 namespace Pathbreaker.Game.Scenes;
 
 /// <summary>
-/// For screenshots: with the start options' rehearsal panel set to "cards", "class", "both", "result", "pause", "leave" or
-/// "potion", a card offer, a class choice, both, the result panel, the pause panel (asking before leaving, for
-/// "leave") or a dropped potion appear a while
+/// For screenshots: with the start options' rehearsal panel set to "cards", "class", "both", "result", "pause", "leave",
+/// "settings" or "potion", a card offer, a class choice, both, the result panel, the pause panel (asking before
+/// leaving, for "leave"; with its settings open, for "settings") or a dropped potion appear a while
 /// into the run, as the game would open them (for screenshots of the panels).
 /// </summary>
 public sealed class PanelRehearsal : MonoBehaviour
 {
     /// <summary>The panels a rehearsal can open.</summary>
-    public static readonly string[] Panels = ["cards", "class", "both", "result", "pause", "leave", "potion"];
+    public static readonly string[] Panels = ["cards", "class", "both", "result", "pause", "leave", "settings", "potion"];
 
     public string Panel = "";
     public float At = 1f;
@@ -43,6 +44,10 @@ public sealed class PanelRehearsal : MonoBehaviour
             case "class": cards.ClassSelectTime(level); break;
             case "both": cards.CardSelectTime(); cards.ClassSelectTime(level); break;
             case "pause": UIManager.Instance?.Button_Pauese(); break;
+            case "settings":
+                UIManager.Instance?.Button_Pauese();
+                FindObjectOfType<SettingsScreen>()?.Open(SettingsScreen.AccessibilityPage);
+                break;
             case "leave":
                 UIManager.Instance?.Button_Pauese();
                 UIManager.Instance?.obj_Paue.transform.Find("LeaveQuestion")?.gameObject.SetActive(true);

@@ -3,18 +3,20 @@ using Pathbreaker.Engine.Hosting;
 using Pathbreaker.Engine.UI;
 using Pathbreaker.Game.Art;
 using Pathbreaker.Game.Frame;
+using Pathbreaker.Game.Localisation;
 using Pathbreaker.Game.Lobby;
 using Pathbreaker.Game.Run;
 
 namespace Pathbreaker.Game.Scenes;
 
 /// <summary>
-/// The pause panel over a dimmed field: the music and effect volumes, resume (P, or the back key) and the way back
-/// to the lobby (Q), which asks first, as leaving loses the run's gold (Q again leaves, P stays).
+/// The pause panel over a dimmed field: the music and effect volumes, the settings (the gear), resume (P, or the back
+/// key) and the way back to the lobby (Q), which asks first, as leaving loses the run's gold (Q again leaves, P stays).
 /// </summary>
 public static class PauseLayout
 {
     private const float Width = 640, Height = 420;
+    private const int SettingsDepth = 75;
     private static readonly LobbyOptionLayout.VolumeRow Row = new(-262, 52, -226, 26, 120, 92, 340, 32, 50);
 
     public static GameObject Build(Transform ui, UIManager view)
@@ -34,8 +36,19 @@ public static class PauseLayout
             "Back_Lobby", 30, UiArt.Home);
         exit.shortcut = Control.Leave.Action();
         ResultLayout.KeyCap(exit, Controls.CapOf(Control.Leave), 250, 84);
+        // Over the pause panel and going with it; the back key closes it before it resumes the run.
+        var settings = LobbySettingsLayout.Build(panel.transform, PanelStack.None, SettingsDepth, withSaveFile: false);
+        view.obj_Settings = settings.obj_Panel;
+        // A run keeps the pace it began with, so its page says when a new speed starts.
+        if (settings.GetComponentInChildren<AccessibilityPage>(true)?.Note.GetComponent<LangAutoLabel>() is { } note)
+            note.m_strKeyName = "Access_SpeedNoteInRun";
+        UiKit.Button(window, "Settings", UiArt.RoundButton, -Width / 2 + 52, Height / 2 - 58, 76, 76, () =>
+        {
+            SoundManager.Instance?.SoundStart(SOUNDLIST.EQUIP);
+            settings.Open();
+        }, IconArt.Gear, depth: 10);
         UiKit.PopIn(window.gameObject);
-        panel.gameObject.AddComponent<HideOnEnable>().Hidden = [confirm];
+        panel.gameObject.AddComponent<HideOnEnable>().Hidden = [confirm, settings.obj_Panel];
         var option = panel.gameObject.AddComponent<Option>();
         option.BGMSlider = music;
         option.EfSlider = effects;

@@ -205,6 +205,35 @@ public class HudSceneTests
         Assert.False(question.activeSelf);
     }
 
+    [Fact]
+    public void The_pause_panels_gear_opens_the_settings_without_the_save_file_and_back_closes_them_before_resuming()
+    {
+        using var game = Run();
+        var ui = UIManager.Instance!;
+        ui.Button_Pauese();
+        game.Step();
+        ButtonAt(ui.obj_Paue, "Window/Settings").OnClick();
+        game.Step(2);
+        var settings = EngineObject.FindObjectOfType<SettingsScreen>()!;
+        Assert.True(settings.IsOpen);
+        Assert.Equal(SettingsScreen.SavePage, settings.Pages.Count); // no import in the middle of a run
+
+        game.Platform.PressBack();
+        game.Step(2);
+        Assert.False(settings.IsOpen);
+        Assert.True(ui.obj_Paue.activeSelf);
+        Assert.Equal(0f, Time.timeScale);
+
+        settings.Open();
+        game.Platform.PressKey(KeyCode.P); // resuming takes the settings away with the pause panel
+        game.Step(2);
+        Assert.False(ui.obj_Paue.activeInHierarchy);
+        Assert.False(settings.obj_Panel.activeInHierarchy);
+        ui.Button_Pauese();
+        game.Step();
+        Assert.False(settings.IsOpen); // and they do not come back by themselves
+    }
+
     [Theory]
     [InlineData("Result", "BoxOpen", true)]
     [InlineData("Result", "Lobby", false)]
