@@ -32,6 +32,7 @@ shot lobby --scene StageScene --frames 90
 shot upgrades --scene StageScene --tab 1 --frames 90
 shot pets --scene StageScene --tab 3 --frames 90
 shot box --scene StageScene --tab 2 --box-reveals 2 --frames 240
+shot settings --scene StageScene --settings-page controls --frames 90
 shot run-normal --scene GameScene --map NORMAL --autopilot --seed 3 --frames 1500
 shot run-ghost --scene GameScene --map GHOST --autopilot --seed 9 --frames 1300
 shot run-dino --scene GameScene --map DINO --autopilot --seed 5 --frames 1500
