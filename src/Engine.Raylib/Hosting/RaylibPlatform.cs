@@ -254,8 +254,6 @@ public sealed class RaylibPlatform : IPlatform
         }
     }
 
-    private readonly List<string> _dropped = new();
-    public IReadOnlyList<string> DroppedFiles => _dropped;
 
     public double BeginFrame(InputSnapshot input)
     {
@@ -268,8 +266,7 @@ public sealed class RaylibPlatform : IPlatform
         // first frame uploads only the pages it draws from).
         if (_firstFrameShown) _sprites?.UploadNext();
         _input.Read(input, Space, RaylibInput.AltHeld, _registerTyped);
-        _dropped.Clear();
-        if (Rl.IsFileDropped()) _dropped.AddRange(Rl.GetDroppedFiles());
+        if (Rl.IsFileDropped()) input.Dropped.AddRange(Rl.GetDroppedFiles());
         // The first frame has every character registered so far (those always there have been rasterised since
         // the window opened); later frames take a prefetch in once it is done.
         _text.Flush(waitForPrefetch: !_firstFrameShown);

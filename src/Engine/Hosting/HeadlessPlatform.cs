@@ -64,15 +64,11 @@ public sealed class HeadlessPlatform : IPlatform
 
     public List<string> OpenedUrls { get; } = new();
 
-    private readonly List<string> _dropped = new();
-    public IReadOnlyList<string> DroppedFiles => _dropped;
-
     public void LoadSprites(IReadOnlyList<Drawing.SpriteDefinition> sprites) => SpriteCount = sprites.Count;
 
     public double BeginFrame(InputSnapshot input)
     {
         _frame++;
-        _dropped.Clear();
         input.TouchHeld = _held;
         input.PointerHeld = _pointerDown;
         input.PointerPosition = _pointer;
@@ -127,7 +123,7 @@ public sealed class HeadlessPlatform : IPlatform
     public void Type(string text) => _next.Enqueue(i => i.Typed.AddRange(text));
 
     /// <summary>Files dropped on the window on the next frame.</summary>
-    public void Drop(params string[] paths) => _next.Enqueue(_ => _dropped.AddRange(paths));
+    public void Drop(params string[] paths) => _next.Enqueue(i => i.Dropped.AddRange(paths));
 
     public void Dispose() { }
 }

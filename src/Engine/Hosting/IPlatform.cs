@@ -59,9 +59,6 @@ public interface IPlatform : IDisposable
 
     /// <summary>Opens an address in the system's browser.</summary>
     void OpenUrl(string url);
-
-    /// <summary>The paths of the files dropped on the window this frame; none where nothing can be dropped.</summary>
-    IReadOnlyList<string> DroppedFiles => Array.Empty<string>();
 }
 
 /// <summary>Hands the platform everything to draw, in order, for one frame.</summary>

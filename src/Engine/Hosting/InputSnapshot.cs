@@ -48,6 +48,8 @@ public sealed class InputSnapshot
     public float ScrollWheel;
     /// <summary>Characters typed this frame, for text input.</summary>
     public readonly List<char> Typed = new();
+    /// <summary>The paths of files dropped on the window this frame.</summary>
+    public readonly List<string> Dropped = new();
 
     /// <summary>Which inputs fire which of the game's actions; empty until the game sets its own.</summary>
     public InputBindings Bindings { get; set; } = new(0);
@@ -136,5 +138,6 @@ public sealed class InputSnapshot
         BackPressed = false;
         ScrollWheel = 0;
         Typed.Clear();
+        Dropped.Clear();
     }
 }

@@ -60,7 +60,8 @@ public sealed class SaveFilePage : MonoBehaviour
     // Only while the page shows: a file dropped elsewhere in the game means nothing to it.
     protected override void Update()
     {
-        var dropped = GameHost.Current.Platform.DroppedFiles;
+        // The game step's input: a drop on a display frame without a step waits for the next one, and is seen once.
+        var dropped = GameHost.Current.Input.Dropped;
         if (dropped.Count > 0) Choose(dropped[0]);
     }
 

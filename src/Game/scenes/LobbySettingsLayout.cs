@@ -20,9 +20,9 @@ public static class LobbySettingsLayout
 
     private static readonly string[] Tags = { "Settings_Controls", "Settings_Accessibility", "Settings_Display", "Settings_SaveFile" };
 
-    public static SettingsScreen Build(Transform ui, StageManager manager) => Build(ui, manager.Panels, Depth, withSaveFile: true);
+    public static SettingsScreen Build(Transform ui, StageManager manager) => Build(ui, manager.Panels, Depth, inRun: false);
 
-    public static SettingsScreen Build(Transform ui, PanelStack stack, int depth, bool withSaveFile)
+    public static SettingsScreen Build(Transform ui, PanelStack stack, int depth, bool inRun)
     {
         // The screen stays findable on a shown holder while its panel is hidden.
         var holder = SceneKit.Child(ui, "SettingsScreen").transform;
@@ -33,7 +33,7 @@ public static class LobbySettingsLayout
         UiKit.CloseButton(window, Width, Height, screen.Button_Close);
         UiKit.PopIn(window.gameObject);
 
-        int tabs = withSaveFile ? Tags.Length : SettingsScreen.SavePage;
+        int tabs = inRun ? SettingsScreen.SavePage : Tags.Length;
         for (int i = 0; i < tabs; i++)
         {
             int page = i;
@@ -46,9 +46,9 @@ public static class LobbySettingsLayout
         }
         var pages = screen.Pages;
         SettingsControlsPage.Build(pages[SettingsScreen.ControlsPage].transform, screen);
-        SettingsAccessibilityPage.Build(pages[SettingsScreen.AccessibilityPage].transform, screen);
+        SettingsAccessibilityPage.Build(pages[SettingsScreen.AccessibilityPage].transform, screen, inRun);
         SettingsDisplayPage.Build(pages[SettingsScreen.DisplayPage].transform, screen);
-        if (withSaveFile) SettingsSavePage.Build(pages[SettingsScreen.SavePage].transform, screen);
+        if (!inRun) SettingsSavePage.Build(pages[SettingsScreen.SavePage].transform, screen);
         if (GameOptions.Current.Rehearsal.SettingsPage is { } shown) holder.gameObject.AddComponent<SettingsRehearsal>().Page = shown;
         return screen;
     }

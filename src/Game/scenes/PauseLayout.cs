@@ -3,7 +3,6 @@ using Pathbreaker.Engine.Hosting;
 using Pathbreaker.Engine.UI;
 using Pathbreaker.Game.Art;
 using Pathbreaker.Game.Frame;
-using Pathbreaker.Game.Localisation;
 using Pathbreaker.Game.Lobby;
 using Pathbreaker.Game.Run;
 
@@ -37,11 +36,8 @@ public static class PauseLayout
         exit.shortcut = Control.Leave.Action();
         ResultLayout.KeyCap(exit, Controls.CapOf(Control.Leave), 250, 84);
         // Over the pause panel and going with it; the back key closes it before it resumes the run.
-        var settings = LobbySettingsLayout.Build(panel.transform, PanelStack.None, SettingsDepth, withSaveFile: false);
+        var settings = LobbySettingsLayout.Build(panel.transform, PanelStack.None, SettingsDepth, inRun: true);
         view.obj_Settings = settings.obj_Panel;
-        // A run keeps the pace it began with, so its page says when a new speed starts.
-        if (settings.GetComponentInChildren<AccessibilityPage>(true)?.Note.GetComponent<LangAutoLabel>() is { } note)
-            note.m_strKeyName = "Access_SpeedNoteInRun";
         UiKit.Button(window, "Settings", UiArt.RoundButton, -Width / 2 + 52, Height / 2 - 58, 76, 76, () =>
         {
             SoundManager.Instance?.SoundStart(SOUNDLIST.EQUIP);

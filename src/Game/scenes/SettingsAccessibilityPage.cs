@@ -18,7 +18,8 @@ public static class SettingsAccessibilityPage
     // On and off sit in the places of a three-way row's first two choices, so the rows line up.
     private const int NarrowestRow = 3;
 
-    public static void Build(Transform page, SettingsScreen screen)
+    /// <param name="inRun">In a run's pause the note also says a new speed starts with the next run: a run keeps the pace it began with.</param>
+    public static void Build(Transform page, SettingsScreen screen, bool inRun)
     {
         var rows = page.gameObject.AddComponent<AccessibilityPage>();
         float y = FirstRowY;
@@ -31,7 +32,7 @@ public static class SettingsAccessibilityPage
             Percents(AccessibilitySettings.MinGameSpeed, AccessibilitySettings.MaxGameSpeed, AccessibilitySettings.GameSpeedStep));
         // The note hangs from below the last row, so larger text grows it downwards into the free space.
         float noteTop = y - ChoiceHeight / 2 - 12;
-        rows.Note = UiKit.BodyLabel(page, "SpeedNote", "Access_SpeedNote", 0, noteTop, LobbySettingsLayout.PageWidth - 80, 21);
+        rows.Note = UiKit.BodyLabel(page, "SpeedNote", inRun ? "Access_SpeedNoteInRun" : "Access_SpeedNote", 0, noteTop, LobbySettingsLayout.PageWidth - 80, 21);
         rows.Note.pivot = UIPivot.Top;
         rows.NotSaved = UiKit.BodyLabel(page, "NotSaved", null, 0, noteTop, LobbySettingsLayout.PageWidth - 80, 21);
         rows.NotSaved.pivot = UIPivot.Top;

@@ -6,12 +6,13 @@ namespace Pathbreaker.Tests.Engine.Hosting;
 public sealed class PressCounter : MonoBehaviour
 {
     public readonly List<int> PressedAtStep = new(256);
-    public int Clicks, Releases;
+    public int Clicks, Releases, Drops;
 
     protected override void Update()
     {
         if (Input.GetKeyDown(KeyCode.Space)) PressedAtStep.Add(Time.frameCount);
         if (GameHost.Current.Input.GetKeyUp(KeyCode.Space)) Releases++;
+        Drops += GameHost.Current.Input.Dropped.Count;
         if (Input.GetMouseButtonDown(0)) Clicks++;
     }
 }
@@ -58,6 +59,20 @@ public class GameStepTests
         t.Step(8);
         Assert.Single(counter.PressedAtStep);
         Assert.Equal(1, counter.Releases);
+    }
+
+    [Theory]
+    [InlineData(240)]
+    [InlineData(30)]
+    public void A_file_dropped_on_the_window_reaches_exactly_one_step(double fps)
+    {
+        using var t = new TestHost();
+        t.Platform.FramesPerSecond = fps;
+        var counter = new GameObject("Counter").AddComponent<PressCounter>();
+        while (t.Host.Time.frameCount == 0) t.Step();
+        t.Platform.Drop("/saves/one.json");
+        t.Step(8);
+        Assert.Equal(1, counter.Drops);
     }
 
     [Theory]
